@@ -1,0 +1,10 @@
+#!/usr/bin/env bash
+# Format check, build and every test.
+set -euo pipefail
+cd "$(dirname "$0")"
+source tools/packages.sh
+install_missing "${game_packages[@]}" "${test_packages[@]}"
+
+dotnet format whitespace . --folder --exclude artifacts --verify-no-changes
+dotnet build --configuration Release --verbosity quiet --disable-build-servers
+dotnet test --configuration Release --no-build
