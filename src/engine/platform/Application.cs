@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+
+namespace Pindora.Engine;
+
+/// <summary>The frame and the application's own life cycle. A window or a <see cref="Simulation"/> drives it.</summary>
+public static class Application
+{
+    private static readonly ConcurrentQueue<Action> Posted = new();
+
+    public static int TargetFrameRate { get; set; } = 60;
+
+    public static bool IsQuitRequested { get; private set; }
+
+    public static bool IsPaused { get; private set; }
+
+    public static bool HasFocus { get; private set; } = true;
+
+    public static void Quit() => IsQuitRequested = true;
+
+    /// <summary>Runs an action on the main thread at the start of the next frame. Safe to call from any thread.</summary>
+    public static void Post(Action action) => Posted.Enqueue(action);
+
+    public static void SetFocus(bool focused)
+    {
+        if (HasFocus == focused)
+            return;
+        HasFocus = focused;
+        if (!focused)
+            Input.SendRelease(Input.PointerPosition);
+        Lifecycle.Tell(focused ? Step.Focused : Step.Unfocused);
+    }
+
+    public static void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+        IsPaused = paused;
+        Lifecycle.Tell(paused ? Step.Paused : Step.Resumed);
+    }
+
+    /// <summary>Runs one frame of logic; nothing is drawn.</summary>
+    internal static void RunFrame()
+    {
+        Time.BeginFrame();
+        Input.BeginFrame();
+        for (int count = Posted.Count; count > 0 && Posted.TryDequeue(out Action? action); count--)
+            Log.Guard(action);
+
+        Lifecycle.RunFirstFrames();
+        Lifecycle.Tell(Step.Frame);
+        Routines.Update();
+        Tweens.Update();
+        Lifecycle.Tell(Step.LateFrame);
+        Scene.EndFrame();
+    }
+
+    /// <summary>Pauses, then destroys every scene object.</summary>
+    internal static void Shutdown()
+    {
+        SetPaused(true);
+        Scene.DestroyAll();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Pindora.Engine;
+
+/// <summary>The logical screen, fixed at start. Its points begin bottom left; a window of another size scales it.</summary>
+public static class Screen
+{
+    public static int Width { get; private set; } = 540;
+
+    public static int Height { get; private set; } = 960;
+
+    public static Vector2 Size => new(Width, Height);
+
+    internal static void SetSize(int width, int height) => (Width, Height) = (width, height);
+
+    /// <summary>Where the screen lies in a window: as large as fits, centred, on whole pixels.</summary>
+    internal static Rect FitInto(Vector2 window)
+    {
+        Vector2 size = Vector2.Max(Vector2.Round(Size * MathF.Min(window.X / Width, window.Y / Height)), Vector2.One);
+        return new Rect(Vector2.Truncate((window - size) / 2), size);
+    }
+}

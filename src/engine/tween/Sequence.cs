@@ -1,0 +1,56 @@
+namespace Pindora.Engine;
+
+/// <summary>Tweens, waits and callbacks on one time line. It has no target: only its id, or killing everything, stops it.</summary>
+public sealed class Sequence() : Tween(null, Ease.Linear)
+{
+    private readonly List<(double Start, Tween Tween)> items = [];
+    private double end;
+    private double lastStart;
+
+    private protected override double Duration => end;
+
+    public Sequence Append(Tween tween) => Insert(lastStart = end, tween);
+
+    /// <summary>Runs a tween together with the one appended last.</summary>
+    public Sequence Join(Tween tween) => Insert(lastStart, tween);
+
+    public Sequence AppendInterval(float seconds)
+    {
+        lastStart = end;
+        end += Math.Max(seconds, 0);
+        return this;
+    }
+
+    public Sequence AppendCallback(Action? callback) => callback is null ? this : Append(new Sequence().OnComplete(callback));
+
+    public Sequence Insert(double start, Tween tween)
+    {
+        if (double.IsInfinity(tween.TotalDuration))
+            throw new ArgumentException("An endless tween cannot be part of a sequence.", nameof(tween));
+        tween.Owner = this;
+        items.Insert(items.FindLastIndex(item => item.Start <= start) + 1, (start, tween));
+        end = Math.Max(end, start + tween.TotalDuration);
+        return this;
+    }
+
+    private protected override void Show(float progress)
+    {
+        double time = progress * end;
+        for (int i = 0; i < items.Count && !IsStopped; i++)
+        {
+            (double start, Tween tween) = items[i];
+
+            // A sequence that animates a destroyed object ends with it, so that its later callbacks do not meet the remains.
+            if (tween is { IsComplete: false, Target: IDestructible { IsDestroyed: true } })
+                Kill();
+            else
+                tween.Seek(time - start);
+        }
+    }
+
+    private protected override void BeginPass()
+    {
+        foreach ((_, Tween tween) in items)
+            tween.Rewind();
+    }
+}
