@@ -1,0 +1,131 @@
+namespace Pindora.Engine;
+
+/// <summary>Where agents may walk: a level floor less its obstacles, keeping a clearance from both walls and obstacles.</summary>
+public sealed class NavigationMesh(FloorArea floor, float height = 0, float clearance = 0.5f)
+{
+    /// <summary>How far paths stay off an obstacle's edge, so that rounding never puts them inside it.</summary>
+    private const float Skin = 0.01f;
+
+    private readonly FloorArea bounds = floor.Grown(-clearance);
+    private readonly List<FloorArea> obstacles = [];
+    private List<FloorArea>? cells;
+
+    /// <summary>The walkable floor of the loaded scene, if it has one.</summary>
+    public static NavigationMesh? Current { get; internal set; }
+
+    /// <summary>Rises whenever an obstacle comes or goes, which makes earlier paths stale.</summary>
+    internal int Version { get; private set; }
+
+    private List<FloorArea> Cells => cells ??= CutIntoCells();
+
+    public void AddObstacle(FloorArea area)
+    {
+        obstacles.Add(area.Grown(clearance));
+        Invalidate();
+    }
+
+    public void RemoveObstacle(FloorArea area)
+    {
+        obstacles.Remove(area.Grown(clearance));
+        Invalidate();
+    }
+
+    /// <summary>The walkable floor as triangles, three indices to each.</summary>
+    public (Vector3[] Vertices, int[] Indices) Triangulate()
+    {
+        int[] quad = [0, 1, 2, 2, 3, 0];
+        return (
+            [.. Cells.SelectMany(cell => cell.Corners).Select(Lift)],
+            [.. Enumerable.Range(0, Cells.Count).SelectMany(cell => quad.Select(corner => cell * 4 + corner))]);
+    }
+
+    /// <summary>Whether the floor under a point is walkable.</summary>
+    public bool Contains(Vector3 point) => IsFree(FloorArea.Flatten(point));
+
+    /// <summary>The walkable point nearest to the given one; nothing when all of the floor is blocked.</summary>
+    public Vector3? Nearest(Vector3 point)
+    {
+        var flat = FloorArea.Flatten(point);
+        if (IsFree(flat))
+            return Lift(flat);
+        if (Cells.Count == 0)
+            return null;
+        return Lift(Cells.Select(cell => cell.Grown(-Skin).Nearest(flat)).MinBy(near => Vector2.DistanceSquared(near, flat)));
+    }
+
+    /// <summary>The corners of the shortest walk after its start. Where the goal cannot be reached it ends as near as it can.</summary>
+    public List<Vector3> FindPath(Vector3 from, Vector3 to)
+    {
+        if (Nearest(from) is not { } start || Nearest(to) is not { } goal)
+            return [];
+
+        // A shortest walk turns only at the corners of obstacles; the cells' points stand in for a goal that is walled off.
+        var target = FloorArea.Flatten(goal);
+        List<Vector2> points =
+        [
+            FloorArea.Flatten(start),
+            target,
+            .. obstacles.SelectMany(obstacle => obstacle.Grown(Skin).Corners).Where(IsFree),
+            .. Cells.Select(cell => cell.Grown(-Skin).Nearest(target)),
+        ];
+        var cameFrom = Explore(points, goal: 1);
+
+        List<Vector3> path = [];
+        for (int at = cameFrom.Keys.Order().MinBy(index => Vector2.DistanceSquared(points[index], target)); at != 0; at = cameFrom[at])
+            path.Insert(0, Lift(points[at]));
+        return path;
+    }
+
+    internal bool IsClear(Vector3 from, Vector3 to) => IsClear(FloorArea.Flatten(from), FloorArea.Flatten(to));
+
+    /// <summary>Dijkstra's search from point 0 along lines of sight. Gives each point reached and the one before it.</summary>
+    private Dictionary<int, int> Explore(List<Vector2> points, int goal)
+    {
+        Dictionary<int, int> cameFrom = [];
+        PriorityQueue<(int Point, int From), float> frontier = new([((0, 0), 0f)]);
+        while (!cameFrom.ContainsKey(goal) && frontier.TryDequeue(out var step, out float walked))
+        {
+            if (!cameFrom.TryAdd(step.Point, step.From))
+                continue;
+            for (int next = 0; next < points.Count; next++)
+            {
+                // Each turn costs a little, so that no path stops at a point that merely lies on its way.
+                if (!cameFrom.ContainsKey(next) && IsClear(points[step.Point], points[next]))
+                    frontier.Enqueue((next, step.Point), walked + Vector2.Distance(points[step.Point], points[next]) + Skin);
+            }
+        }
+
+        return cameFrom;
+    }
+
+    private List<FloorArea> CutIntoCells()
+    {
+        List<Vector2> cuts = [.. obstacles.Append(bounds).SelectMany(area => area.Corners).Select(bounds.Nearest)];
+        return
+        [
+            .. from x in Strips(cuts.Select(cut => cut.X))
+               from z in Strips(cuts.Select(cut => cut.Y))
+               let cell = new FloorArea(x.From, z.From, x.To, z.To)
+               where IsFree(cell.Centre)
+               select cell,
+        ];
+    }
+
+    private static IEnumerable<(float From, float To)> Strips(IEnumerable<float> cuts)
+    {
+        float[] sorted = [.. cuts.Order()];
+        return sorted.Zip(sorted.Skip(1)).Where(strip => strip.Second - strip.First > 2 * Skin);
+    }
+
+    private bool IsClear(Vector2 from, Vector2 to) => !obstacles.Exists(obstacle => obstacle.Touches(from, to));
+
+    private bool IsFree(Vector2 point) => bounds.Contains(point) && !obstacles.Exists(obstacle => obstacle.Contains(point));
+
+    private Vector3 Lift(Vector2 point) => new(point.X, height, point.Y);
+
+    private void Invalidate()
+    {
+        cells = null;
+        Version++;
+    }
+}
