@@ -1,0 +1,22 @@
+namespace Pindora.Game;
+
+/// <summary>How one sound is to be played.</summary>
+public class SoundBaseInfo
+{
+    public string? key;
+    public string? Category;
+    public string? Name;
+    public string? PlayMode;
+    public float Duration;
+    public float Delay;
+    public bool IsLoop;
+    public string? MutexSoundID;
+    public string? MutexAndStopSoundID;
+    public float Volume;
+    public int FadeInCurveId;
+    public int FadeOutCurveId;
+    public float FadeInTime;
+    public float FadeOutTime;
+    public float PitchMin;
+    public float PitchMax;
+}
