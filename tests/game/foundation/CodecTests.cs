@@ -94,6 +94,23 @@ public sealed class CodecTests : IDisposable
         Assert.True(Directory.Exists(folder["out/dir"]));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(50_000)]
+    public void Gzip_restores_our_member_under_its_recorded_name(int length)
+    {
+        byte[] plain = WritePlain(length);
+        using (var stream = new GZipOutputStreamWithName(File.Create(folder["member.gz"]), "recorded", "a comment"))
+        {
+            stream.Write(plain);
+            stream.Finish();
+            Assert.Throws<InvalidOperationException>(() => stream.WriteByte(1));
+        }
+
+        Run("gzip -dN member.gz");
+        Assert.Equal(plain, File.ReadAllBytes(folder["recorded"]));
+    }
+
     private byte[] WritePlain(int length)
     {
         byte[] plain = new Random(1).GetItems("paint and peel"u8, length);
