@@ -32,6 +32,12 @@ public static class Sounds
                peak: 0.22f),
     ];
 
+    public static void Register()
+    {
+        foreach (AudioClip clip in All)
+            Resources.Register($"Audio/{clip.Name}", () => clip);
+    }
+
     private static AudioClip Music(string name, Tune tune, float peak) => Clip(name, tune.Perform, tune.Seconds, peak, loops: true);
 
     private static AudioClip Clip(string name, Action<Recording> perform, float seconds, float peak, bool loops = false) =>
