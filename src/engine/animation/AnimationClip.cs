@@ -1,8 +1,5 @@
 namespace Pindora.Engine;
 
-/// <summary>A message that a clip sends to its animator's object when it passes a time, in seconds.</summary>
-public readonly record struct AnimationEvent(float Time, string Message, object? Argument = null);
-
 /// <summary>A movement of an object's parts, written as a function of time. It is also the animator state of the same name.</summary>
 /// <param name="Length">In seconds.</param>
 /// <param name="Pose">Says how the parts stand at one moment; null leaves them at rest.</param>

@@ -16,11 +16,14 @@ public static unsafe class AudioOutput
 
     internal static Mixer? Mixer { get; private set; }
 
-    public static void Open()
+    /// <param name="driver">The name of an SDL audio driver, or null for the system's own.</param>
+    public static void Open(string? driver = null)
     {
         if (IsOpen)
             return;
 
+        if (driver is not null)
+            SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, driver, SDL_HintPriority.SDL_HINT_OVERRIDE);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };

@@ -1,0 +1,92 @@
+namespace Pindora.Engine;
+
+/// <summary>
+/// Plays a rig's animations on numbered tracks, higher ones after lower ones. An animation that has ended holds its last pose, and
+/// with no track in use the skeleton stays as it stands.
+/// </summary>
+public abstract class SkeletonPlayer : Component
+{
+    private readonly SortedDictionary<int, Track> tracks = [];
+
+    public Rig Rig
+    {
+        get;
+        set
+        {
+            field = value;
+            Skeleton = new Skeleton(value);
+            tracks.Clear();
+        }
+    } = new();
+
+    public Skeleton Skeleton { get; private set; } = new(new Rig());
+
+    public float TimeScale { get; set; } = 1;
+
+    /// <summary>The name of the animation on a track, if there is one.</summary>
+    public string? AnimationOn(int track) => tracks.GetValueOrDefault(track)?.Animation.Name;
+
+    /// <summary>Replaces all that is on a track, and shows the first pose at once. An unknown name is reported and changes nothing.</summary>
+    public void SetAnimation(int track, string name, bool loop = false)
+    {
+        if (NewTrack(name, loop, delay: 0) is { } started)
+            tracks[track] = started;
+        Update(0);
+    }
+
+    /// <summary>Queues an animation to start so many seconds after the start of the one before it, or at that one's end for 0.</summary>
+    public void AddAnimation(int track, string name, bool loop = false, float delay = 0)
+    {
+        if (!tracks.TryGetValue(track, out Track? last))
+        {
+            SetAnimation(track, name, loop);
+            return;
+        }
+
+        while (last.Next is not null)
+            last = last.Next;
+        last.Next = NewTrack(name, loop, delay > 0 ? delay : last.Animation.Duration);
+    }
+
+    public void ClearTrack(int track) => tracks.Remove(track);
+
+    public void ClearTracks() => tracks.Clear();
+
+    /// <summary>Moves the tracks on by some seconds and poses the skeleton. The engine does this every frame.</summary>
+    public void Update(float seconds)
+    {
+        if (tracks.Count > 0)
+            Skeleton.SetToSetupPose();
+        foreach (int number in tracks.Keys.ToArray())
+        {
+            Track track = tracks[number] = tracks[number].Advance(seconds * Math.Max(TimeScale, 0));
+            track.Animation.Pose(Skeleton, track.Progress);
+        }
+    }
+
+    protected override void OnLateFrame() => Update(Time.Delta);
+
+    private Track? NewTrack(string name, bool loop, float delay)
+    {
+        if (Rig.FindAnimation(name) is { } animation)
+            return new Track(animation, loop, delay);
+        Log.Error($"The rig of \"{Object}\" has no animation \"{name}\".");
+        return null;
+    }
+
+    private sealed record Track(RigAnimation Animation, bool Loop, float Delay)
+    {
+        private float time;
+
+        public Track? Next { get; set; }
+
+        public float Progress => Animation.Duration <= 0 ? 1 : Loop ? time / Animation.Duration % 1 : Math.Min(time / Animation.Duration, 1);
+
+        /// <summary>Gives the entry that plays after the step: this one or a queued one.</summary>
+        public Track Advance(float seconds)
+        {
+            time += seconds;
+            return Next is not null && time >= Next.Delay ? Next.Advance(time - Next.Delay) : this;
+        }
+    }
+}

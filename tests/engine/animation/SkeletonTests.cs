@@ -1,0 +1,68 @@
+namespace Pindora.Tests;
+
+public class SkeletonTests
+{
+    private readonly SkeletonAnimation player = new()
+    {
+        Rig = new Rig
+        {
+            Bones = [new("root"), new("middle", "root", new(2, 0)), new("tip", "middle", new(2, 0))],
+            Slots = [new("look", new PictureAttachment("plain", "root", new(4, 2)))],
+            Skins = { ["ribbon"] = new() { ["look"] = new StripAttachment("ribbon", ["root", "middle", "tip"], Width: 0.5f) } },
+            Animations =
+            [
+                new("bend", 1, (skeleton, progress) => skeleton.Bone("middle").Angle += 90 * progress),
+                new("slide", 2, (skeleton, progress) => skeleton.Bone("root").Position += new Vector2(8 * progress, 0)),
+            ],
+        },
+    };
+
+    [Fact]
+    public void Tracks_add_up_stand_still_at_time_scale_zero_and_hold_their_last_pose()
+    {
+        player.SetAnimation(0, "bend");
+        player.SetAnimation(1, "slide", loop: true);
+        player.TimeScale = 0;
+        player.Update(1);
+        AssertTipAt(4, 0);
+
+        player.TimeScale = 1;
+        player.Update(2.5f);
+        player.ClearTracks();
+        player.Update(1);
+        AssertTipAt(4, 2);
+
+        player.Skeleton.SetToSetupPose();
+        AssertTipAt(4, 0);
+    }
+
+    [Fact]
+    public void A_queued_animation_takes_over_with_the_time_that_is_left()
+    {
+        player.SetAnimation(0, "bend");
+        player.AddAnimation(0, "slide", loop: true, delay: 1);
+        player.Update(1.25f);
+        AssertTipAt(5, 0);
+    }
+
+    [Theory]
+    [InlineData("plain", 1, 8)]
+    [InlineData("plain", 0.25f, 2)]
+    [InlineData("ribbon", 1, 2)]
+    [InlineData("ribbon", 0.3f, 0.6f)]
+    public void The_skin_chooses_the_attachment_and_the_slot_how_much_of_it_shows(string picture, float reveal, float area)
+    {
+        if (player.Rig.Skins.ContainsKey(picture))
+            player.Skeleton.SetSkin(picture);
+        player.Skeleton.Slot("look").Reveal = reveal;
+
+        var piece = Assert.Single(player.Skeleton.Pieces());
+        Assert.Equal(picture, piece.Picture);
+        Assert.Equal(area, Area(piece.Triangles.Select(corner => corner.Position)), 0.001f);
+        Assert.Equal(reveal, Area(piece.Triangles.Select(corner => corner.Uv)), 0.001f);
+    }
+
+    private static float Area(IEnumerable<Vector2> corners) => corners.Chunk(3).Sum(t => Vector2.Cross(t[2] - t[0], t[1] - t[0]) / 2);
+
+    private void AssertTipAt(float x, float y) => Assert.Equal(0, Vector2.Distance(new(x, y), player.Skeleton.Bone("tip").SkeletonPosition), 0.001f);
+}
