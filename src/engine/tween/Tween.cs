@@ -11,6 +11,7 @@ public abstract class Tween
     private float delay;
     private int loops = 1;
     private LoopType loopType;
+    private bool isRealTime;
     private int pass;
     private double elapsed;
 
@@ -68,6 +69,13 @@ public abstract class Tween
         return this;
     }
 
+    /// <summary>Makes the tween run at its own pace however game time is scaled.</summary>
+    public Tween SetRealTime(bool realTime = true)
+    {
+        isRealTime = realTime;
+        return this;
+    }
+
     public Tween OnUpdate(Action? callback)
     {
         updated = callback;
@@ -83,9 +91,9 @@ public abstract class Tween
     /// <summary>Stops the tween where it is; none of its callbacks runs afterwards.</summary>
     public void Kill() => IsAlive = false;
 
-    internal void Advance(float seconds)
+    internal void Advance()
     {
-        Seek(elapsed += seconds);
+        Seek(elapsed += isRealTime ? Time.UnscaledDelta : Time.Delta);
         if (IsComplete)
             Kill();
     }

@@ -31,7 +31,7 @@ public static class Tweens
             try
             {
                 if (Running[i].Owner is null)
-                    Running[i].Advance(Time.Delta);
+                    Running[i].Advance();
             }
             catch (Exception exception)
             {

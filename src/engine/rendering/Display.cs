@@ -1,0 +1,63 @@
+using Silk.NET.OpenGL;
+
+namespace Pindora.Engine;
+
+/// <summary>Draws the frame: the main camera's picture, then the overlay canvases. The window and the tests share it.</summary>
+public static class Display
+{
+    private static readonly DrawList List = new();
+    private static FrameBuffer? smooth;
+    private static RenderTexture? frame;
+
+    /// <summary>The real pixels that one screen point covers; text is drawn this much finer.</summary>
+    internal static float PixelsPerPoint { get; private set; } = 1;
+
+    /// <summary>Draws the frame now and returns its pixels, at the logical screen's size.</summary>
+    public static Bitmap Capture() => RenderFrame(Screen.Size).ReadPixels();
+
+    /// <summary>Draws the frame into a window of the given pixel size, letterboxed.</summary>
+    internal static void Present(Vector2 window)
+    {
+        Rect place = Screen.FitInto(window);
+        RenderTexture picture = RenderFrame(place.Size);
+        GL gl = Gpu.Gl;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        picture.Buffer.CopyTo(null, (int)place.X, (int)place.Y);
+    }
+
+    internal static void Render(Camera? camera, RenderTexture target, bool withOverlays)
+    {
+        if (smooth is null || smooth.Width != target.Width || smooth.Height != target.Height)
+        {
+            smooth?.Dispose();
+            smooth = new FrameBuffer(target.Width, target.Height, texture: 0, hasDepth: true);
+        }
+
+        using (Draw.Enter(new DrawState(smooth, camera?.ViewProjection ?? default, camera?.Object.Forward ?? default, Rect.Unit, true)))
+        {
+            Draw.Clear(camera?.Background ?? Color.Black);
+            if (camera is not null)
+                List.Render(Draw.State.ViewProjection, overlays: false);
+            if (withOverlays)
+            {
+                var points = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Screen.Width, 0, Screen.Height, -Screen.Height, Screen.Height);
+                Draw.Enter(Draw.State with { ViewProjection = points, ViewDirection = Vector3.UnitZ });
+                List.Render(points, overlays: true);
+            }
+        }
+        smooth.CopyTo(target.Buffer);
+    }
+
+    private static RenderTexture RenderFrame(Vector2 size)
+    {
+        Gpu.DeleteAbandoned();
+        PixelsPerPoint = size.X / Screen.Width;
+        frame ??= new RenderTexture((int)size.X, (int)size.Y);
+        if (frame.Size != size)
+            frame.Resize((int)size.X, (int)size.Y);
+        Render(Camera.Main, frame, withOverlays: true);
+        return frame;
+    }
+}

@@ -1,0 +1,79 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Pindora.Engine;
+
+/// <summary>Turns picture files and SVG source into bitmaps, and bitmaps into PNG.</summary>
+public static class Pictures
+{
+    /// <summary>The picture in a PNG or JPEG file's bytes; null when they are neither, or damaged.</summary>
+    public static Bitmap? Decode(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using SKCodec? codec = SKCodec.Create(data);
+        if (codec is null || codec.GetPixels(Straight(codec.Info.Width, codec.Info.Height), out byte[] pixels) != SKCodecResult.Success)
+            return null;
+        return new Bitmap(codec.Info.Width, codec.Info.Height, Flipped(pixels, codec.Info.Width));
+    }
+
+    /// <summary>Draws SVG source at a multiple of its own size.</summary>
+    public static Bitmap FromSvg(string source, float scale = 1)
+    {
+        using var svg = new SKSvg();
+        SKPicture picture = svg.FromSvg(source) ?? throw new FormatException("The SVG draws nothing.");
+        return Paint((int)MathF.Ceiling(picture.CullRect.Width * scale), (int)MathF.Ceiling(picture.CullRect.Height * scale), canvas =>
+        {
+            canvas.Scale(scale);
+            canvas.DrawPicture(picture);
+        });
+    }
+
+    internal static Bitmap Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear();
+        paint(surface.Canvas);
+        using var straight = new SKBitmap(Straight(width, height));
+        surface.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, 0);
+        byte[] pixels = Flipped(straight.GetPixelSpan(), width);
+        BleedEdges(pixels, width);
+        return new Bitmap(width, height, pixels);
+    }
+
+    internal static byte[] EncodePng(Bitmap bitmap)
+    {
+        using var image = SKImage.FromPixelCopy(Straight(bitmap.Width, bitmap.Height), Flipped(bitmap.Pixels, bitmap.Width));
+        using SKData png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    private static SKImageInfo Straight(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private static byte[] Flipped(ReadOnlySpan<byte> pixels, int width)
+    {
+        byte[] flipped = new byte[pixels.Length];
+        for (int row = 0, stride = width * 4; row < pixels.Length; row += stride)
+            pixels.Slice(row, stride).CopyTo(flipped.AsSpan(pixels.Length - row - stride));
+        return flipped;
+    }
+
+    // Filtering mixes in the colour of invisible neighbours; left black, they would outline every shape.
+    private static void BleedEdges(byte[] pixels, int width)
+    {
+        int stride = width * 4;
+        ReadOnlySpan<int> neighbours = [-4, 4, -stride, stride, -stride - 4, -stride + 4, stride - 4, stride + 4];
+        for (int i = 0; i < pixels.Length; i += 4)
+        {
+            if (pixels[i + 3] != 0)
+                continue;
+            foreach (int offset in neighbours)
+            {
+                if ((uint)(i + offset) < pixels.Length && pixels[i + offset + 3] != 0)
+                {
+                    pixels.AsSpan(i + offset, 3).CopyTo(pixels.AsSpan(i));
+                    break;
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using Silk.NET.OpenGL;
+
+namespace Pindora.Engine;
+
+/// <summary>A texture to draw into. It starts transparent black, and has no depth of its own: a camera brings one.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height)
+{
+    private FrameBuffer? buffer;
+
+    internal FrameBuffer Buffer => buffer ??= new FrameBuffer(Width, Height, Bind(), hasDepth: false);
+
+    /// <summary>Changes the size; the picture is lost.</summary>
+    public void Resize(int newWidth, int newHeight)
+    {
+        Release();
+        (Width, Height) = (newWidth, newHeight);
+    }
+
+    public void Clear(Color color)
+    {
+        using (Draw.Into(this))
+            Draw.Clear(color);
+    }
+
+    /// <summary>Draws a texture over the whole of this one: a plain copy, or through a material as its "_MainTex".</summary>
+    public void Blit(Texture source, Material? material = null)
+    {
+        using (Draw.Into(this))
+            Draw.Texture(new Rect(Vector2.Zero, Size), source, material ?? Draw.CopyMaterial);
+    }
+
+    public Bitmap ReadPixels() => ReadPixels(0, 0, Width, Height);
+
+    /// <summary>Reads a rectangle, counted from the bottom left. What lies outside the texture reads as transparent black.</summary>
+    public Bitmap ReadPixels(int x, int y, int columns, int rows)
+    {
+        Draw.Flush();
+        var bitmap = new Bitmap(columns, rows);
+        Buffer.Bind();
+        Gpu.Gl.ReadPixels(x, y, (uint)columns, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.Pixels.AsSpan());
+        return bitmap;
+    }
+
+    private protected override byte[] FirstPixels() => new byte[Width * Height * 4];
+
+    private protected override void Release()
+    {
+        base.Release();
+        buffer?.Dispose();
+        buffer = null;
+    }
+}

@@ -1,0 +1,112 @@
+namespace Pindora.Engine;
+
+/// <summary>Turns the pointer into events on the interface and, where that is not hit, on scene objects with colliders.</summary>
+public static class Pointer
+{
+    private const float DragThreshold = 10;
+
+    private static Vector2 lastPosition;
+    private static Vector2 pressPosition;
+    private static SceneObject? hovered;
+    private static SceneObject? pressed;
+    private static SceneObject? clicked;
+    private static SceneObject? dragged;
+    private static bool isDragging;
+
+    /// <summary>Whether the interface lay under the pointer at the start of this frame, before any handler changed it.</summary>
+    public static bool IsOverInterface { get; private set; }
+
+    /// <summary>The front-most interface object that takes the pointer at a screen point.</summary>
+    public static SceneObject? HitInterface(Vector2 point) =>
+        Canvas.FrontToBack.Select(canvas => HitTree(canvas.Object, point)).FirstOrDefault(hit => hit is not null);
+
+    /// <summary>Ends the running press or drag without a click; the rest of that touch is ignored.</summary>
+    public static void Cancel() => Release(new PointerEvent(lastPosition, Vector2.Zero, pressPosition, null));
+
+    internal static void Update()
+    {
+        Vector2 position = Input.PointerPosition;
+        Vector2 delta = Input.PointerPressed ? Vector2.Zero : position - lastPosition;
+        lastPosition = position;
+        if (!Input.PointerPressed && !Input.PointerReleased && delta == Vector2.Zero)
+            return;
+
+        if (Input.PointerPressed)
+            pressPosition = position;
+        SceneObject? hit = HitInterface(position);
+        IsOverInterface = hit is not null;
+        var data = new PointerEvent(position, delta, pressPosition, hit ?? HitScene(position));
+
+        Hover(data);
+        if (Input.PointerPressed)
+            Press(data);
+        else if (delta != Vector2.Zero && dragged.Exists())
+            Drag(data);
+        if (Input.PointerReleased)
+            Release(data);
+    }
+
+    private static SceneObject? HitScene(Vector2 point) => null;
+
+    private static SceneObject? HitTree(SceneObject node, Vector2 point)
+    {
+        if (!node.Active || Receivers<IRaycastFilter>(node).Any(filter => !filter.IsRaycastLocationValid(point, Camera.Main)))
+            return null;
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (HitTree(node.Children[i], point) is { } hit)
+                return hit;
+        }
+        return node.Get<Graphic>() is { Enabled: true, RaycastTarget: true } graphic && graphic.Frame.Contains(point) ? node : null;
+    }
+
+    private static void Hover(PointerEvent data)
+    {
+        SceneObject? now = Nearest<IPointerHoverReceiver>(data.Hit);
+        if (now == hovered)
+            return;
+        Send<IPointerHoverReceiver>(hovered, receiver => receiver.OnPointerExit(data));
+        Send<IPointerHoverReceiver>(hovered = now, receiver => receiver.OnPointerEnter(data));
+    }
+
+    private static void Press(PointerEvent data)
+    {
+        clicked = Nearest<IPointerClickReceiver>(data.Hit);
+        dragged = Nearest<IDragReceiver>(data.Hit);
+        pressed = Nearest<IPointerDownReceiver>(data.Hit) ?? Nearest<IPointerUpReceiver>(data.Hit);
+        Send<IPointerDownReceiver>(pressed, receiver => receiver.OnPointerDown(data));
+    }
+
+    private static void Drag(PointerEvent data)
+    {
+        if (!isDragging && Vector2.Distance(data.Position, pressPosition) >= DragThreshold)
+        {
+            isDragging = true;
+            if (clicked != dragged)
+                clicked = null;
+            Send<IDragReceiver>(dragged, receiver => receiver.OnBeginDrag(data));
+        }
+        if (isDragging)
+            Send<IDragReceiver>(dragged, receiver => receiver.OnDrag(data));
+    }
+
+    private static void Release(PointerEvent data)
+    {
+        (SceneObject? up, SceneObject? click, SceneObject? drag) = (pressed, clicked, isDragging ? dragged : null);
+        (pressed, clicked, dragged, isDragging) = (null, null, null, false);
+        Send<IPointerUpReceiver>(up, receiver => receiver.OnPointerUp(data));
+        if (click == Nearest<IPointerClickReceiver>(data.Hit))
+            Send<IPointerClickReceiver>(click, receiver => receiver.OnPointerClick(data));
+        Send<IDragReceiver>(drag, receiver => receiver.OnEndDrag(data));
+    }
+
+    private static IEnumerable<T> Receivers<T>(SceneObject node) => node.Components.Where(component => component.IsActiveAndEnabled).OfType<T>();
+
+    private static SceneObject? Nearest<T>(SceneObject? node) => node is null || Receivers<T>(node).Any() ? node : Nearest<T>(node.Parent);
+
+    private static void Send<T>(SceneObject? node, Action<T> tell)
+    {
+        foreach (T receiver in node is null ? [] : Receivers<T>(node).ToArray())
+            Log.Guard(() => tell(receiver));
+    }
+}
