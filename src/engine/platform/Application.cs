@@ -47,6 +47,7 @@ public static class Application
             Log.Guard(action);
 
         Lifecycle.RunFirstFrames();
+        Log.Guard(Pointer.Update);
         Lifecycle.Tell(Step.Frame);
         Routines.Update();
         Tweens.Update();
