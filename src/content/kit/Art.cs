@@ -1,0 +1,18 @@
+namespace Pindora.Content;
+
+/// <summary>The pictures under art/, by their paths there without the extension.</summary>
+internal static class Art
+{
+    public static Bitmap Picture(string name)
+    {
+        string path = $"art/{name}.svg";
+        if (!Resources.Paths.Contains(path))
+            Resources.Register(path, () => Pictures.FromSvg(Embedded.Text(path)));
+        return Resources.Load<Bitmap>(path)!;
+    }
+
+    public static Sprite Sprite(string name) => new(Picture(name));
+
+    /// <summary>Offers a picture to the game under a resource path.</summary>
+    public static void Register(string resourcePath, string name) => Resources.Register(resourcePath, () => Picture(name));
+}
