@@ -20,9 +20,6 @@ public static class Input
     /// <summary>The characters typed since the last frame.</summary>
     public static string TypedText { get; private set; } = "";
 
-    /// <summary>Set by a text field while it is being edited, so that the system offers its keyboard.</summary>
-    internal static bool WantsText { get; set; }
-
     public static bool KeyPressed(Key key) => Keys.Contains((key, true));
 
     public static bool KeyReleased(Key key) => Keys.Contains((key, false));

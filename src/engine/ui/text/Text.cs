@@ -1,0 +1,90 @@
+namespace Pindora.Engine;
+
+/// <summary>Text that wraps within its rectangle and, unless told not to, shrinks until it fits. See <see cref="Markup"/> for the tags.</summary>
+public sealed class Text : Graphic
+{
+    private const float ShrinkStep = 0.93f;
+    private const float SmallestScale = 0.3f;
+    private const float Margin = 4;
+
+    // Somewhat finer than the screen, so that text stays sharp while it bounces.
+    private const float Oversampling = 1.4f;
+
+    private Look? look;
+    private TextLayout layout = null!;
+    private Bitmap? picture;
+
+    public Text() => RaycastTarget = false;
+
+    public string Value { get; set; } = "";
+
+    public float FontSize { get; set; } = 40;
+
+    public TextAlignment Alignment { get; set; }
+
+    public bool IsRich { get; set; } = true;
+
+    public bool ShrinksToFit { get; set; } = true;
+
+    public Color Outline { get; set; } = Color.Black;
+
+    public float OutlineWidth { get; set; }
+
+    /// <summary>The height that the text takes at its rectangle's width.</summary>
+    public float TextHeight => Layout().Height;
+
+    /// <summary>The top left corner of the first line, in the object's coordinates.</summary>
+    private Vector2 Origin => new(Frame.Rect.X, Alignment == TextAlignment.TopLeft ? Frame.Rect.YMax : Frame.Rect.Center.Y + (TextHeight / 2));
+
+    /// <summary>The id of the link at a screen point, or null.</summary>
+    public string? LinkAt(Vector2 screenPoint) =>
+        Frame.ScreenToLocal(screenPoint) is { } local ? Layout().LinkAt((local - Origin) * new Vector2(1, -1)) : null;
+
+    protected override void OnDraw()
+    {
+        if (Layout().Height <= 0)
+            return;
+        float margin = Margin + OutlineWidth, density = look!.Value.Density;
+        picture ??= Paint(margin, density);
+        Vector2 size = picture.Size / density;
+        var rect = new Rect(Origin + new Vector2(-margin, margin - size.Y), size);
+        Draw.Rectangle(rect, Rect.Unit, Tint with { A = Tint.A * Color.A }, picture, Material);
+    }
+
+    protected override void OnDestroy() => picture?.Dispose();
+
+    private Bitmap Paint(float margin, float density)
+    {
+        Vector2 size = (new Vector2(Math.Max(Frame.Size.X, 0), layout.Height) + new Vector2(2 * margin)) * density;
+        return Pictures.Paint((int)size.X + 1, (int)size.Y + 1, canvas =>
+        {
+            canvas.Scale(density);
+            canvas.Translate(margin, margin);
+            layout.Paint(canvas, Outline, OutlineWidth);
+        });
+    }
+
+    private TextLayout Layout()
+    {
+        float designWidth = Object.GetInParents<Canvas>()?.ReferenceResolution.X ?? Screen.Width;
+        float density = Display.PixelsPerPoint * Screen.Width / designWidth * Oversampling;
+        var now = new Look(Value, new TextStyle(FontSize, Color with { A = 1 }), Alignment, IsRich, ShrinksToFit, Outline, OutlineWidth, Frame.Size, density);
+        if (now == look)
+            return layout;
+
+        look = now;
+        picture?.Dispose();
+        picture = null;
+        float alignment = Alignment switch { TextAlignment.Center => 0.5f, TextAlignment.Right => 1, _ => 0 };
+        for (float scale = 1; ; scale *= ShrinkStep)
+        {
+            layout = new TextLayout(Markup.Read(Value, now.Style, IsRich), scale, now.Box.X, alignment);
+            if (!ShrinksToFit || scale < SmallestScale || (layout.Height <= now.Box.Y && !layout.CutsAWord))
+                return layout;
+        }
+    }
+
+    /// <summary>Everything that the picture depends on.</summary>
+    private readonly record struct Look(
+        string Value, TextStyle Style, TextAlignment Alignment, bool IsRich, bool Shrinks, Color Outline, float OutlineWidth, Vector2 Box, float Density);
+}

@@ -1,0 +1,9 @@
+namespace Pindora.Engine;
+
+public enum TextAlignment
+{
+    Center,
+    Left,
+    Right,
+    TopLeft,
+}
