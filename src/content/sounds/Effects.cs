@@ -92,7 +92,7 @@ internal static class Effects
     public static void Fanfare(Recording take)
     {
         const float arrival = 0.91f;
-        take.Run(0, Marimba, "C5 E5 G5 C6 G5 A5 B5", gap: 0.13f);
+        take.Run(0, Marimba, "C5 E5 G5 C6 G5 A5 D6", gap: 0.13f);
         take.Run(0, Bass, "C3 G3", gap: 0.52f, level: 0.6f);
         take.Run(arrival, MusicBox, "C5 E5 G5 C6", gap: 0.02f, level: 0.55f);
         take.Run(arrival, Bass, "C3", gap: 1.2f, level: 0.7f);

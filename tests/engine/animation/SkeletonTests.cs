@@ -64,5 +64,6 @@ public class SkeletonTests
 
     private static float Area(IEnumerable<Vector2> corners) => corners.Chunk(3).Sum(t => Vector2.Cross(t[2] - t[0], t[1] - t[0]) / 2);
 
-    private void AssertTipAt(float x, float y) => Assert.Equal(0, Vector2.Distance(new(x, y), player.Skeleton.Bone("tip").SkeletonPosition), 0.001f);
+    private void AssertTipAt(float x, float y) =>
+        Assert.Equal(0, Vector2.Distance(new(x, y), player.Skeleton.Bone("tip").SkeletonPosition), 0.001f);
 }
