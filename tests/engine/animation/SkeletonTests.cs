@@ -62,6 +62,27 @@ public class SkeletonTests
         Assert.Equal(reveal, Area(piece.Triangles.Select(corner => corner.Uv)), 0.001f);
     }
 
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_revealed_part_is_drawn_upright_and_tinted_in_the_world_and_on_a_canvas(bool onCanvas)
+    {
+        using var game = new Simulation(width: 100, height: 100);
+        Resources.Register("plain", () => new Bitmap(1, 2, [0, 0, 255, 255, 255, 255, 0, 255]));
+        Scene.Create("camera").Add(new Camera { IsOrthographic = true, OrthographicSize = 1 });
+        SceneObject stage = onCanvas
+            ? Scene.Create("canvas").Add(new Canvas { ReferenceResolution = new(2) }).Object
+            : Scene.Add(new SceneObject("stage") { LocalPosition = new(0, 0, 5) });
+        SkeletonPlayer shown = Scene.Create("figure", stage).Add<SkeletonPlayer>(onCanvas ? new SkeletonGraphic() : new SkeletonAnimation());
+        shown.Rig = player.Rig;
+        shown.Skeleton.Slot("look").Reveal = 0.2f;
+        shown.Skeleton.Slot("look").Tint = Color.Red;
+        game.Step();
+
+        Bitmap picture = Display.Capture();
+        Assert.Equal((Color.Red, Color.Black), (picture.GetPixel(50, 85), picture.GetPixel(50, 75)));
+    }
+
     private static float Area(IEnumerable<Vector2> corners) => corners.Chunk(3).Sum(t => Vector2.Cross(t[2] - t[0], t[1] - t[0]) / 2);
 
     private void AssertTipAt(float x, float y) =>

@@ -22,6 +22,33 @@ public class PhysicsTests
     }
 
     [IsolatedFact]
+    public void A_mesh_gives_the_texture_coordinate_of_a_hit_on_its_front()
+    {
+        using var game = new Simulation();
+        Scene.Add(new SceneObject("canvas") { LocalPosition = new(0, 0, 5), LocalScale = new(2) })
+            .Add(new MeshCollider { Mesh = Mesh.Quad(new(4, 2)) });
+
+        RayHit? hit = Physics.Raycast(new Ray(new(-2, 1, 0), Vector3.UnitZ));
+        Assert.Equal((new Vector3(-2, 1, 5), new Vector2(0.25f, 0.75f)), (hit?.Point, hit?.TextureCoordinate));
+        Assert.NotNull(Physics.Raycast(new Ray(Vector3.Zero, Vector3.UnitZ)));
+        Assert.Null(Physics.Raycast(new Ray(new(4.1f, 0, 0), Vector3.UnitZ)));
+        Assert.Null(Physics.Raycast(new Ray(new(0, 0, 9), -Vector3.UnitZ)));
+    }
+
+    [IsolatedFact]
+    public void A_tap_reaches_the_scene_object_whose_collider_is_under_it()
+    {
+        using var game = new Simulation();
+        Scene.Create("camera").Add<Camera>();
+        var ball = Scene.Add(new SceneObject("ball") { LocalPosition = new(0, 1, 5) }.With(new SphereCollider())).Add<ClickCounter>();
+
+        game.Tap(Screen.Size / 2);
+        Assert.Equal(0, ball.Clicks);
+        game.Tap(Screen.Size / 2 + new Vector2(0, 170));
+        Assert.Equal(1, ball.Clicks);
+    }
+
+    [IsolatedFact]
     public void A_flat_box_turns_with_its_object_and_ignores_depth()
     {
         using var game = new Simulation();
@@ -31,5 +58,12 @@ public class PhysicsTests
         Assert.Equal(card, Physics.OverlapPoint(new(10, 2.9f)));
         Assert.Null(Physics.OverlapPoint(new(10, -1.1f)));
         Assert.Null(Physics.OverlapPoint(new(11, 0)));
+    }
+
+    private sealed class ClickCounter : Component, IPointerClickReceiver
+    {
+        public int Clicks { get; private set; }
+
+        public void OnPointerClick(PointerEvent data) => Clicks++;
     }
 }

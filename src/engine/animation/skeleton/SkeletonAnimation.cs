@@ -1,7 +1,4 @@
 namespace Pindora.Engine;
 
 /// <summary>A skeleton that stands in the world, in its object's x–y plane.</summary>
-public sealed class SkeletonAnimation : SkeletonPlayer
-{
-    public int SortingOrder { get; set; }
-}
+public sealed class SkeletonAnimation : SkeletonPlayer;

@@ -4,9 +4,12 @@ namespace Pindora.Engine;
 /// Plays a rig's animations on numbered tracks, higher ones after lower ones. An animation that has ended holds its last pose, and
 /// with no track in use the skeleton stays as it stands.
 /// </summary>
-public abstract class SkeletonPlayer : Component
+public abstract class SkeletonPlayer : Renderer
 {
     private readonly SortedDictionary<int, Track> tracks = [];
+
+    /// <summary>Held here, since a resource that nothing refers to is released.</summary>
+    private readonly Dictionary<string, Texture?> textures = [];
 
     public Rig Rig
     {
@@ -16,6 +19,7 @@ public abstract class SkeletonPlayer : Component
             field = value;
             Skeleton = new Skeleton(value);
             tracks.Clear();
+            textures.Clear();
         }
     } = new();
 
@@ -65,6 +69,27 @@ public abstract class SkeletonPlayer : Component
     }
 
     protected override void OnLateFrame() => Update(Time.Delta);
+
+    protected override void OnDraw()
+    {
+        foreach (var (picture, tint, triangles) in Skeleton.Pieces())
+        {
+            if (TextureOf(picture) is not { } texture)
+                continue;
+            Vertex[] vertices = [.. triangles.Select(corner => new Vertex(new Vector3(corner.Position, 0), corner.Uv, tint))];
+            Draw.Triangles(vertices, [.. Enumerable.Range(0, vertices.Length)], texture, Material);
+        }
+    }
+
+    private Texture? TextureOf(string picture)
+    {
+        if (textures.TryGetValue(picture, out Texture? texture))
+            return texture;
+        texture = Resources.Load<Texture>(picture) ?? Resources.Load<Sprite>(picture)?.Texture;
+        if (texture is null)
+            Log.Error($"The rig of \"{Object}\" names a missing picture, \"{picture}\".");
+        return textures[picture] = texture;
+    }
 
     private Track? NewTrack(string name, bool loop, float delay)
     {

@@ -46,7 +46,8 @@ public static class Pointer
             Release(data);
     }
 
-    private static SceneObject? HitScene(Vector2 point) => null;
+    private static SceneObject? HitScene(Vector2 point) =>
+        Camera.Main is { } camera ? Physics.Raycast(camera.ScreenRay(point))?.Collider.Object : null;
 
     private static SceneObject? HitTree(SceneObject node, Vector2 point)
     {
