@@ -1,0 +1,22 @@
+using System.Globalization;
+using Pindora.Content;
+
+namespace Pindora.Desktop;
+
+/// <summary>One run of the game on a data folder. A window or a simulation supplies the frames, and ends before the session does.</summary>
+internal sealed class GameSession : IDisposable
+{
+    /// <exception cref="StartupException">The data folder cannot be written, or is in use.</exception>
+    public GameSession(Options options)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        if (string.IsNullOrWhiteSpace(options.DataFolder))
+            throw new StartupException("The data folder needs a name.");
+        Folders.Data = options.DataFolder;
+        KeyValueStore.Open(Folders.Data);
+        GameContent.Register();
+        Scene.Load("Start");
+    }
+
+    public void Dispose() => KeyValueStore.Close();
+}
