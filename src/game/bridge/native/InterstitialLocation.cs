@@ -1,0 +1,9 @@
+namespace Pindora.Game;
+
+public enum InterstitialLocation
+{
+    Default,
+    Startup,
+    HomeScreen,
+    LevelComplete,
+}

@@ -1,0 +1,42 @@
+using static Pindora.Game.QVNativeAction;
+
+namespace Pindora.Game;
+
+/// <summary>The variant that speaks to the engine's <see cref="Host"/>.</summary>
+public class QVNative_Android : PhoneNative
+{
+    private const string NewVersionKey = "IsNewQuovaAndroidNativeVersion";
+
+    private string? s_storeName;
+
+    protected override bool HasStoreServices => GetChannelName() == QVStoreChannel.GOOGLE_PLAY;
+
+    public override void CallAction_Void(int actiontype, string param = "") => Host.Send(actiontype, param);
+
+    public override void CallAction_Void_Callback(int actiontype, int callbackTag, string param, OnActionCallbackDelegate? callback)
+    {
+        last_callback_delegate = callback;
+        Host.Send(actiontype, callbackTag, param);
+    }
+
+    public override string? CallAction_Retstr(int actiontype, string param = "") => Host.Ask(actiontype, param);
+
+    public override void SetQuovaNativeAndroidVersion(int version)
+    {
+        if (CallAction_Retstr(_ACTION_RETSTR_QUOVA_ANDROID_NATIVE_VERSION, Parameter.Of(version)) == ACTION_RESULT_YES)
+            KeyValueStore.SetInt(NewVersionKey, 1);
+    }
+
+    public override bool IsUseNewAndroidAdRule() => KeyValueStore.GetInt(NewVersionKey) == 1;
+
+    public override string? GetPlatformStoreName() => s_storeName ??= CallAction_Retstr(_ACTION_RETSTR_GET_PLATFORM_STORE_NAME);
+
+    public override string? GetChannelName()
+    {
+        string? channel = CallAction_Retstr(_ACTION_RETSTR_GET_QUOVA_CHANNEL_NAME);
+        return channel == QVStoreChannel.TAPTAP ? QVStoreChannel.TOUTIAO : channel;
+    }
+
+    public override Vector2 GetBannerRealSize(char adSize) =>
+        QVEngineHelper.ParsePositionString(CallAction_Retstr(_ACTION_RETSTR_GET_BANNER_REAL_SIZE, adSize.ToString()));
+}

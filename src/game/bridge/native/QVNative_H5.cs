@@ -1,0 +1,20 @@
+namespace Pindora.Game;
+
+/// <summary>The variant for web mini-games, which have neither videos, an album nor notifications.</summary>
+public class QVNative_H5 : HostlessNative
+{
+    public override void FirstTimeRating(string title, string msg, string rateUrl) { }
+
+    public override string GetPlatformStoreName() => "H5";
+
+    public override string GetChannelName() => "OPPO_H5";
+
+    public override string GetDeviceOSFullname() => "";
+
+    public override bool IsGetFreeRewardVideoReady(bool removeGetFreeByAdsRemoved, string lockKey) => false;
+
+    public override void PlayGetFreeRewardVideo(string lockKey, bool removeThisGetFreeUnlocked) { }
+
+    protected internal override void AddLocalNotification(string text, float waitSeconds, bool clearAll, string soundFile) =>
+        throw new NotImplementedException("A web mini-game cannot schedule notifications.");
+}

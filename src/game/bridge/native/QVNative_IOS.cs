@@ -1,0 +1,28 @@
+using static Pindora.Game.QVNativeAction;
+
+namespace Pindora.Game;
+
+/// <summary>The variant for iOS. It forms its requests, but no transport carries them to a device.</summary>
+public class QVNative_IOS : PhoneNative
+{
+    protected override bool HasStoreServices => true;
+
+    public override void CallAction_Void(int actiontype, string param = "") { }
+
+    public override void CallAction_Void_Callback(int actiontype, int callbackTag, string param, OnActionCallbackDelegate? callback) =>
+        last_callback_delegate = callback;
+
+    public override string? CallAction_Retstr(int actiontype, string param = "") => Unknown;
+
+    public override string GetPlatformStoreName() => "iOS";
+
+    public override string GetChannelName() => "APP_STORE";
+
+    public override bool HasIDFA() => CallAction_Retstr(ACTION_RETSTR_GET_IDFA_ORIGINAL) != "";
+
+    protected internal override void AddLocalNotification(string text, float waitSeconds, bool clearAll, string soundFile)
+    {
+        bool isPackaged = File.Exists(Path.Combine(AppContext.BaseDirectory, "..", soundFile));
+        base.AddLocalNotification(text, waitSeconds, clearAll, isPackaged ? soundFile : "");
+    }
+}
