@@ -7,6 +7,8 @@ public static class Application
 {
     private static readonly ConcurrentQueue<Action> Posted = new();
 
+    public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
+
     public static int TargetFrameRate { get; set; } = 60;
 
     public static bool IsQuitRequested { get; private set; }

@@ -9,6 +9,9 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>Screen points to the inch; 0 where that is not known.</summary>
+    public static float Dpi { get; set; }
+
     internal static void SetSize(int width, int height) => (Width, Height) = (width, height);
 
     /// <summary>Where the screen lies in a window: as large as fits, centred, on whole pixels.</summary>

@@ -25,7 +25,7 @@ public sealed partial class KXSound2D
         effect.Source.Loop = loop;
         effect.Source.Clip = clip;
         effect.Source.Volume = volume;
-        effect.Source.PlayDelayed(delay);
+        effect.Source.Play(delay);
         return effect.KeyEffectId;
     }
 

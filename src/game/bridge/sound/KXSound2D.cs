@@ -89,7 +89,6 @@ public sealed partial class KXSound2D : Component
     {
         if (BgAudioSource is not { } source)
             return;
-        source.Stop();
         source.Clip = clip;
         source.Volume = volume;
         source.Mute |= MuteBackground;

@@ -1,0 +1,62 @@
+namespace Pindora.Game;
+
+public static partial class AdsManager
+{
+    private const float TabletSlotScale = 1.5f;
+    private static readonly Vector3 TabletSlotPosition = new(110, -230, 0);
+
+    public enum ECrossType
+    {
+        None,
+        WelcomeShow,
+        GameOverShow,
+    }
+
+    public enum EInterstitialType
+    {
+        None,
+        MiniGameResult,
+        ToolStepEnd,
+    }
+
+    /// <summary>Whether a cross-promotion slot is requested. Dialogs keep this, the type and the offset, and ask again when they close.</summary>
+    public static bool sIsShowCross { get; private set; }
+
+    public static ECrossType sCrossType { get; private set; }
+
+    public static Vector3 sCrossOffsetPos { get; private set; }
+
+    public static ECrossType m_CrossType { get; private set; }
+
+    public static EInterstitialType InterstitialType => EInterstitialType.None;
+
+    public static bool IsPlayingInterstitial { get; private set; }
+
+    public static void ShowBanner() { }
+
+    public static void HideBanner() => KXUtils.HideAds();
+
+    /// <summary>No interstitial is ever shown, so neither callback runs.</summary>
+    public static void ShowChartBoost(EInterstitialType type, Action? onStart, Action? onClose) { }
+
+    /// <summary>Places the scene's cross-promotion placeholder, which stays empty.</summary>
+    public static void ShowCrossByDefaultGo(ECrossType type, Vector3 offset = default)
+    {
+        if (Scene.Find(InterfaceRoot)?.Subtree().FirstOrDefault(node => node.Name == "CrossPromo") is not { } slot)
+        {
+            Log.Error("没有找到默认的预制体，请检查场景中是否存在CrossPromo预制体");
+            return;
+        }
+
+        (sIsShowCross, sCrossType, sCrossOffsetPos, m_CrossType) = (true, type, offset, type);
+        slot.LocalPosition += offset;
+        if (Scene.Name == "MainScene" && ISIPAD)
+            (slot.LocalPosition, slot.LocalScale) = (TabletSlotPosition, new Vector3(TabletSlotScale));
+    }
+
+    public static void HideCross()
+    {
+        (sIsShowCross, sCrossType, sCrossOffsetPos) = (false, ECrossType.None, Vector3.Zero);
+        CrossPromoView.Hide(isFeedList: false);
+    }
+}
