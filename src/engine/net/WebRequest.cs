@@ -10,6 +10,7 @@ public class WebRequest(string url) : IDisposable
 {
     private const string FileScheme = "file://";
     private const int NotFound = 404;
+    private const string TimedOut = "Request timeout";
 
     private readonly CancellationTokenSource abort = new();
     private Task? work;
@@ -36,6 +37,8 @@ public class WebRequest(string url) : IDisposable
 
     /// <summary>Why the request failed; null on success.</summary>
     public string? Error { get; private set; }
+
+    public bool IsTimedOut => Error == TimedOut;
 
     public bool IsHttpError => ResponseCode >= 400;
 
@@ -93,7 +96,7 @@ public class WebRequest(string url) : IDisposable
         }
         catch (Exception exception)
         {
-            Error = abort.IsCancellationRequested ? "Request aborted" : limit.IsCancellationRequested ? "Request timeout" : exception.Message;
+            Error = abort.IsCancellationRequested ? "Request aborted" : limit.IsCancellationRequested ? TimedOut : exception.Message;
         }
     }
 

@@ -2,6 +2,7 @@ namespace Pindora.Game;
 
 public static partial class AdsManager
 {
+    private const float TabletAspect = 1.3833333f;
     private const float TabletSlotScale = 1.5f;
     private static readonly Vector3 TabletSlotPosition = new(110, -230, 0);
 
@@ -50,7 +51,7 @@ public static partial class AdsManager
 
         (sIsShowCross, sCrossType, sCrossOffsetPos, m_CrossType) = (true, type, offset, type);
         slot.LocalPosition += offset;
-        if (Scene.Name == "MainScene" && ISIPAD)
+        if (Scene.Name == "MainScene" && (float)Screen.Height / Screen.Width < TabletAspect)
             (slot.LocalPosition, slot.LocalScale) = (TabletSlotPosition, new Vector3(TabletSlotScale));
     }
 
