@@ -15,7 +15,7 @@ internal sealed class GameSession : IDisposable
         Folders.Data = options.DataFolder;
         KeyValueStore.Open(Folders.Data);
         GameContent.Register();
-        Scene.Load("Start");
+        Application.Post(() => Scene.Load("Start"));
     }
 
     public void Dispose() => KeyValueStore.Close();
