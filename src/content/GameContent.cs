@@ -6,6 +6,7 @@ public static class GameContent
     public static void Register()
     {
         Resources.Register("SettingAsset", () => new SettingAsset());
+        StartScene.Register();
         Sounds.Register();
     }
 }

@@ -15,8 +15,13 @@ internal sealed class GameSession : IDisposable
         Folders.Data = options.DataFolder;
         KeyValueStore.Open(Folders.Data);
         GameContent.Register();
+        Host.Current = Device = new SimulatedDevice(options);
         Application.Post(() => Scene.Load("Start"));
+        if (KeyValueStore.Notice is { } notice)
+            Application.Post(() => DeviceCards.Message(notice));
     }
+
+    public SimulatedDevice Device { get; }
 
     public void Dispose() => KeyValueStore.Close();
 }

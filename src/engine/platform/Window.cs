@@ -52,6 +52,13 @@ public sealed unsafe class Window : IDisposable
         Application.Shutdown();
     }
 
+    /// <summary>Hands an address to the system's browser or mail program.</summary>
+    public static void OpenLink(string url)
+    {
+        if (!SDL_OpenURL(url))
+            Log.Warning($"The link could not be opened: {SDL_GetError()}");
+    }
+
     public void Dispose()
     {
         AudioOutput.Close();
