@@ -33,6 +33,21 @@ public static class Scene
     /// <summary>Adds a scene's objects to those that are alive, at the end of the frame.</summary>
     public static void LoadBeside(string name) => AtEndOfFrame(() => AddRoots([.. Known[name]()]));
 
+    /// <summary>Loads a scene at the end of the frame; the task completes at the start of the next. Null for an unknown name.</summary>
+    public static Task? LoadAsync(string name, LoadSceneMode mode)
+    {
+        if (!CanLoad(name))
+            return null;
+
+        if (mode == LoadSceneMode.Additive)
+            LoadBeside(name);
+        else
+            Load(name);
+        var loaded = new TaskCompletionSource();
+        AtEndOfFrame(() => Application.Post(loaded.SetResult));
+        return loaded.Task;
+    }
+
     /// <summary>A new, empty, live object.</summary>
     public static SceneObject Create(string name, SceneObject? parent = null) => Add(new SceneObject(name), parent);
 

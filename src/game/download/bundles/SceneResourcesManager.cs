@@ -1,0 +1,9 @@
+namespace Pindora.Game.Download;
+
+/// <summary>The conventions for loading scenes from packs.</summary>
+public static class SceneResourcesManager
+{
+    public const string MAIN_APP_SCENE_PREFIX = "MainApp_";
+
+    public static ILoadPattern LoadPattern { get; set; } = new DefaultLoadPattern();
+}

@@ -1,0 +1,188 @@
+using Bundle = Pindora.Game.Download.ResourcesManifestRawData.AssetBundle;
+
+namespace Pindora.Game.Download;
+
+/// <summary>
+/// Fetches a batch of bundles from one address into one folder. A bundle replaces the file of its name only once it matches the
+/// manifest, and a failed one never stops the others. Poll <see cref="IsDone"/>.
+/// </summary>
+public sealed class AssetBundleDownloader
+{
+    public const int CONCURRENCE_DOWNLOAD_NUMBER = 1;
+    private const string UnpackedExtension = ".unpacked";
+
+    // A worker's lock may be held when this one is taken, so no worker is ever called while this one is held.
+    private readonly Lock lock_obj_ = new();
+    private readonly List<string> mComplete = [];
+    private readonly List<string> mFailed = [];
+    private readonly int mWorkerLimit;
+    private WebRequestDownload[] downloads_ = [];
+    private CancellationTokenSource mStop = new();
+    private volatile bool mDone;
+
+    public AssetBundleDownloader(string url, int workerLimit = CONCURRENCE_DOWNLOAD_NUMBER)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(workerLimit, 1);
+        URL = url;
+        mWorkerLimit = workerLimit;
+    }
+
+    public string URL { get; }
+
+    public string Root { get; private set; } = "";
+
+    public bool IsDone => mDone;
+
+    public emErrorCode ErrorCode { get; private set; }
+
+    public bool IsFailed => ErrorCode != emErrorCode.None;
+
+    public long CompletedSize { get; private set; }
+
+    public long TotalSize { get; private set; }
+
+    /// <summary>The caller's own list, which shrinks as names finish or fail.</summary>
+    public List<string> ImcompleteDownloads { get; private set; } = [];
+
+    public IReadOnlyList<string> CompleteDownloads => Snapshot(mComplete);
+
+    public IReadOnlyList<string> FailedDownloads => Snapshot(mFailed);
+
+    public bool Start(string root, List<string>? names, ResourcesManifest? manifest)
+    {
+        Abort();
+        if (manifest == null)
+        {
+            (ErrorCode, mDone) = (emErrorCode.ParameterError, true);
+            Log.Error("AssetBundleDownloader: Start -> resources_manifest is null");
+            return false;
+        }
+
+        lock (lock_obj_)
+        {
+            (Root, ImcompleteDownloads, ErrorCode, CompletedSize) = (root, names ?? [], emErrorCode.None, 0);
+            mComplete.Clear();
+            mFailed.Clear();
+            TotalSize = manifest.GetDownloadSize(ImcompleteDownloads);
+            Log.Info("Download AssetBundle Size:" + TotalSize);
+            mDone = ImcompleteDownloads.Count == 0;
+
+            mStop = new CancellationTokenSource();
+            var batch = new Batch(root, new Queue<string>(ImcompleteDownloads.Distinct()), manifest, mStop.Token);
+            downloads_ = [.. Enumerable.Range(0, mWorkerLimit).Select(_ => new WebRequestDownload(URL))];
+            foreach (WebRequestDownload worker in downloads_)
+                _ = Task.Run(() => DownloadAllAsync(worker, batch));
+        }
+        return true;
+    }
+
+    /// <summary>Ends the running fetches and starts no more. The lists stay as they are.</summary>
+    public void Abort() => Stop(worker => worker.Abort());
+
+    /// <inheritdoc cref="Abort"/>
+    public void Cancel() => Stop(worker => worker.Cancel());
+
+    private void Stop(Action<WebRequestDownload> stop)
+    {
+        mStop.Cancel();
+        foreach (WebRequestDownload worker in downloads_)
+            stop(worker);
+    }
+
+    private async Task DownloadAllAsync(WebRequestDownload worker, Batch batch)
+    {
+        while (TakeNext(batch) is { } name)
+        {
+            bool succeeded = false;
+            try
+            {
+                if (batch.Manifest.Find(name) is { } bundle && SafePath.StaysInside(name))
+                    succeeded = await DownloadAsync(worker, batch, name, bundle);
+                else
+                    Log.Warning("AssetBundleDownloader.Download - AssetBundleName is invalid. ->" + name);
+            }
+            catch (Exception exception)
+            {
+                Log.Error(exception.Message);
+            }
+            Record(batch, name, succeeded, worker);
+        }
+    }
+
+    private string? TakeNext(Batch batch)
+    {
+        lock (lock_obj_)
+            return !batch.Stop.IsCancellationRequested && batch.Waiting.TryDequeue(out string? name) ? name : null;
+    }
+
+    private async Task<bool> DownloadAsync(WebRequestDownload worker, Batch batch, string name, Bundle bundle)
+    {
+        string file = bundle.IsCompress ? Compress.GetCompressFileName(name) : name;
+        Log.Info($"<color=green>FILE</color>:\n{URL}{file} \n=>\n{batch.Root}/{file}");
+        worker.Accept = bundle.IsCompress ? null : bundle.Matches;
+        worker.Start(batch.Root, file, bundle.Size, (_, bytes, _, _) => Count(batch, bytes));
+
+        // A stop that came just before the start found nothing to stop.
+        if (batch.Stop.IsCancellationRequested)
+            worker.Cancel();
+        await worker.Completion;
+        return worker.errorCode == WebRequestDownload.ErrorCodeEnum.None
+            && (!bundle.IsCompress || Unpack($"{batch.Root}/{file}", $"{batch.Root}/{name}", bundle));
+    }
+
+    private static bool Unpack(string packed, string live, Bundle bundle)
+    {
+        string unpacked = live + UnpackedExtension;
+        try
+        {
+            if (!Compress.DecompressFile(packed, unpacked) || !bundle.Matches(unpacked))
+                return false;
+            File.Move(unpacked, live, overwrite: true);
+            return true;
+        }
+        finally
+        {
+            File.Delete(packed);
+            File.Delete(unpacked);
+        }
+    }
+
+    private void Count(Batch batch, long bytes)
+    {
+        lock (lock_obj_)
+            CompletedSize += batch.Stop.IsCancellationRequested ? 0 : bytes;
+    }
+
+    private void Record(Batch batch, string name, bool succeeded, WebRequestDownload worker)
+    {
+        lock (lock_obj_)
+        {
+            if (batch.Stop.IsCancellationRequested)
+                return;
+
+            ImcompleteDownloads.RemoveAll(name.Equals);
+            if (succeeded)
+            {
+                Log.Info($"AssetBundleDownloader: Download Succeed ->{name}  has {ImcompleteDownloads.Count}");
+                mComplete.Add(name);
+            }
+            else
+            {
+                Log.Info($"AssetBundleDownloader: Download Failed ->{URL}{name}  has {ImcompleteDownloads.Count}");
+                Log.Error($"FAILED:\n{URL}{name}      <----{worker.errorCode}");
+                Log.Error($"FAILED ==>{name}  <= {mFailed.Count}");
+                mFailed.Add(name);
+                ErrorCode = emErrorCode.DownloadFailed;
+            }
+            mDone = ImcompleteDownloads.Count == 0;
+        }
+    }
+
+    private string[] Snapshot(List<string> names)
+    {
+        lock (lock_obj_)
+            return [.. names];
+    }
+
+    private sealed record Batch(string Root, Queue<string> Waiting, ResourcesManifest Manifest, CancellationToken Stop);
+}

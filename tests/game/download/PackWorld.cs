@@ -1,0 +1,72 @@
+using System.Text;
+using Pindora.Game.Download;
+
+namespace Pindora.Tests;
+
+/// <summary>One run of a program that uses packs: its data, its packaged files and a server's files, all below one folder.</summary>
+internal sealed class PackWorld : IDisposable
+{
+    private readonly string root;
+
+    public PackWorld(string root)
+    {
+        this.root = root;
+        (Folders.Data, Folders.Streaming, Log.Enabled) = (root + "/data", root + "/streaming", false);
+        Resources.Register("SettingAsset", () => new SettingAsset());
+        BundleCommon.GetAssetBundleDownloadURLBySubGameFunc = (url, pack) => $"{url}AssetBundle/{pack}/";
+        Server = new LoopbackServer(exchange =>
+        {
+            string file = root + "/server" + exchange.Path;
+            exchange.Reply(File.Exists(file) ? 200 : 404, File.Exists(file) ? File.ReadAllBytes(file) : []);
+        });
+    }
+
+    public Simulation Game { get; } = new();
+
+    public LogWatch Logs { get; } = new();
+
+    public LoopbackServer Server { get; }
+
+    public static Dictionary<string, byte[]> Text(string name, string text) => new() { [name] = Encoding.UTF8.GetBytes(text) };
+
+    public static string Live(string name) => BundleCommon.GetWritableFileFullName(name, "mainapp");
+
+    public static string Packaged(string name) => BundleCommon.GetInitialFileFullName(name, "mainapp");
+
+    public string Served(string name) => $"{root}/server/AssetBundle/mainapp/{name}";
+
+    /// <summary>Writes a pack in which each named bundle holds one text.</summary>
+    public static void Publish(string folder, uint version, params string[] bundles)
+    {
+        var publisher = new PackPublisher(folder, version);
+        foreach (string name in bundles)
+            publisher.Add(name, Text(name + ".txt", "v" + version), compress: name.EndsWith("packed"));
+        publisher.Finish();
+    }
+
+    public AssetBundleManager Launch()
+    {
+        AssetBundleManager manager = AssetBundleManager.Instance!;
+        Game.RunUntil(manager.WaitForLaunch);
+        return manager;
+    }
+
+    public GameDownloader Update(bool onlyMeasure = false)
+    {
+        Server.Requests.Clear();
+        GameDownloader downloader = Scene.Create("update").Add<GameDownloader>();
+        Assert.True(onlyMeasure ? downloader.StartCheckDownloadSize([Server.Url], "mainapp") : downloader.StartDownload([Server.Url], "mainapp"));
+        Game.RunUntil(() => downloader.IsDone);
+        return downloader;
+    }
+
+    /// <summary>The file names of the last update's requests, after the two configuration files.</summary>
+    public string[] BundleRequests() => [.. Server.Requests.Skip(2).Select(request => Path.GetFileName(request.Path))];
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Server.Dispose();
+        Logs.Dispose();
+    }
+}

@@ -1,0 +1,119 @@
+using Pindora.Game.Download;
+using Code = Pindora.Game.Download.WebRequestDownload.ErrorCodeEnum;
+
+namespace Pindora.Tests;
+
+public sealed class WebRequestDownloadTests : IDisposable
+{
+    private const string Monday = "Last-Modified: Mon, 01 Jan 2024 10:00:00 GMT";
+    private const string Tuesday = "Last-Modified: Tue, 02 Jan 2024 10:00:00 GMT";
+    private static readonly byte[] First = new Random(1).GetItems("abcdef"u8, 9000);
+    private static readonly byte[] Second = new Random(2).GetItems("uvwxyz"u8, 9000);
+
+    private readonly TempFolder folder = new();
+
+    public WebRequestDownloadTests() => File.WriteAllText(folder["file"], "old");
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("dropped connection", 5000, 2)]
+    [InlineData("ten bytes left", 8990, 2)]
+    [InlineData("no Last-Modified", 5000, 2)]
+    [InlineData("changed file", 5000, 1)]
+    [InlineData("changed between the two requests", 5000, 3)]
+    [InlineData("wrong range", 5000, 3)]
+    public async Task An_interrupted_download_ends_byte_identical(string story, int kept, int requests)
+    {
+        string[] stamp = story == "no Last-Modified" ? [] : [Monday];
+        using var server = new LoopbackServer(exchange =>
+        {
+            exchange.Begin(200, ["Content-Length: 9000", .. stamp]);
+            exchange.Write(First.AsSpan(0, kept));
+        });
+        Assert.Equal(Code.DownloadError, await Fetch(server));
+        Assert.Equal("old", File.ReadAllText(folder["file"]));
+        Assert.Equal(kept + 32, new FileInfo(folder["file.download"]).Length);
+
+        (byte[] current, stamp) = story.StartsWith("changed") ? (Second, [Tuesday]) : (First, stamp);
+        int from = story == "wrong range" ? kept - 100 : kept;
+        server.Requests.Clear();
+        server.Handler = exchange =>
+        {
+            if (exchange.Headers.GetValueOrDefault("Range") == $"bytes={kept}-")
+                exchange.Reply(206, current[from..], [$"Content-Range: bytes {from}-8999/9000", .. stamp]);
+            else if (story != "changed file" && !exchange.Headers["If-Modified-Since"].Contains(" 0001 "))
+                exchange.Begin(304);
+            else
+                exchange.Reply(200, current, stamp);
+        };
+        Assert.Equal(Code.None, await Fetch(server));
+        Assert.Equal(current, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder.Path))));
+        Assert.Equal(requests, server.Requests.Count);
+    }
+
+    [Theory]
+    [InlineData(404, false, "file", Code.NotFound)]
+    [InlineData(403, false, "file", Code.Forbidden)]
+    [InlineData(500, false, "file", Code.NoResponse)]
+    [InlineData(304, false, "file", Code.Abort)]
+    [InlineData(200, false, "file", Code.UnmatchedLength)]
+    [InlineData(200, true, "file", Code.DownloadError)]
+    [InlineData(200, false, "../file", Code.NoResponse)]
+    public async Task A_bad_answer_leaves_the_old_file_and_nothing_else(int status, bool untrusted, string name, Code expected)
+    {
+        using var server = new LoopbackServer(exchange => exchange.Reply(status), untrusted);
+        Assert.Equal(expected, await Fetch(server, name));
+        Assert.Equal("old", File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path))));
+    }
+
+    [Fact]
+    public async Task A_body_without_a_length_is_accepted_and_one_that_stalls_times_out()
+    {
+        using var server = new LoopbackServer(exchange =>
+        {
+            exchange.Begin(200);
+            exchange.Write(First);
+        });
+        Assert.Equal(Code.None, await Fetch(server));
+
+        server.Handler = exchange =>
+        {
+            exchange.Begin(200, "Content-Length: 10");
+            exchange.Stall();
+        };
+        Assert.Equal(Code.TimeOut, await Fetch(server, seconds: 0.5));
+        Assert.Equal(First, File.ReadAllBytes(folder["file"]));
+    }
+
+    [IsolatedFact]
+    public async Task A_large_file_streams_to_disk()
+    {
+        const int Megabyte = 1 << 20;
+        using var server = new LoopbackServer(exchange =>
+        {
+            exchange.Begin(200, $"Content-Length: {200 * Megabyte}");
+            byte[] block = new byte[Megabyte];
+            for (int i = 0; i < 200; i++)
+                exchange.Write(block);
+        });
+        long heldAtMost = 0;
+        int steps = 0;
+        var download = new WebRequestDownload(server.Url);
+        download.Start(folder.Path, "file", notify: (_, _, _, _) =>
+            heldAtMost = ++steps % 20_000 == 0 ? Math.Max(heldAtMost, GC.GetTotalMemory(forceFullCollection: true)) : heldAtMost);
+        await download.Completion;
+
+        Assert.Equal(200 * Megabyte, new FileInfo(folder["file"]).Length);
+        Assert.InRange(heldAtMost, 1, 20 * Megabyte);
+    }
+
+    private async Task<Code> Fetch(LoopbackServer server, string name = "file", double seconds = 180)
+    {
+        var download = new WebRequestDownload(server.Url) { Patience = TimeSpan.FromSeconds(seconds) };
+        download.Start(folder.Path, name);
+        await download.Completion;
+        Assert.True(download.isDone);
+        return download.errorCode;
+    }
+}
