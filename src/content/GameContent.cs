@@ -8,5 +8,6 @@ public static class GameContent
         Resources.Register("SettingAsset", () => new SettingAsset());
         StartScene.Register();
         Sounds.Register();
+        ResultTemplates.Register();
     }
 }

@@ -1,0 +1,169 @@
+namespace Pindora.Game;
+
+/// <summary>The result panel: pays for the finished level and leads back to the gallery.</summary>
+public sealed class GameOverUI : Component
+{
+    private const string StartId = "GameOverUI.PlayShowAllUIThingAni";
+    private const string StepsId = "GameOverUI.ShowSteps";
+    private const string WobbleId = "GameOverUI.PlayGetFreeButtonIdleAni";
+    private const float FamousSpread = 50;
+    private const float FamousScale = 1.4f;
+
+    private bool mIsFamousPaintLevel;
+    private float mIpadScaleRatio = 1;
+
+    public SceneObject mNextButtonGo { get; set; } = null!;
+    public SceneObject mGoldCoinPicGo { get; set; } = null!;
+    public Text mBaseRewardTMP { get; set; } = null!;
+    public SceneObject mGetFreeButtonGo { get; set; } = null!;
+    public SceneObject mJustGetButtonGo { get; set; } = null!;
+    public SceneObject mFamousPaintShowGo { get; set; } = null!;
+    public GoldCoinUI? mGoldCoinUIComp { get; set; }
+    public float mGetFreeButtonShowDelayTime { get; set; } = 0.3f;
+    public float mNextButtonShowDelayTime { get; set; } = 3.3f;
+
+    internal LevelTemplate mCurrentLevelTemplate { get; private set; } = null!;
+
+    private SceneObject Wobbler => mGetFreeButtonGo.Child("getFree")!;
+
+    private SceneObject[] RewardElements => [mNextButtonGo, mGoldCoinPicGo, mBaseRewardTMP.Object, mGetFreeButtonGo];
+
+    public void PlayShowAllUIThingAni(float delayTime) => DialogSteps.After(delayTime, PlayShowSteps, StartId);
+
+    public void PlayButtonShowAni(SceneObject button, Vector3 showScale, Action? callback = null)
+    {
+        if (mIsFamousPaintLevel ? button == mGetFreeButtonGo || button == mNextButtonGo : button == mJustGetButtonGo)
+            return;
+        if (mIsFamousPaintLevel && (button == mGoldCoinPicGo || button == mBaseRewardTMP.Object))
+        {
+            button.LocalPosition += Vector3.UnitX * (button == mGoldCoinPicGo ? -FamousSpread : FamousSpread);
+            showScale *= FamousScale;
+        }
+        DialogSteps.PopIn(button, callback, showScale);
+    }
+
+    public void CheckIsShowLevelRewardThing()
+    {
+        AdsManager.HideCross();
+        if (!DataManager.IsShowLevelRewardThing())
+        {
+            GoToNextLevelScene(1, false);
+            return;
+        }
+        foreach (SceneObject element in RewardElements)
+            DialogSteps.Shrink(element, 0.2f);
+        DialogSteps.After(0.3f, () =>
+        {
+            DialogSteps.AllowTouches(true);
+            DialogSteps.Make("UI/Prefab/LevelRewardProgress", DialogSteps.GameUI)!.Get<LevelRewardProgressUI>()!.PlayShowProgressAni();
+        });
+    }
+
+    public void GoToNextLevelScene(float delayTime, bool isGotoFamousPaint)
+    {
+        if (!KXUtils.CanClick("GameOverUI.GoToNextLevelScene", 1))
+            return;
+        if (IsFirstTime("level004", "Pindora_RegisterNotification"))
+        {
+            KXUtils.RegisterNotification();
+        }
+        else if (IsFirstTime("level002", "Pindora_FirstTimeRating"))
+        {
+            CommonTemplate texts = CommonTemplate.ForChannel(KXUtils.GetChannelName());
+            KXUtils.FirstTimeRating(texts.RATE_TITLE, texts.RATE_MESSAGE, texts.RATE_URL);
+        }
+        DataManager.SetPhotoFrameKeyWithLevel();
+        DialogSteps.After(delayTime, () => Leave(isGotoFamousPaint), "InvokeFunctionName");
+    }
+
+    /// <summary>Pays out and stops inviting: buttons that have not shown yet never will.</summary>
+    internal void Pay(int coins)
+    {
+        Tweens.Kill(StartId);
+        Tweens.Kill(StepsId);
+        DialogSteps.AllowTouches(false);
+        mGoldCoinUIComp?.ChangeGoldCoinCount(coins, true);
+    }
+
+    internal void StopWobble()
+    {
+        Tweens.Kill(WobbleId);
+        DialogSteps.Straighten(Wobbler);
+    }
+
+    protected override void OnCreate()
+    {
+        mIpadScaleRatio = DialogSteps.ScreenScale;
+        mIsFamousPaintLevel = DataManager.IsFamousLevelKey(DataManager.GetCurrentLevelKey());
+        mCurrentLevelTemplate = mIsFamousPaintLevel ? DataManager.GetCurrentLevelTemplate() : DialogSteps.LevelRow;
+        mGoldCoinUIComp ??= DialogSteps.GameUI?.GetInChildren<GoldCoinUI>(includeInactive: true);
+        mBaseRewardTMP.Value = $"{mCurrentLevelTemplate.baseRewardCoinCount}";
+        BindBaseReward(mNextButtonGo, () => StartTimer(1, CheckIsShowLevelRewardThing));
+        BindBaseReward(mJustGetButtonGo, () => GoToNextLevelScene(1.5f, false));
+        float top = Object.GetInParents<Canvas>()!.Object.Get<UiRect>()!.Size.Y * 0.5f / mIpadScaleRatio;
+        mFamousPaintShowGo.LocalPosition = new(0, top - Object.LocalPosition.Y + 3, 0);
+        foreach (SceneObject element in RewardElements.Append(mJustGetButtonGo).Append(mFamousPaintShowGo))
+            element.Active = false;
+    }
+
+    private void BindBaseReward(SceneObject button, Action next) => DialogSteps.OnClick(button, () =>
+    {
+        DialogSteps.Bounce(button);
+        Pay(mCurrentLevelTemplate.baseRewardCoinCount);
+        DataManager.sLevelStartType = VelmoorHelper.LevelStartType.AutoEnterWithNext;
+        next();
+    });
+
+    private bool IsFirstTime(string levelKey, string flag)
+    {
+        if (mCurrentLevelTemplate.key != levelKey || GameSetting.GetFlag(flag))
+            return false;
+        GameSetting.SetFlag(flag, true);
+        return true;
+    }
+
+    private void PlayShowSteps()
+    {
+        MiniGameDataStatistics.ShowChartBoost(AdsManager.EInterstitialType.MiniGameResult);
+        new Sequence()
+            .AppendInterval(0.3f).AppendCallback(ShowReward)
+            .AppendInterval(mGetFreeButtonShowDelayTime)
+            .AppendCallback(() => PlayButtonShowAni(mGetFreeButtonGo, Vector3.One, PlayGetFreeButtonIdleAni))
+            .AppendCallback(() => PlayButtonShowAni(mJustGetButtonGo, Vector3.One, () => DialogSteps.Wobble(mJustGetButtonGo)))
+            .AppendInterval(mNextButtonShowDelayTime).AppendCallback(() => PlayButtonShowAni(mNextButtonGo, Vector3.One))
+            .SetId(StepsId);
+    }
+
+    private void ShowReward()
+    {
+        PlayButtonShowAni(mGoldCoinPicGo, mGoldCoinPicGo.LocalScale);
+        PlayButtonShowAni(mBaseRewardTMP.Object, Vector3.One);
+        if (mIsFamousPaintLevel)
+        {
+            (mFamousPaintShowGo.Active, mFamousPaintShowGo.LocalScale) = (true, new(2 / mIpadScaleRatio));
+            mFamousPaintShowGo.ScaleTo(1 / mIpadScaleRatio, DialogSteps.PopTime);
+        }
+        AdsManager.ShowCrossByDefaultGo(AdsManager.ECrossType.GameOverShow);
+    }
+
+    private void PlayGetFreeButtonIdleAni() => DialogSteps.Wobble(Wobbler, WobbleId);
+
+    private void Leave(bool isGotoFamousPaint)
+    {
+        MiniGameDataStatistics.SendVLWithLevelClose();
+        DialogSteps.AllowTouches(false);
+        StopWobble();
+        DataManager.SetNeedWelcomePanel(false);
+        KeyValueStore.SetString("IsAutoInNextLevel", "Yes");
+        Resources.ReleaseUnused();
+        if (!DataManager.IsUseMainScene())
+        {
+            DataManager.AutoLevelNextKey(isGotoFamousPaint);
+            Scene.Load("P001_DrawSimple");
+            return;
+        }
+        DataManager.SetIsShowGetNewPaintWithMainScene(true);
+        DataManager.SetIsFinishedCurrentLevel(true);
+        Scene.Load("MainScene");
+    }
+}

@@ -1,0 +1,85 @@
+namespace Pindora.Game;
+
+/// <summary>The bar that several levels fill towards one reward.</summary>
+public sealed class LevelRewardProgressUI : Component
+{
+    private const string mSavedCurrentProgressCountKey = "Pindora_CurrentProgressCount";
+    private const string WobbleId = "LevelRewardProgress.NextButtonAni";
+    private const int Full = 100;
+    private const float mCountChangeAniDuration = 1.5f;
+    private const float mGotoNextDelayTime = 0.5f;
+
+    private int mCurrentProgressCount;
+    private int mWillProgressCount;
+    private int mChangeCount;
+    private bool mIsAniWithChange;
+
+    public SceneObject mProgressBgGo { get; set; } = null!;
+    public Image mProgressImage { get; set; } = null!;
+    public Text mProgressCountTMP { get; set; } = null!;
+    public SceneObject mNextButtonGo { get; set; } = null!;
+
+    public void PlayShowProgressAni() =>
+        DialogSteps.PopIn(mProgressBgGo, () => (mChangeCount, mIsAniWithChange) = (mWillProgressCount - mCurrentProgressCount, true));
+
+    public void SetShowProgressCount(int count)
+    {
+        int shown = Math.Min(count, mWillProgressCount);
+        (mProgressCountTMP.Value, mProgressImage.FillAmount) = ($"{shown}", (float)shown / Full);
+    }
+
+    public void NextButtonOnSingleClick()
+    {
+        DialogSteps.StopListening(mNextButtonGo);
+        Tweens.Kill(WobbleId);
+        DialogSteps.Straighten(mNextButtonGo);
+        DialogSteps.Bounce(mNextButtonGo);
+        CheckIsNeedUnlock();
+    }
+
+    public void CheckIsNeedUnlock()
+    {
+        if (mCurrentProgressCount < Full)
+        {
+            GoToNextLevelScene();
+            return;
+        }
+        Log.Info("解锁当前关卡奖励");
+        DialogSteps.After(mGotoNextDelayTime, () =>
+            DialogSteps.Make("UI/Prefab/LevelRewardShowUI", DialogSteps.GameUI)!.Get<PopupBoxBase>()!.ShowDialog(0));
+    }
+
+    public static void GoToNextLevelScene()
+    {
+        DialogSteps.AllowTouches(false);
+        DialogSteps.After(mGotoNextDelayTime, () => DialogSteps.ResultPanel?.GoToNextLevelScene(1, false));
+    }
+
+    protected override void OnCreate()
+    {
+        if (DialogSteps.IsTablet)
+            (Object.LocalScale, Object.LocalPosition) = (new(DialogSteps.ScreenScale), Object.LocalPosition + new Vector3(0, 40, 0));
+        LevelTemplate row = DialogSteps.LevelRow;
+        (mCurrentProgressCount, mWillProgressCount) = (KeyValueStore.GetInt(mSavedCurrentProgressCountKey), row.levelRewardProgress);
+        DialogSteps.ShowPicture(DialogSteps.Below(Object, "gift")!.Get<Image>()!, row.levelRewardProgressBgPath);
+        DialogSteps.ShowPicture(mProgressImage, row.levelRewardProgressImagePath);
+        SetShowProgressCount(mCurrentProgressCount);
+        DialogSteps.Below(Object, "item")!.Get<AutoChangeLanguageText>()!.ChangeStringKey(row.levelRewardNameByStringKey);
+        mProgressBgGo.Active = mNextButtonGo.Active = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!mIsAniWithChange)
+            return;
+        mCurrentProgressCount += (int)MathF.Ceiling(Time.Delta * mChangeCount / mCountChangeAniDuration);
+        SetShowProgressCount(mCurrentProgressCount);
+        if (mCurrentProgressCount < mWillProgressCount)
+            return;
+        (mCurrentProgressCount, mIsAniWithChange) = (mWillProgressCount, false);
+        DialogSteps.PopIn(mNextButtonGo, () => DialogSteps.Wobble(mNextButtonGo, WobbleId));
+        DialogSteps.OnClick(mNextButtonGo, NextButtonOnSingleClick);
+    }
+
+    protected override void OnDestroy() => KeyValueStore.SetInt(mSavedCurrentProgressCountKey, mWillProgressCount < Full ? mWillProgressCount : 0);
+}

@@ -1,0 +1,66 @@
+namespace Pindora.Game;
+
+/// <summary>Offers a frame or a background before the result, and tells its opener what became of it.</summary>
+public sealed class ResultFrontRVDialog : ItemOfferDialog
+{
+    private SceneObject mRewardGo = null!;
+    private Vector3 restingPlace;
+    private bool mIsUnlockCurrentReward;
+
+    public Action<bool, string>? mDialogCloseCallback { get; set; }
+
+    private string ItemKey => mCurrLevelTemplate.resultFrontRVKey;
+
+    private bool IsFrame => ItemKey.StartsWith("photoFrame", StringComparison.Ordinal);
+
+    public void SetDialogCloseCallback(Action<bool, string>? callback) => mDialogCloseCallback = callback;
+
+    public string GetSelectKey() => DataManager.GetCoinShopSelectKeyByItemKey(ItemKey);
+
+    public override void ChangeReward()
+    {
+        (Part("itemFrame").Active, Part("itemBackground").Active) = (IsFrame, !IsFrame);
+        Part(IsFrame ? "oldDrawnBg" : "oldPhotoFrame").Destroy();
+        mRewardGo = DialogSteps.Replace(Part(IsFrame ? "oldPhotoFrame" : "oldDrawnBg"), mCurrLevelTemplate.resultFrontRVPrefabPath);
+        restingPlace = mRewardGo.LocalPosition;
+    }
+
+    public void PlayShowAllButtonAni() => DialogSteps.ShowOffer(mGetButtonGo, mLoseItButtonGo, mLoseItTextGo);
+
+    protected override void SuperStart()
+    {
+        base.SuperStart();
+        DialogSteps.Bob(mRewardGo, nameof(ResultFrontRVDialog));
+    }
+
+    protected override void SuperShowAniEnd() => StartTimer(0.1f, PlayShowAllButtonAni);
+
+    protected override void SuperCloseAniEnd()
+    {
+        mDialogCloseCallback?.Invoke(mIsUnlockCurrentReward, mIsUnlockCurrentReward ? ItemKey : "");
+        base.SuperCloseAniEnd();
+    }
+
+    protected override void Accept() => DialogSteps.PlayVideo(
+        IsFrame ? AdsManager.ERewardVideoType.ResultFrontRewardGetNewPhotoFrame : AdsManager.ERewardVideoType.ResultFrontRewardGetNewDrawnBg, Grant);
+
+    protected override void Decline() => CloseDialog();
+
+    private void Grant()
+    {
+        DialogSteps.StopOffer(mGetButtonGo);
+        float returnTime = MathF.Abs(mShowRewardLayerGo.LocalRotation.Y) * 50 / 180;
+        mShowLightBgGo.KillTweens();
+        mShowRewardLayerGo.KillTweens();
+        mRewardGo.KillTweens();
+        mShowRewardLayerGo.RotateLocalTo(Vector3.Zero, returnTime);
+        mRewardGo.MoveLocalTo(restingPlace, returnTime);
+        mIsUnlockCurrentReward = true;
+        DataManager.SetUnlockThisTool(DataManager.GetCoinShopUnlockKeyByItemKey(ItemKey));
+        DataManager.SetCoinShopSelectedKey(GetSelectKey(), ItemKey);
+        MiniGameDataStatistics.SendVLWithGetItem(ItemKey, MiniGameDataStatistics.GetItemType.ResultFrontRVGet);
+        DialogSteps.StopListening(mGetButtonGo);
+        DialogSteps.StopListening(mLoseItButtonGo);
+        DialogSteps.After(returnTime + 0.5f, CloseDialog);
+    }
+}
