@@ -1,0 +1,8 @@
+namespace Pindora.Content;
+
+/// <summary>The shaders of a stroke's painter.</summary>
+internal static class PaintShaders
+{
+    public static readonly Shader Pen = new("Painter/Pen", Embedded.Text("shaders/pen.glsl"));
+    public static readonly Shader Reveal = new("Painter/Reveal", Embedded.Text("shaders/reveal.glsl"));
+}

@@ -1,0 +1,76 @@
+namespace Pindora.Game;
+
+/// <summary>Measures how much of a stroke is painted, from the finger's path and the pen's size.</summary>
+public sealed class PaintCompleteChecker : Component
+{
+    private const float CoveredShareOfPen = 0.75f;
+
+    private List<Vector2> m_checkPoints = [];
+    private List<Vector2> m_removePoints = [];
+    private Vector2 m_prevMousePosition;
+    private float penRadius;
+    private int m_totalCount;
+
+    public ScribbleCheckData? checkData { get; set; }
+
+    /// <summary>Works on a copy of the points, rather than using up those of <see cref="checkData"/>.</summary>
+    public bool canResetData { get; set; }
+
+    public bool m_isDown { get; set; }
+
+    public RenderTexturePainter? painter => Object.Get<RenderTexturePainter>();
+
+    public float Progress => 1 - ((float)m_checkPoints.Count / m_totalCount);
+
+    public void Reset()
+    {
+        if (checkData is { checkPoints: var points })
+            (m_totalCount, m_checkPoints, m_removePoints) = (points.Count, canResetData ? [.. points] : points, []);
+        if (painter is { penTex: { } pen, brushScale: var scale })
+            penRadius = scale * Math.Min(pen.Width, pen.Height) * 0.005f;
+    }
+
+    public void Drawing(Vector3 screen, Camera? camera = null)
+    {
+        Vector2 current = FingerPoint(screen, camera), previous = m_isDown ? m_prevMousePosition : current;
+        (m_isDown, m_prevMousePosition) = (true, current);
+        float length = Vector2.Distance(previous, current);
+        for (double along = 0; penRadius > 0 && along < length; along += penRadius)
+            m_checkPoints.RemoveAll(CoveredFrom(Vector2.Lerp(previous, current, (float)along / length)));
+    }
+
+    public void ClickDraw(Vector3 screen, Camera? camera = null, bool isReverse = false)
+    {
+        Predicate<Vector2> covered = CoveredFrom(FingerPoint(screen, camera));
+        (List<Vector2> from, List<Vector2> to) = isReverse ? (m_removePoints, m_checkPoints) : (m_checkPoints, m_removePoints);
+        to.AddRange(from.FindAll(covered));
+        from.RemoveAll(covered);
+    }
+
+    public void EndDraw() => m_isDown = false;
+
+    /// <summary>Lays a grid of points, a quarter of the pen apart, over the visible part of a picture.</summary>
+    public void SetDataByTexture(Bitmap picture, Texture pen, float brushScale, byte minAlpha)
+    {
+        Vector2 grid = Vector2.Max(Vector2.Truncate(pen.Size * brushScale / 4), Vector2.One);
+        checkData = new ScribbleCheckData { gridSize = grid };
+        for (int y = 0; y < picture.Height; y += (int)grid.Y)
+        {
+            for (int x = 0; x < picture.Width; x += (int)grid.X)
+            {
+                if (picture.Pixels[(((y * picture.Width) + x) * 4) + 3] > minAlpha)
+                    checkData.checkPoints.Add(new Vector2(x - (picture.Width / 2), y - (picture.Height / 2)) / Sprite.PixelsPerUnit);
+            }
+        }
+        Reset();
+    }
+
+    protected override void OnFirstFrame() => Reset();
+
+    protected override void OnDestroy() => (m_totalCount, m_checkPoints, m_removePoints) = (0, [], []);
+
+    private Predicate<Vector2> CoveredFrom(Vector2 pen) => point => Vector2.Distance(point, pen) < penRadius * CoveredShareOfPen;
+
+    private Vector2 FingerPoint(Vector3 screen, Camera? camera) =>
+        Object.InverseTransformPoint((camera ?? Camera.Main!).ScreenToWorld(screen)).AsVector2();
+}

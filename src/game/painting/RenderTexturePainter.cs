@@ -1,0 +1,220 @@
+namespace Pindora.Game;
+
+/// <summary>The canvas of one stroke: it reveals a picture where the pen has been, or shows the pen's own lines.</summary>
+public sealed partial class RenderTexturePainter : CanvasPainter
+{
+    public const string GlitterShaderName = "Painter/Draw Glitter Line Shader";
+
+    public enum PaintType
+    {
+        Scribble,
+        DrawLine,
+        DrawColorfulLine,
+        DrawGlitter,
+        None = 100,
+    }
+
+    private Color m_canvasColor = new(1, 1, 1, 0);
+
+    public PaintType paintType { get; set; }
+    public bool useSourceTexSize { get; set; } = true;
+    public bool isAutoInit { get; set; }
+    public bool isAutoDestroy { get; set; } = true;
+    public bool isShowSource { get; set; }
+    public Shader paintShader { get; set; } = Shader.Unlit;
+    public Shader paintShaderCanvas { get; set; } = Shader.Unlit;
+    public Shader scribbleShader { get; set; } = Shader.Unlit;
+    public RenderTexture? renderTexture { get; private set; }
+    public bool isInited { get; private set; }
+    public Material? penMat { get; private set; }
+    public Material? canvasMat { get; private set; }
+
+    public int canvasWidth
+    {
+        get;
+        set
+        {
+            if (value < 2)
+                return;
+            field = value;
+            renderTexture?.Resize(value, canvasHeight);
+        }
+    } = 512;
+
+    public int canvasHeight
+    {
+        get;
+        set
+        {
+            if (value < 2)
+                return;
+            field = value;
+            renderTexture?.Resize(canvasWidth, value);
+        }
+    } = 512;
+
+    public Color canvasColor
+    {
+        get => m_canvasColor;
+        set
+        {
+            m_canvasColor = value;
+            canvasMat?.Color = value;
+        }
+    }
+
+    public float canvasAlpha
+    {
+        get => m_canvasColor.A;
+        set
+        {
+            m_canvasColor.A = value;
+            canvasMat?.SetFloat("_Alpha", value);
+        }
+    }
+
+    public Texture? sourceTexture
+    {
+        get;
+        set
+        {
+            field = value;
+            canvasMat?.SetTexture("_SourceTex", value);
+        }
+    }
+
+    public Texture? maskTexture2
+    {
+        get;
+        set
+        {
+            field = value;
+            canvasMat?.SetTexture("_BaseTex", value);
+        }
+    }
+
+    public bool isErase
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (!isInited || penMat is null)
+                return;
+            penMat.SetFloat("_Cutoff", 0);
+            penMat.Blending = value ? (Blend.Zero, Blend.OneMinusSourceAlpha)
+                : (Blend.SourceAlpha, DrawsLines ? Blend.OneMinusSourceAlpha : paintType == PaintType.None ? Blend.SourceAlpha : Blend.One);
+            if (DrawsLines)
+                penMat.SetFloat("_FactorA", value ? 0 : 1);
+        }
+    }
+
+    protected override Vector2 CanvasSize => new(canvasWidth, canvasHeight);
+
+    private bool DrawsLines => paintType is PaintType.DrawLine or PaintType.DrawColorfulLine or PaintType.DrawGlitter;
+
+    public void Init()
+    {
+        if (isInited)
+            return;
+        isInited = true;
+        if (useSourceTexSize && sourceTexture is not null)
+            (canvasWidth, canvasHeight) = (sourceTexture.Width, sourceTexture.Height);
+        renderTexture = new RenderTexture(canvasWidth, canvasHeight);
+
+        bool reveals = paintType == PaintType.Scribble;
+        if (DrawsLines)
+            m_canvasColor = Color.White;
+        Shader shader = reveals ? scribbleShader : paintShaderCanvas;
+        canvasMat = CreateMat(shader, canvasColor, DrawsLines ? Blend.One : Blend.SourceAlpha, Blend.OneMinusSourceAlpha, 1, DrawsLines ? 0 : 0.02f);
+        CreateQuad(canvasMat);
+        canvasMat.SetTexture(reveals ? "_RenderTex" : "_MainTex", renderTexture);
+        canvasMat.SetTexture("_SourceTex", reveals ? sourceTexture : null);
+        canvasMat.SetTexture("_BaseTex", maskTexture2);
+
+        if (isErase || reveals)
+            m_canvasColor.A = isErase ? 1 : 0;
+        if (DrawsLines && !isErase)
+            penMat = CreateLinePen();
+        else if (isErase || reveals || paintType == PaintType.None)
+            penMat = CreateMat(paintShader, penColor, isErase ? Blend.Zero : Blend.SourceAlpha, reveals && !isErase ? Blend.One : Blend.OneMinusSourceAlpha, 1, 0.01f);
+
+        if (isShowSource && sourceTexture is not null)
+            renderTexture.Blit(sourceTexture);
+        else
+            ResetCanvas();
+    }
+
+    public void SetPaintType(PaintType type)
+    {
+        (paintType, mDrawDistance) = (type, 0);
+        if (DrawsLines)
+            penMat = CreateLinePen();
+    }
+
+    public void SetGlitter(Texture texture, int tileX, int tileY)
+    {
+        if (paintType != PaintType.DrawGlitter || penMat is null)
+            return;
+        penMat.SetTexture("_BrushTex", texture);
+        penMat.SetFloat("_TileX", tileX);
+        penMat.SetFloat("_TileY", tileY);
+    }
+
+    public void ResetCanvas() => renderTexture?.Clear(DrawsLines && !isErase ? Color.Clear : canvasColor with { A = isErase ? 1 : 0 });
+
+    public void ClearCanvas() => renderTexture?.Clear(Color.Clear);
+
+    public void ShowScribbleComplete()
+    {
+        if (paintType is not (PaintType.Scribble or PaintType.None))
+            return;
+        if (isErase)
+            renderTexture?.Clear(canvasColor with { A = 0 });
+        else if (sourceTexture is not null)
+            renderTexture?.Blit(sourceTexture);
+    }
+
+    public Bitmap GetPainterContent() => (renderTexture ?? throw new InvalidOperationException("The painter is not set up.")).ReadPixels();
+
+    public bool SavePainterContent(string fullPath, bool isTransparent)
+    {
+        File.WriteAllBytes(fullPath, GetPainterContent().EncodePng());
+        return true;
+    }
+
+    public void Dispose()
+    {
+        renderTexture?.Dispose();
+        Quad?.Destroy();
+        (isInited, renderTexture, canvasMat, penMat) = (false, null, null, null);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (isAutoInit)
+            Init();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (isAutoDestroy)
+            Dispose();
+    }
+
+    private static Material CreateMat(Shader shader, Color color, Blend source, Blend destination, float alpha, float cutoff)
+    {
+        var material = new Material(shader) { Blending = (source, destination), Color = color };
+        material.SetFloat("_Cutoff", cutoff);
+        material.SetFloat("_Alpha", alpha);
+        return material;
+    }
+
+    private Material CreateLinePen()
+    {
+        Shader shader = paintType == PaintType.DrawGlitter ? Shader.Find(GlitterShaderName) ?? paintShader : paintShader;
+        return CreateMat(shader, penColor, Blend.SourceAlpha, Blend.OneMinusSourceAlpha, penColor.A, 0);
+    }
+}

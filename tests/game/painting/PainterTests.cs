@@ -1,0 +1,66 @@
+using Pindora.Content;
+
+namespace Pindora.Tests;
+
+public class PainterTests : EngineTest
+{
+    private static readonly Vector3 Left = new(284, 612, 10);
+    private static readonly Vector3 Right = new(484, 612, 10);
+
+    [IsolatedFact]
+    public void A_fast_stroke_reveals_the_source_along_its_path_only()
+    {
+        RenderTexturePainter painter = AddPainter();
+        foreach (bool vector in new[] { true, false })
+        {
+            painter.useVectorGraphic = vector;
+            painter.ResetCanvas();
+            painter.Drawing(Left);
+            painter.Drawing(Right);
+            painter.EndDraw();
+            Bitmap seen = Display.Capture();
+            Assert.All(Enumerable.Range(284, 200), x => AssertNear(new Color(0, 1, 0), seen.GetPixel(x, 612)));
+            AssertNear(Color.Black, seen.GetPixel(384, 412));
+        }
+    }
+
+    [IsolatedFact]
+    public void Only_touches_can_be_undone_and_a_pen_without_size_does_nothing()
+    {
+        RenderTexturePainter painter = AddPainter();
+        var data = new ScribbleCheckData { checkPoints = [new(-1, 1), new(0, 1), new(0, 0), new(0, -1)] };
+        PaintCompleteChecker checker = painter.Object.Add(new PaintCompleteChecker { checkData = data, canResetData = true });
+        checker.Reset();
+        checker.ClickDraw(Left);
+        Assert.Equal(0.25f, checker.Progress);
+        checker.ClickDraw(Left, isReverse: true);
+        Assert.Equal(0, checker.Progress);
+        checker.Drawing(Left);
+        checker.Drawing(Right);
+        checker.ClickDraw(Left, isReverse: true);
+        Assert.Equal(0.5f, checker.Progress);
+
+        (painter.brushScale, painter.useVectorGraphic) = (0, false);
+        checker.Reset();
+        checker.Drawing(Left);
+        painter.Drawing(Left);
+        painter.Drawing(Right);
+        Assert.Equal(0, checker.Progress);
+        AssertNear(Color.Black, Display.Capture().GetPixel(384, 612));
+    }
+
+    private static RenderTexturePainter AddPainter()
+    {
+        AddCamera();
+        RenderTexturePainter painter = Scene.Create("stroke").Add(new RenderTexturePainter
+        {
+            paintShader = PaintShaders.Pen,
+            scribbleShader = PaintShaders.Reveal,
+            penTex = new Bitmap(64, 64, [.. Enumerable.Repeat(byte.MaxValue, 64 * 64 * 4)]),
+            sourceTexture = new Bitmap(1, 1, [0, 255, 0, 255]),
+            useSourceTexSize = false,
+        });
+        painter.Init();
+        return painter;
+    }
+}
