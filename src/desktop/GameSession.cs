@@ -15,6 +15,7 @@ internal sealed class GameSession : IDisposable
         Folders.Data = options.DataFolder;
         KeyValueStore.Open(Folders.Data);
         GameContent.Register();
+        DebugLine.Shown = options.Developer;
         Host.Current = Device = new SimulatedDevice(options);
         Application.Post(() => Scene.Load("Start"));
         if (KeyValueStore.Notice is { } notice)

@@ -1,3 +1,4 @@
+using System.Collections;
 using Pindora.Content;
 using Pindora.Game;
 
@@ -67,7 +68,7 @@ internal static class DeviceCards
         return video;
 
         // A routine rather than tweens, which a change of scene would kill.
-        System.Collections.IEnumerator Play()
+        IEnumerator Play()
         {
             const float WobbleDegrees = 6, WobblesPerSecond = 1.5f;
             for (float time = 0; time < VideoSeconds; time += Time.UnscaledDelta)

@@ -24,6 +24,9 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>One bit for each <see cref="SceneObject.Layer"/> that is drawn. A canvas counts as a whole, by its own layer.</summary>
+    public int CullingMask { get; set; } = ~0;
+
     internal Matrix4x4 ViewProjection
     {
         get

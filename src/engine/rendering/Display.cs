@@ -39,7 +39,7 @@ public static class Display
         {
             Draw.Clear(camera?.Background ?? Color.Black);
             if (camera is not null)
-                List.Render(Draw.State.ViewProjection, overlays: false);
+                List.Render(Draw.State.ViewProjection, overlays: false, camera.CullingMask);
             if (withOverlays)
             {
                 var points = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Screen.Width, 0, Screen.Height, -Screen.Height, Screen.Height);

@@ -5,10 +5,11 @@ internal sealed class DrawList
 {
     private readonly List<Entry> entries = [];
     private Matrix4x4 viewProjection;
+    private int layers;
 
-    public void Render(Matrix4x4 view, bool overlays)
+    public void Render(Matrix4x4 view, bool overlays, int layerMask = ~0)
     {
-        viewProjection = view;
+        (viewProjection, layers) = (view, layerMask);
         foreach (SceneObject root in Scene.RootList)
             Collect(root, null, 0, overlays);
         entries.Sort(static (a, b) => a.CompareTo(b));
@@ -42,6 +43,8 @@ internal sealed class DrawList
 
     private void Add(Renderer renderer, SortingGroup? group, int groupRank)
     {
+        if ((layers & (1 << renderer.Object.Layer)) == 0)
+            return;
         Material material = renderer.Material ?? Draw.PlainMaterial;
         float depth = Vector4.Transform(renderer.Bounds.Center, viewProjection).Z;
 

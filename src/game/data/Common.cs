@@ -48,6 +48,15 @@ public static partial class Common
 
     public static bool IsAdsReallyVisible() => KXUtils.IsAdsReallyVisible();
 
+    /// <summary>Instantiates a template and fills each text whose object's name begins with "@" by that whole name.</summary>
+    public static SceneObject? InstantiateDump(string path, SceneObject? parent)
+    {
+        SceneObject? instance = Resources.Load<ObjectTemplate>(path)?.Instantiate(parent);
+        foreach (Text text in instance?.GetAllInChildren<Text>(includeInactive: true).Where(text => text.Object.Name.StartsWith('@')) ?? [])
+            text.Value = GetString(text.Object.Name);
+        return instance;
+    }
+
     // There are no banners or interstitials, so they neither show nor take room.
     public static void ShowBanner(AdsPosition position) { }
 

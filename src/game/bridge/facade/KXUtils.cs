@@ -6,7 +6,7 @@ namespace Pindora.Game;
 /// </summary>
 public sealed partial class KXUtils : QVNativeAction
 {
-    private static readonly Bridge bridge = new();
+    private static readonly Bridge bridge = new() { Capture = new ScreenCapture() };
 
     private KXUtils()
     {

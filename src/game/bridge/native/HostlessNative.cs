@@ -13,6 +13,8 @@ public abstract class HostlessNative : QVNative
 
     public override string? CallAction_Retstr(int actiontype, string param = "") => Unknown;
 
+    public override void SaveTextureToSystemAlbum(Bitmap texture, string folderName) { }
+
     public override string GetDeviceType() => Proportion switch
     {
         2f / 3 => "iPhone",

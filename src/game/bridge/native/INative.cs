@@ -58,6 +58,9 @@ public interface INative
     void ShowFloatAds(float x, float y);
     void HideFloaterAds();
 
+    void SaveTextureToSystemAlbum(Bitmap texture, string folderName);
+    void SaveLastScreenshotToSystemAlbum(string folderName);
+
     void Broadcast(string funcName, object? param = null);
     void Native_Callback(string param);
     bool HandleActionCallback(int tag, string value, int action);

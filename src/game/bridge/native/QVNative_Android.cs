@@ -39,4 +39,22 @@ public class QVNative_Android : PhoneNative
 
     public override Vector2 GetBannerRealSize(char adSize) =>
         QVEngineHelper.ParsePositionString(CallAction_Retstr(_ACTION_RETSTR_GET_BANNER_REAL_SIZE, adSize.ToString()));
+
+    public override void SaveTextureToSystemAlbum(Bitmap texture, string folderName)
+    {
+        if (NewAlbumPath(folderName) is { } path)
+            AnnounceAlbumPicture(QVCaptureHelper.SaveTextureToDisk(texture, path));
+    }
+
+    public override void SaveLastScreenshotToSystemAlbum(string folderName)
+    {
+        if (NewAlbumPath(folderName) is { } path && Capture.SaveLastScreenshot(path, isTransparent: false))
+            AnnounceAlbumPicture(path);
+    }
+
+    private void AnnounceAlbumPicture(string path)
+    {
+        CallAction_Void(ACTION_VOID_RESCAN_MEDIA_FILE, path);
+        CallAction_Void(ACTION_IOS_SAVEPHOTO_TO_ALBUM);
+    }
 }

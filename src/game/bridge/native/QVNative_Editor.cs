@@ -53,6 +53,14 @@ public class QVNative_Editor : HostlessNative
     public override void OpenHuaWeiGiftCode() =>
         Native_Callback(new NativeAnswer(Chance.Range(1, 100), "", _ACTION_VOID_CALLBACK_GIFT_CODE_SUCCESS).ToString());
 
+    public override void SaveLastScreenshotToSystemAlbum(string folderName)
+    {
+        if (NewAlbumPath(folderName) is not { } path || !Capture.SaveLastScreenshot(path, isTransparent: false))
+            return;
+        CallAction_Void(ACTION_IOS_SAVEPHOTO_TO_ALBUM);
+        ShowMessageBox("Success!|The picture that created has been added into your Photos Album!\n\n" + path);
+    }
+
     protected internal override void AddLocalNotification(string text, float waitSeconds, bool clearAll, string soundFile) =>
         Log.Info("AddLocalNotification:" + Parameter.Join("|", text, waitSeconds, clearAll, soundFile));
 }

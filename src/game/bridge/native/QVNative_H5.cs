@@ -15,6 +15,9 @@ public class QVNative_H5 : HostlessNative
 
     public override void PlayGetFreeRewardVideo(string lockKey, bool removeThisGetFreeUnlocked) { }
 
+    public override void SaveLastScreenshotToSystemAlbum(string folderName) =>
+        throw new NotImplementedException("A web mini-game has no photo album.");
+
     protected internal override void AddLocalNotification(string text, float waitSeconds, bool clearAll, string soundFile) =>
         throw new NotImplementedException("A web mini-game cannot schedule notifications.");
 }

@@ -20,6 +20,15 @@ public class QVNative_IOS : PhoneNative
 
     public override bool HasIDFA() => CallAction_Retstr(ACTION_RETSTR_GET_IDFA_ORIGINAL) != "";
 
+    public override void SaveTextureToSystemAlbum(Bitmap texture, string folderName) =>
+        CallAction_Void(ACTION_IOS_SAVEPHOTO_TO_ALBUM, QVCaptureHelper.SaveTextureToTemporaryFolderPath(texture));
+
+    public override void SaveLastScreenshotToSystemAlbum(string folderName)
+    {
+        if (Capture.SaveLastScreenshot(isTransparent: false) is { } path)
+            CallAction_Void(ACTION_IOS_SAVEPHOTO_TO_ALBUM, path);
+    }
+
     protected internal override void AddLocalNotification(string text, float waitSeconds, bool clearAll, string soundFile)
     {
         bool isPackaged = File.Exists(Path.Combine(AppContext.BaseDirectory, "..", soundFile));

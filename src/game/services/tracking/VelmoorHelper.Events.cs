@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 
@@ -62,7 +63,7 @@ public partial class VelmoorHelper
             ["$conf_version"] = AbTest.confVersion,
         };
         for (int i = 0; i < values.Length; i++)
-            record[$"v{i + 1}"] = Convert.ToString(values[i], System.Globalization.CultureInfo.InvariantCulture);
+            record[$"v{i + 1}"] = Convert.ToString(values[i], CultureInfo.InvariantCulture);
         if (eventName == VL_EVENT_INSTALL)
             record["$props"] = DeviceProperties();
         record["level"] = VelmoorHelperLevel(eventName);

@@ -16,6 +16,9 @@ public partial class VelmoorHelper
     private bool IsSendIng;
     private float CostTime;
 
+    /// <summary>Whether a batch is waiting or on its way.</summary>
+    public static bool HasPendingEvents => SEND_JSON != "";
+
     private static string VL_URL => Endpoint(Deployment.Current.TrackingServer, "/v1/track/" + AppID);
 
     private static string DOMESTIC_ACTIVE_URL => Endpoint(Deployment.Current.InstallServer, "/installs.do/velmoor/");
@@ -77,7 +80,7 @@ public partial class VelmoorHelper
 
     protected override void OnFrame()
     {
-        if (IsSendIng || SEND_JSON == "")
+        if (IsSendIng || !HasPendingEvents)
             return;
         CostTime += Time.UnscaledDelta;
         if (CostTime >= SEND_GAP_TIME)
@@ -115,7 +118,7 @@ public partial class VelmoorHelper
 
     private void TimeSend()
     {
-        if (IsSendIng || SEND_JSON == "")
+        if (IsSendIng || !HasPendingEvents)
             return;
         (CostTime, IsSendIng) = (0, true);
         DoSend(SEND_JSON, completesBatch: true);
