@@ -44,7 +44,8 @@ internal static class DialogSteps
     /// <summary>Binds the single click of an object's touch listener.</summary>
     public static void Listen(SceneObject button, Action clicked) => button.GetOrAdd<TarnUIEventListener>().OnSingleClick += (_, _) => clicked();
 
-    public static void StopListening(SceneObject button) => button.GetOrAdd<TarnUIEventListener>().SetTouchEnabled(false);
+    // Set directly: switching off through SetTouchEnabled inside a click would end that touch again and click once more.
+    public static void StopListening(SceneObject button) => button.GetOrAdd<TarnUIEventListener>().TouchEnabled = false;
 
     /// <summary>Binds a button whose clicks are debounced and heard.</summary>
     public static void OnClick(SceneObject button, Action clicked) => Listen(button, () =>
