@@ -8,10 +8,11 @@ internal static class ResultStage
 {
     public const string SceneName = "Result";
 
-    public static void Run(Action<Simulation> test, int width = 540, int height = 960, string? folder = null, Action? beforeLoad = null)
+    public static void Run(
+        Action<Simulation> test, int width = 540, int height = 960, string? folder = null, Action? beforeLoad = null, string channel = Options.DefaultChannel)
     {
         using var temporary = new TempFolder();
-        using var session = new GameSession(new Options(folder ?? temporary.Path));
+        using var session = new GameSession(new Options(folder ?? temporary.Path) { Channel = channel });
         using var game = new Simulation(width, height);
         game.Step(2);
         AdsManager.Init();
