@@ -9,13 +9,13 @@ internal static class ResultStage
     public const string SceneName = "Result";
 
     public static void Run(
-        Action<Simulation> test, int width = 540, int height = 960, string? folder = null, Action? beforeLoad = null, string channel = Options.DefaultChannel)
+        Action<Simulation> test, int width = 540, int height = 960, string? folder = null, Action? beforeLoad = null, string channel = Options.DefaultChannel,
+        bool offline = false)
     {
         using var temporary = new TempFolder();
-        using var session = new GameSession(new Options(folder ?? temporary.Path) { Channel = channel });
+        using var session = new GameSession(new Options(folder ?? temporary.Path) { Channel = channel, Offline = offline });
         using var game = new Simulation(width, height);
         game.Step(2);
-        AdsManager.Init();
         // The tools and frames are drawn elsewhere; a named stand-in shows which one was put on the stand.
         foreach (string path in LevelTemplate.Dic().Values.SelectMany(row => new[] { row.levelRewardPrefabPath, row.resultFrontRVPrefabPath }).Distinct())
         {
