@@ -50,6 +50,53 @@ public sealed class BundleManagerTests : IDisposable
     }
 
     [IsolatedFact]
+    public void A_bundle_from_outside_the_pack_is_still_accepted_on_its_retry()
+    {
+        using var world = new PackWorld(folder.Path);
+        _ = new RecordingHost();
+        Publish(Packaged(""), 1, "mainapp/a");
+        Publish(folder["extra"], 1, "extra/x");
+        AssetBundleManager manager = world.Launch();
+        int requests = 0;
+        world.Server.Handler = exchange =>
+        {
+            if (++requests == 1)
+                exchange.Reply(500);
+            else
+                exchange.Reply(200, File.ReadAllBytes(folder["extra/extra/x"]));
+        };
+
+        (AssetBundle? fetched, Exception? error) = (null, null);
+        world.Game.Finish(manager.PreloadAssetBundleCoroutine(
+            "extra/x", world.Server.Url + "x", bundle => fetched = bundle, onError: e => error = e, isExtraDataBundle: true));
+        Assert.Null(error);
+        Assert.Equal(["extra/x.txt"], fetched!.GetAllAssetNames());
+        Assert.Equal(2, requests);
+    }
+
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_copy_never_empties_the_packaged_source(bool packagedIsLive)
+    {
+        using var world = new PackWorld(folder.Path);
+        if (packagedIsLive)
+        {
+            // As after a first copy that was cut short, so that the copy runs again.
+            Folders.Streaming = Folders.Data;
+            KeyValueStore.SetInt("mainapp_CopyAllInitialFiles_IsFinished", 0);
+        }
+        else
+        {
+            SettingReader.Required.IsNeedHotFix = false;
+        }
+        Publish(Packaged(""), 1, "mainapp/a", "mainapp/deep/b");
+
+        Assert.True(world.Launch().IsReady);
+        Assert.All(["mainapp/a", "mainapp/deep/b", "ResourcesManifest.cfg"], name => Assert.True(File.Exists(Packaged(name)), name));
+    }
+
+    [IsolatedFact]
     public void Pictures_clips_and_scenes_come_out_as_the_engines_own()
     {
         using var world = new PackWorld(folder.Path);
