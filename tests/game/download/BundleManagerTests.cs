@@ -163,6 +163,25 @@ public sealed class BundleManagerTests : IDisposable
     }
 
     [IsolatedFact]
+    public void A_zip_whose_files_cannot_be_put_in_place_is_kept_for_another_try()
+    {
+        using var world = new PackWorld(folder.Path);
+        FileHelper.WriteTextToFile(folder["tree/extra/file"], "new");
+        FileHelper.ConfirmDirectory(folder["server"]);
+        ZipHelper.CreateZip(folder["tree"], folder["server/a.zip"]);
+        BackgroundResManager.AddTask(world.Server.Url + "a.zip");
+        string zip = BackgroundResManager.BG_RES_ROOT + "a.zip";
+        BackgroundResManager.Run();
+        world.Game.RunUntil(() => File.Exists(zip) && FileHelper.ReadFileAllText(BackgroundResManager.TASK_INFO_FILE).Contains("\"_state\":2"));
+
+        // A file where the zip's folder must go makes the move fail.
+        FileHelper.WriteTextToFile(BundleCommon.PATH + "/extra", "in the way");
+        world.Game.Finish(BackgroundResManager.CheckTaskFinished());
+        Assert.True(File.Exists(zip));
+        Assert.Contains("\"_state\":2", FileHelper.ReadFileAllText(BackgroundResManager.TASK_INFO_FILE));
+    }
+
+    [IsolatedFact]
     public void An_extra_resource_is_downloaded_only_below_the_data_folder()
     {
         using var world = new PackWorld(folder.Path);
