@@ -97,6 +97,21 @@ public sealed class BundleManagerTests : IDisposable
     }
 
     [IsolatedFact]
+    public void Clearing_the_cache_empties_the_registered_games_folders_and_nothing_outside_them()
+    {
+        using var world = new PackWorld(folder.Path);
+        SettingReader.Required.IsClearCache = true;
+        Publish(Packaged(""), 1, "mainapp/a");
+        FileHelper.WriteTextToFile(folder["data/localgamestateinfo.json"], """{"mLocalGameStateInfo":{"puzzle":{},"../../keep":{}}}""");
+        FileHelper.WriteTextToFile(folder["data/cache/puzzle/old"], "");
+        FileHelper.WriteTextToFile(folder["keep/precious"], "");
+
+        Assert.True(world.Launch().IsReady);
+        Assert.False(Directory.Exists(folder["data/cache/puzzle"]));
+        Assert.True(File.Exists(folder["keep/precious"]));
+    }
+
+    [IsolatedFact]
     public void Pictures_clips_and_scenes_come_out_as_the_engines_own()
     {
         using var world = new PackWorld(folder.Path);

@@ -111,7 +111,7 @@ public sealed class WebRequestDownloadTests : IDisposable
     [IsolatedTheory]
     [InlineData(1)]
     [InlineData(3)]
-    public async Task No_more_fetches_talk_to_one_server_at_once_than_the_process_allows(int limit)
+    public async Task No_more_fetches_talk_to_one_server_at_once_than_the_process_allows_and_the_device_stays_awake(int limit)
     {
         _ = new AssetBundleDownloader("http://unused/", limit);
         (int open, int most) = (0, 0);
@@ -125,6 +125,7 @@ public sealed class WebRequestDownloadTests : IDisposable
         });
         await Task.WhenAll(Enumerable.Range(0, 4).Select(i => Fetch(server, $"file{i}")));
         Assert.Equal(limit, most);
+        Assert.True(Screen.NeverSleep && Application.RunInBackground);
 
         static void InterlockedMax(ref int target, int value)
         {
