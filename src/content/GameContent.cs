@@ -7,6 +7,8 @@ public static class GameContent
     {
         Resources.Register("SettingAsset", () => new SettingAsset());
         StartScene.Register();
+        LaunchScene.Register();
+        DrawSimpleScene.Register();
         Sounds.Register();
         ResultTemplates.Register();
     }
