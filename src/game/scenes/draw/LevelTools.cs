@@ -38,13 +38,13 @@ internal static class LevelTools
 
     private static float HalfHeight => Screen.Height * 768f / (Screen.Width * 200f);
 
-    public static void InitArtPropPanel() => artToolPanel = LevelKit.Find("GameView", "artTool");
+    public static void InitArtPropPanel() => artToolPanel = TarnCSUtils.FindGameObject("GameView", "artTool");
 
     /// <summary>The tool for an art type, built under the tool panel; nothing when its template is missing.</summary>
     public static SceneObject? GetArtProp(int artType)
     {
         propOffset = Vector3.Zero;
-        if (!Defaults.TryGetValue(artType, out var tool) || LevelKit.Instantiate(tool.Path, artToolPanel) is not { } made)
+        if (!Defaults.TryGetValue(artType, out var tool) || TarnCSUtils.Instantiate(tool.Path, artToolPanel) is not { } made)
             return current = null;
         float sceneScale = Scene.Find("GameView")?.LocalScale.X ?? 1;
         (made.LocalPosition, made.LocalEulerAngles, made.LocalScale) = (tool.Position, tool.Rotation, new Vector3(tool.Scale));
@@ -74,7 +74,7 @@ internal static class LevelTools
         current.GetInChildren<Animator>()?.SetFloat("Blend", blendValue);
         current.Position = curPos;
         Vector3 local = current.LocalPosition;
-        (float f, float b, float a, float g) = (2.1f, 0.8f, LevelKit.IsIpad ? 0.5f : 1.7f, LevelKit.IsIpad ? 2.3f : 2.1f);
+        (float f, float b, float a, float g) = (2.1f, 0.8f, TarnCSUtils.IsIpad() ? 0.5f : 1.7f, TarnCSUtils.IsIpad() ? 2.3f : 2.1f);
         local.X = Math.Clamp(local.X, f - HalfWidth, HalfWidth - b);
         local.Z = Math.Clamp(local.Z, a - HalfHeight, HalfHeight - g);
         current.LocalPosition = local;
@@ -103,7 +103,7 @@ internal static class LevelTools
     public static void BrushMoveToStayPos(SceneObject tool, SceneObject stay)
     {
         tool.KillTweens();
-        tool.MoveTo(new Vector3(stay.Position.X, tool.Position.Y, stay.Position.Z), RestTime).OnComplete(() => LevelKit.Hover(tool, 1));
+        tool.MoveTo(new Vector3(stay.Position.X, tool.Position.Y, stay.Position.Z), RestTime).OnComplete(() => KelUtil.SuspensionEffect(tool, 1));
     }
 
     /// <summary>A step driven by taps on the tool. Until the tool-click component is in the scene, the step is passed over.</summary>

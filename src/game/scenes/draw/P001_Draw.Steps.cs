@@ -27,7 +27,7 @@ public sealed partial class P001_Draw
     {
         if (gameOver)
             return;
-        LevelKit.HideEmojiPanel();
+        KelUtil.emojiPanel?.Active = false;
         overAllStrokeIndex++;
         mNextStepComp?.autoFinishCurrentStep = false;
         float wait = 0;
@@ -36,7 +36,7 @@ public sealed partial class P001_Draw
             prop.MoveXTo(ToolAwayX, ToolAwayTime).OnComplete(() => prop.Active = false);
             wait = ToolLeaveWait;
         }
-        LevelKit.Invoke(() => StartSpecificGameSteps(GetGameStepNum(overAllStrokeIndex)), wait);
+        KelUtil.InvokeFunction(() => StartSpecificGameSteps(GetGameStepNum(overAllStrokeIndex)), wait);
     }
 
     /// <summary>Whether the row names a further step after the current one.</summary>
@@ -71,14 +71,14 @@ public sealed partial class P001_Draw
                 LevelLayers.AffixManySticker(this, m_CurrenIndex);
                 break;
             case RowStep.SmallCotton:
-                SmallCottonSwabPos = LevelKit.Find(artCanvas, "SmallCottonSwabPos");
-                smallFlowerPanel = LevelKit.Find(artCanvas, "smallFlowerPanel");
+                SmallCottonSwabPos = TarnCSUtils.FindGameObject(artCanvas, "SmallCottonSwabPos");
+                smallFlowerPanel = TarnCSUtils.FindGameObject(artCanvas, "smallFlowerPanel");
                 SmallCottonSwab = LevelTools.GetArtProp(LevelTools.SmallCottonArt);
                 LevelTools.UsePropAddDecorativeTex(this, GameStepManager.SmallCotton, SmallCottonSwab, SmallCottonSwabPos, smallFlowerPanel);
                 break;
             case RowStep.LargeCotton:
-                LargeCottonSwabPos = LevelKit.Find(artCanvas, "LargeCottonSwabPos");
-                bigFlowerPanel = LevelKit.Find(artCanvas, "bigFlowerPanel");
+                LargeCottonSwabPos = TarnCSUtils.FindGameObject(artCanvas, "LargeCottonSwabPos");
+                bigFlowerPanel = TarnCSUtils.FindGameObject(artCanvas, "bigFlowerPanel");
                 LargeCottonSwab = LevelTools.GetArtProp(LevelTools.LargeCottonArt);
                 LevelTools.UsePropAddDecorativeTex(this, GameStepManager.LargeCotton, LargeCottonSwab, LargeCottonSwabPos, bigFlowerPanel);
                 break;
@@ -145,7 +145,7 @@ public sealed partial class P001_Draw
     {
         SceneObject pen = m_TracingPen ?? artCanvas;
         Animator? animator = pen.GetInChildren<Animator>();
-        SceneObject? end = rtp is null ? null : LevelKit.Find(rtp.Object, "endPos");
+        SceneObject? end = rtp is null ? null : TarnCSUtils.FindGameObject(rtp.Object, "endPos");
         if (end is null)
             return;
         float startX = pen.Position.X;
@@ -184,7 +184,7 @@ public sealed partial class P001_Draw
             return;
         }
         if (m_TracingPen is not null)
-            LevelKit.Hover(m_TracingPen, 1);
+            KelUtil.SuspensionEffect(m_TracingPen, 1);
         LevelTools.AwaitPenTap(this);
     }
 }

@@ -80,7 +80,7 @@ public sealed partial class P001_Draw : PBase
         LevelTools.InitArtPropPanel();
         Log.Info("m_CurrenIndex : " + m_CurrenIndex);
         template = P001Draw.Tem(m_CurrenIndex)!;
-        mFingerGuideGo?.LocalScale = new Vector3(FingerScale * LevelKit.IpadScaleRatio);
+        mFingerGuideGo?.LocalScale = new Vector3(FingerScale * TarnCSUtils.GetIpadScaleRatio());
         if (template is null)
         {
             (m_CurrenIndex, template) = (FallbackItem, P001Draw.Tem(FallbackItem)!);
@@ -89,20 +89,20 @@ public sealed partial class P001_Draw : PBase
 
         gameView = Scene.Find("GameView")!;
         gameUI = Scene.Find("GameUI")!;
-        brushStayPos = LevelKit.Find(gameUI, "brushStayPos");
-        mNextStepComp = LevelKit.Find(gameUI, "nextStepButton")?.Get<NextStepButton>();
+        brushStayPos = TarnCSUtils.FindGameObject(gameUI, "brushStayPos");
+        mNextStepComp = TarnCSUtils.FindGameObject(gameUI, "nextStepButton")?.Get<NextStepButton>();
 
-        artCanvas = LevelKit.Instantiate(template.prefabPath, gameView)!;
+        artCanvas = TarnCSUtils.Instantiate(template.prefabPath, gameView)!;
         brushPosPanel = artCanvas.Child("toothbrushPos");
         ShinePanel = artCanvas.Child("ShinePanel");
         drawCanvas = artCanvas.Child("DrawCanvas")!;
         maxStroke = drawCanvas.Children.Count;
 
-        Welcome = LevelKit.Find(gameView, "Welcome");
+        Welcome = TarnCSUtils.FindGameObject(gameView, "Welcome");
         Welcome?.LocalScale = new Vector3(WelcomeScale);
         if (template.canvasColor == 1 && Welcome?.Child("PR_Board")?.GetInChildren<MeshRenderer>() is { Material: { } boardMaterial })
             boardMaterial.MainTexture = Resources.Load<Texture>(BlackBoardPath);
-        LevelKit.Find(gameUI, "getNewPhotoFrameParticle")?.GetInChildren<ParticleSystem>(includeInactive: true)?.Stop();
+        TarnCSUtils.FindGameObject(gameUI, "getNewPhotoFrameParticle")?.GetInChildren<ParticleSystem>(includeInactive: true)?.Stop();
         LevelLayers.InItLevel(this, artCanvas);
     }
 
@@ -114,10 +114,10 @@ public sealed partial class P001_Draw : PBase
         {
             Welcome.LocalScale = Vector3.One;
             foreach (string name in (string[])["PR_Brush", "Bg", "Start"])
-                LevelKit.Find(Welcome, name)?.LocalScale = Vector3.Zero;
+                TarnCSUtils.FindGameObject(Welcome, name)?.LocalScale = Vector3.Zero;
         }
         GameOfficiallyStart();
-        LevelKit.HideOtherUI(false);
+        KelUtil.HideOtherUI(false);
         if (DataManager.sPreSceneName == GameLaunchLoading.SceneName)
             DataManager.sLevelStartType = VelmoorHelper.LevelStartType.WelcomeEnter;
         MiniGameDataStatistics.SendVLWithLevelStart(DataManager.GetVLLevelStartType());
@@ -138,10 +138,10 @@ public sealed partial class P001_Draw : PBase
     public void ShowLevelText()
     {
         if (artCanvas.Name.StartsWith("item", StringComparison.Ordinal))
-            LevelKit.ShowLevelText(LevelKit.Find(gameUI, "LevelNumber"));
+            KelUtil.ShowLevelText(TarnCSUtils.FindGameObject(gameUI, "LevelNumber"));
     }
 
-    private void GameOfficiallyStart() => LevelKit.Invoke(() =>
+    private void GameOfficiallyStart() => KelUtil.InvokeFunction(() =>
     {
         ChangeLayer();
         board = Welcome?.Child("PR_Board");
