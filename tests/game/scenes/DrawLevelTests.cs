@@ -64,6 +64,54 @@ public class DrawLevelTests
         Assert.Equal(coins + DataManager.GetCurrentLevelTemplate().baseRewardCoinCount, DataManager.GetPlayerGoldCoinCount());
     }
 
+    [IsolatedFact]
+    public void A_stroke_lifted_half_way_brings_the_skip_button_which_finishes_it()
+    {
+        using var folder = new TempFolder();
+        using var session = new GameSession(new Options(folder.Path));
+        using var game = new Simulation();
+        ArtworkFixture.RegisterFor("item005");
+        Assert.True(game.WaitUntil(() => Scene.Name == P001_Draw.SceneName, 8));
+        P001_Draw level = Scene.Find(PBase.ObjectName)!.Get<P001_Draw>()!;
+        Assert.True(game.WaitUntil(() => level.canDraw, 10));
+        NextStepButton skip = level.mNextStepComp!;
+        Queue<Vector2> path = new(Zigzag(level.drawCanvas.Children[0], rows: 9));
+
+        PaintUntil(game, level, path, 0.3f);
+        game.Wait(1);
+        Assert.False(skip.Object.Active);
+        Assert.Equal(0, level.overStroke);
+
+        PaintUntil(game, level, path, 0.6f);
+        Assert.InRange(level.plc!.Progress, 0.6f, 0.9f);
+        Assert.True(skip.Object.Active);
+        Assert.False(skip.m_nextStepButtonEvent.Enabled);
+        game.Wait(1);
+        Assert.True(skip.m_nextStepButtonEvent.Enabled);
+        Assert.Equal(0, level.overStroke);
+
+        game.Tap(skip.Object.Get<UiRect>()!.ScreenRect.Center);
+        Assert.Equal(1, level.overStroke);
+        Assert.True(skip.autoFinishCurrentStep);
+        Assert.False(skip.m_nextStepButtonEvent.Enabled);
+        Assert.True(game.WaitUntil(() => level.gameOver, 5));
+        Assert.False(skip.autoFinishCurrentStep);
+    }
+
+    /// <summary>One line of the finger along the path until the stroke has reached a share, then the finger lifts.</summary>
+    private static void PaintUntil(Simulation game, P001_Draw level, Queue<Vector2> path, float share)
+    {
+        Input.SendPress(path.Peek());
+        game.Step();
+        while (level.plc!.Progress < share && path.TryDequeue(out Vector2 point))
+        {
+            Input.SendMove(point);
+            game.Step();
+        }
+        Input.SendRelease(path.Peek());
+        game.Step();
+    }
+
     /// <summary>Screen points that sweep a stroke's quad from top to bottom, row by row.</summary>
     private static Vector2[] Zigzag(SceneObject stroke, int rows)
     {
