@@ -4,7 +4,7 @@ public class PartScreenTests : EngineTest, IDisposable
 {
     private readonly TempFolder folder = new();
 
-    [Fact]
+    [IsolatedFact]
     public void Captured_pixels_get_their_colour_back_and_a_transparent_pixel_stays_transparent_black()
     {
         var picture = new Bitmap(4, 1, [1, 1, 0, 20, 5, 8, 3, 20, 0, 0, 0, 0, 10, 10, 10, 0]);
