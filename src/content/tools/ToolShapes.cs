@@ -14,13 +14,13 @@ internal static class ToolShapes
     /// <summary>A round paintbrush: a plump tuft dipped in paint, a shiny collar and a long handle.</summary>
     public static Mesh Brush(float plump = 1, float length = 1, Color? paint = null) => new MeshBuilder()
         .Use(Matrix4x4.Identity, paint ?? Palette.Coral, ToolSkins.Plain)
-        .Lathe([new(0, 0), new(0.05f * plump, 0.03f), new(0.1f * plump, 0.1f), new(0.125f * plump, 0.17f)])
+        .Lathe([new(0, 0), new(0.035f * plump, 0.03f), new(0.075f * plump, 0.1f), new(0.095f * plump, 0.2f)])
         .Use(Matrix4x4.Identity, Bristle, ToolSkins.Plain)
-        .Lathe([new(0.125f * plump, 0.17f), new(0.14f * plump, 0.26f), new(0.14f * plump, 0.38f), new(0.11f, 0.52f)])
+        .Lathe([new(0.095f * plump, 0.2f), new(0.105f * plump, 0.28f), new(0.1f * plump, 0.38f), new(0.08f, 0.5f)])
         .Use(Matrix4x4.Identity, Metal, ToolSkins.Plain)
-        .Lathe([new(0.1f, 0.5f), new(0.14f, 0.53f), new(0.14f, 0.62f), new(0.13f, 0.66f), new(0.14f, 0.7f), new(0.14f, 0.88f), new(0.12f, 0.92f)])
+        .Lathe([new(0.075f, 0.48f), new(0.1f, 0.51f), new(0.1f, 0.6f), new(0.092f, 0.64f), new(0.1f, 0.68f), new(0.1f, 0.84f), new(0.085f, 0.88f)])
         .Use(Matrix4x4.Identity, Color.White, ToolSkins.Skinned)
-        .Lathe(Handle(0.9f, 0.9f + (1.5f * length), 0.13f, 0.16f, 0.08f))
+        .Lathe(Handle(0.86f, 0.86f + (1.4f * length), 0.09f, 0.115f, 0.055f))
         .Build("brush");
 
     /// <summary>A felt-tip pen: a pointed nib, a ribbed grip, a fat body with a clip, and a rounded cap.</summary>
@@ -91,7 +91,7 @@ internal static class ToolShapes
         .Lathe(Bud(bud, 0))
         .Lathe(Bud(bud, stick))
         .Use(Matrix4x4.Identity, Color.White, ToolSkins.Skinned)
-        .Lathe([new(0, bud * 1.2f), new(bud * 0.22f, bud * 1.25f), new(bud * 0.22f, stick + (bud * 1.1f)), new(0, stick + (bud * 1.2f))], sides: 12)
+        .Lathe([new(0, bud * 1.5f), new(Math.Max(bud * 0.25f, 0.035f), bud * 1.55f), new(Math.Max(bud * 0.25f, 0.035f), stick + (bud * 1.45f)), new(0, stick + (bud * 1.5f))], sides: 12)
         .Build("swab");
 
     /// <summary>A handle's profile from its collar to its round end, thickest a little above the collar.</summary>
@@ -115,8 +115,8 @@ internal static class ToolShapes
         {
             float a = MathF.PI * i / Steps;
             float lump = 1 + (0.06f * MathF.Sin(a * 5));
-            float y = radius * 1.25f * (1 - MathF.Cos(a)) - (radius * 0.05f);
-            points.Add(new(radius * MathF.Sin(a) * lump, flipped ? at + (2.5f * radius) - y : y));
+            float y = radius * 1.5f * (1 - MathF.Cos(a)) - (radius * 0.05f);
+            points.Add(new(radius * MathF.Sin(a) * lump, flipped ? at + (3 * radius) - y : y));
         }
         if (flipped)
             points.Reverse();

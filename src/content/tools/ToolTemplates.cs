@@ -14,13 +14,13 @@ internal static class ToolTemplates
 
     public static readonly ToolModel[] Models =
     [
-        new("PR_Brush00", "PR_Brush00_01", 1, Handle: new(0.6f, TipDrop, -1), () => ToolShapes.Brush(), ToolKind.Brush, Skin(Palette.Sky, Palette.Sun, ToolSkins.Pattern.Rings)),
+        new("PR_Brush00", "PR_Brush00_01", 1, Handle: new(0.6f, TipDrop, -1), () => ToolShapes.Brush(), ToolKind.Brush, Skin(Palette.Sky, Palette.Sun, ToolSkins.Pattern.Plain)),
         new("PR_Brush02", "PR_Brush02", 2, Handle: new(0.91f, 1.3f, 1.76f), () => ToolShapes.Pen(), ToolKind.Pen, Skin(Palette.Sun, Palette.Violet, ToolSkins.Pattern.Plain)),
         new("PR_Sector", "PR_Sector", 3, Handle: new(0.66f, TipDrop, -0.89f), () => ToolShapes.FanBrush(), ToolKind.Plain, Skin(Palette.Coral, Palette.Sun, ToolSkins.Pattern.Rings)),
         new("PR_ToothBursh", "PR_ToothBursh", 4, Handle: new(0.75f, 0.35f, -0.55f), () => ToolShapes.Toothbrush(), ToolKind.Toothbrush, Skin(Palette.Sky, Palette.Cream, ToolSkins.Pattern.Plain)),
         new("PR_Scraper", "PR_Scraper(Clone)", 5, Handle: new(1.2f, TipDrop, -1.3f), () => ToolShapes.Scraper(), ToolKind.Plain, Skin(Palette.Sun, Palette.Coral, ToolSkins.Pattern.Plain)),
-        new("PR_Cotton01", "PR_Cotton01", 6, Handle: new(0.55f, 1.2f, -0.5f), () => ToolShapes.Swab(0.24f, 1.9f), ToolKind.Swab, Skin(Palette.Pink, Palette.Cream, ToolSkins.Pattern.Plain)),
-        new("PR_Cotton02", "PR_Cotton02", 7, Handle: new(0.55f, 1.2f, -0.5f), () => ToolShapes.Swab(0.14f, 1.35f), ToolKind.Swab, Skin(Palette.Sky, Palette.Cream, ToolSkins.Pattern.Plain)),
+        new("PR_Cotton01", "PR_Cotton01", 6, Handle: new(0.7f, 0.6f, -0.6f), () => ToolShapes.Swab(0.2f, 1.6f), ToolKind.Swab, Skin(Palette.Pink, Palette.Cream, ToolSkins.Pattern.Plain)),
+        new("PR_Cotton02", "PR_Cotton02", 7, Handle: new(0.7f, 0.6f, -0.6f), () => ToolShapes.Swab(0.12f, 1.3f), ToolKind.Swab, Skin(Palette.Sky, Palette.Cream, ToolSkins.Pattern.Plain)),
     ];
 
     public static void Register()
