@@ -11,5 +11,6 @@ public static class GameContent
         DrawSimpleScene.Register();
         Sounds.Register();
         ResultTemplates.Register();
+        ToolContent.Register();
     }
 }
