@@ -12,5 +12,6 @@ public static class GameContent
         Sounds.Register();
         ResultTemplates.Register();
         ToolContent.Register();
+        ArtworkPipeline.Register();
     }
 }
