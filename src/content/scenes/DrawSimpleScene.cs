@@ -42,7 +42,7 @@ internal static class DrawSimpleScene
             Box("startGame"),
             Box("brushStayPos").At(250, -420),
             Box("clickProp", new(768, 1366)).With(new Image { Color = Color.Clear, RaycastTarget = false }),
-            Inactive(Box("finishPar")),
+            Inactive(ParticleTemplates.FinishPanel()),
             Box("getNewPhotoFrameParticle"),
             ResultTemplates.GameOverPanel());
         canvas.Child("Screen_Bottom")!.With(Box("nextStepRoot").At(0, SkipRootY).With(SkipButton()));

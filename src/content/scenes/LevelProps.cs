@@ -43,7 +43,7 @@ internal static class LevelProps
         Mesh drop = new MeshBuilder().Lathe(dome, 28).Build("blob");
         return new SceneObject("PR_Color_s").With(
             new SceneObject("shape").With(new MeshRenderer { Mesh = drop, Material = Solid(Color.White, 0.6f, Shader.TransparentQueue) }),
-            new SceneObject("collider") { Layer = BlobLayer }.With(new SphereCollider { Radius = BlobRadius * 1.2f }));
+            new SceneObject("collider") { Layer = BlobLayer }.With(new SphereCollider { Radius = BlobRadius * 2 }));
     }
 
     /// <summary>The default photo frame: four rounded wooden rails around a cream mat, upright and facing the camera.</summary>

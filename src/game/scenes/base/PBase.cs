@@ -21,7 +21,7 @@ public class PBase : Component
         "Screen_TopLeft", "Screen_TopRight", "Screen_Left", "Screen_Right",
     ];
 
-    private Component? mFingerGuideComp;
+    private FingerGuide? mFingerGuideComp;
 
     public bool mIsUseTestLevelNum { get; set; } = true;
     public int mTestLevelNum { get; set; } = 1;
@@ -31,12 +31,12 @@ public class PBase : Component
     public float mIpadRatio { get; private set; } = 1;
 
     /// <summary>The scene's finger tutorial, made on first request.</summary>
-    public Component? PlayerFingerGuide()
+    public FingerGuide? PlayerFingerGuide()
     {
         if (!mFingerGuideGo.Exists())
             MakeFingerGuide();
-        if (mFingerGuideComp is null or { IsDestroyed: true } && mFingerGuideGo.Exists())
-            mFingerGuideComp = mFingerGuideGo!.Components.FirstOrDefault(component => component.GetType().Name == "FingerGuide");
+        if (!mFingerGuideComp.Exists() && mFingerGuideGo.Exists())
+            mFingerGuideComp = mFingerGuideGo.Get<FingerGuide>();
         return mFingerGuideComp;
     }
 

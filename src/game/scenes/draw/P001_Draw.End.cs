@@ -20,7 +20,7 @@ public sealed partial class P001_Draw
         if (gameOver)
             return;
         gameOver = true;
-        LevelTools.HideAllTool();
+        ArtPropManager.HideAllTool();
         if (Scene.Find("DrawnBg") is { } drawnBg)
             drawnBg.ScaleTo(drawnBg.LocalScale * new Vector3(2, 1.3f, 1), 0.5f);
         if (Scene.Find("WallDrawnBg") is { } wall)

@@ -54,7 +54,7 @@ public sealed partial class P001_Draw
         switch ((RowStep)step)
         {
             case RowStep.Toothbrush:
-                LevelTools.UsePropAddDecorativeTex(this, GameStepManager.Shine, LevelTools.GetArtProp(LevelTools.ToothbrushArt), brushPosPanel, ShinePanel);
+                LevelTools.UsePropAddDecorativeTex(this, GameStepManager.Shine, ArtPropManager.GetArtProp(ToothbrushArt), brushPosPanel, ShinePanel);
                 break;
             case RowStep.FanBrush:
                 DrawDecorativePattern();
@@ -73,13 +73,13 @@ public sealed partial class P001_Draw
             case RowStep.SmallCotton:
                 SmallCottonSwabPos = TarnCSUtils.FindGameObject(artCanvas, "SmallCottonSwabPos");
                 smallFlowerPanel = TarnCSUtils.FindGameObject(artCanvas, "smallFlowerPanel");
-                SmallCottonSwab = LevelTools.GetArtProp(LevelTools.SmallCottonArt);
+                SmallCottonSwab = ArtPropManager.GetArtProp(SmallCottonArt);
                 LevelTools.UsePropAddDecorativeTex(this, GameStepManager.SmallCotton, SmallCottonSwab, SmallCottonSwabPos, smallFlowerPanel);
                 break;
             case RowStep.LargeCotton:
                 LargeCottonSwabPos = TarnCSUtils.FindGameObject(artCanvas, "LargeCottonSwabPos");
                 bigFlowerPanel = TarnCSUtils.FindGameObject(artCanvas, "bigFlowerPanel");
-                LargeCottonSwab = LevelTools.GetArtProp(LevelTools.LargeCottonArt);
+                LargeCottonSwab = ArtPropManager.GetArtProp(LargeCottonArt);
                 LevelTools.UsePropAddDecorativeTex(this, GameStepManager.LargeCotton, LargeCottonSwab, LargeCottonSwabPos, bigFlowerPanel);
                 break;
             case RowStep.FinalMask:
@@ -96,7 +96,7 @@ public sealed partial class P001_Draw
     public void DrawDecorativePattern()
     {
         Log.Info("继续涂抹出装饰图案");
-        currentUseProp = m_FanBrush = LevelTools.GetArtProp(LevelTools.FanBrushArt);
+        currentUseProp = m_FanBrush = ArtPropManager.GetArtProp(FanBrushArt);
         GameStepManager.CurrentGameSteps = GameStepManager.FanBrush;
         drawCanvas = artCanvas.Child("DrawDecorativePattern")!;
         (overStroke, maxStroke) = (0, drawCanvas.Children.Count);
@@ -111,7 +111,7 @@ public sealed partial class P001_Draw
         DecorativePattern = artCanvas.Child("TracingPenPosPanel")!;
         (overStroke, maxStroke) = (0, DecorativePattern.Children.Count);
         canvasTexData = template.penDrawDecorativePattern.Split(',');
-        currentUseProp = m_TracingPen = LevelTools.GetArtProp(LevelTools.TracingPenArt);
+        currentUseProp = m_TracingPen = ArtPropManager.GetArtProp(TracingPenArt);
         NextTracingPenTarget();
     }
 
@@ -157,7 +157,7 @@ public sealed partial class P001_Draw
         }).OnComplete(() =>
         {
             Common.StopSoundEffect("P001_Draw:012");
-            LevelTools.RevestAniBlend();
+            ArtPropManager.RevestAniBlend();
             rtp?.EndDraw();
             overStroke++;
             if (overStroke < maxStroke)

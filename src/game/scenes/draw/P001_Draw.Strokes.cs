@@ -121,7 +121,7 @@ public sealed partial class P001_Draw
             return false;
         MiniGameDataStatistics.SendVLWithStepEnd(GameStepManager.TranslatedStep, JudgeFinalStep());
         mNextStepComp?.ForceMoveOut(SkipSlideTime);
-        LevelTools.StopParticle();
+        ArtPropManager.StopParticle();
         StopFingerHint();
         StopDrawColor();
         canDraw = false;
@@ -134,8 +134,7 @@ public sealed partial class P001_Draw
         RenderTexturePainter? painter = rtp;
         if (overStroke < maxStroke)
         {
-            if (currentUseProp is not null && brushStayPos is not null)
-                LevelTools.BrushMoveToStayPos(currentUseProp, brushStayPos);
+            KelUtil.BrushMoveToStayPos(currentUseProp, brushStayPos);
             LevelLayers.ChangeDrawTexAndFrontTex(painter, overStroke);
             int next = overStroke;
             KelUtil.InvokeFunction(() => LevelLayers.TearMask(next - 1, () =>
@@ -165,7 +164,7 @@ public sealed partial class P001_Draw
         Common.StopSoundEffect("P001_Draw:006");
         rtp?.EndDraw();
         plc?.m_isDown = false;
-        LevelTools.RevestAniBlend();
+        ArtPropManager.RevestAniBlend();
     }
 
     /// <summary>Ends the current painting phase and moves on to the next step.</summary>
@@ -185,10 +184,10 @@ public sealed partial class P001_Draw
             case 2 when ColorBlockPanel is { Children.Count: > 0 } blobs:
                 float y = currentUseProp?.Position.Y ?? 0;
                 Vector3 from = blobs.Children[0].Position + new Vector3(0, y + 2, 0);
-                LevelHints.Move(this, from, from + new Vector3(ToolBeside, y + 2, 0), HintDelay);
+                PlayerFingerGuide()?.StartFingerGuideWithMoveType(false, from, from + new Vector3(ToolBeside, y + 2, 0), HintDelay, Vector3.Zero);
                 break;
             case 1:
-                LevelHints.Click(this, position + new Vector3(0, 2, 0), HintDelay);
+                PlayerFingerGuide()?.StartFingerGuideWithClickType(position + new Vector3(0, 2, 0), false, HintDelay, Vector3.Zero);
                 break;
         }
     }
@@ -249,7 +248,7 @@ public sealed partial class P001_Draw
         Vector3 anchor = firstAnchor.Position;
         tool.Active = true;
         tool.KillTweens();
-        tool.MoveTo(new Vector3(anchor.X - ToolBeside, tool.Position.Y, anchor.Z) - LevelTools.propOffset, ToolFlyTime).OnComplete(() =>
+        tool.MoveTo(new Vector3(anchor.X - ToolBeside, tool.Position.Y, anchor.Z) - ArtPropManager.propOffset, ToolFlyTime).OnComplete(() =>
         {
             StartFingerAni(tool.Position, 2);
             ShowNextStroke(panel, overStroke, texPath, tool);
@@ -258,7 +257,7 @@ public sealed partial class P001_Draw
 
     private void BeginLine()
     {
-        LevelTools.PlayParticle();
+        ArtPropManager.PlayParticle();
         (trueCanDraw, canFingerTiming, delayTime) = (true, false, 0);
         KelUtil.KillSuspensionEffect();
         StopFingerHint();
@@ -276,17 +275,17 @@ public sealed partial class P001_Draw
         }
         Vector3 finger = Camera.Main!.ScreenToWorld(new Vector3(Input.PointerPosition, 0));
         Vector3 current = new(finger.X, ToolHeight, finger.Z);
-        Vector3 point = LevelTools.LimitOperatingRange(current, prePos);
+        Vector3 point = ArtPropManager.LimitOperatingRange(current, prePos);
         prePos = current;
         DrawColor(point);
-        LevelTools.CollierColorBlock(point, ColorBlockPanel);
+        ArtPropManager.CollierColorBlock(point, ColorBlockPanel);
     }
 
     private void Lift()
     {
         if (DrawJudge(ratio))
             return;
-        LevelTools.StopParticle();
+        ArtPropManager.StopParticle();
         if (plc!.Progress >= SkipFrom)
             mNextStepComp?.NextStepButtonMoveIn(SkipSlideTime);
         StopDrawColor();
@@ -310,5 +309,5 @@ public sealed partial class P001_Draw
         painter.Object.Active = false;
     }
 
-    private void StopFingerHint() => LevelHints.Stop(this);
+    private void StopFingerHint() => PlayerFingerGuide()?.StopFingerGuide();
 }

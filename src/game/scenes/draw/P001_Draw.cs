@@ -14,6 +14,15 @@ public sealed partial class P001_Draw : PBase
     private const float StartDelay = 0.1f;
     private const float MoveInTime = 1;
 
+    // The tools' art types.
+    private const int BrushArt = 1;
+    private const int ToothbrushArt = 2;
+    private const int FanBrushArt = 3;
+    private const int LargeCottonArt = 4;
+    private const int SmallCottonArt = 5;
+    private const int TracingPenArt = 6;
+    private const int ScraperArt = 9;
+
     /// <summary>The completion that a stroke must reach when the finger lifts.</summary>
     public float ratio { get; set; } = 0.9f;
 
@@ -77,7 +86,7 @@ public sealed partial class P001_Draw : PBase
     public void FindObj()
     {
         m_CurrenIndex = DataManager.GetCurrentIndex();
-        LevelTools.InitArtPropPanel();
+        ArtPropManager.InitArtPropPanel();
         Log.Info("m_CurrenIndex : " + m_CurrenIndex);
         template = P001Draw.Tem(m_CurrenIndex)!;
         mFingerGuideGo?.LocalScale = new Vector3(FingerScale * TarnCSUtils.GetIpadScaleRatio());
@@ -153,9 +162,9 @@ public sealed partial class P001_Draw : PBase
             Welcome?.Active = false;
             canvasTexData = template.drawCanvasTex.Split(',');
             if (template.DrawColorProp != 0)
-                (m_scraper, GameStepManager.CurrentGameSteps) = (LevelTools.GetArtProp(LevelTools.ScraperArt), GameStepManager.Scraper);
+                (m_scraper, GameStepManager.CurrentGameSteps) = (ArtPropManager.GetArtProp(ScraperArt), GameStepManager.Scraper);
             else
-                (PR_brush, GameStepManager.CurrentGameSteps) = (LevelTools.GetArtProp(LevelTools.BrushArt), GameStepManager.Brush);
+                (PR_brush, GameStepManager.CurrentGameSteps) = (ArtPropManager.GetArtProp(BrushArt), GameStepManager.Brush);
             currentUseProp = m_scraper ?? PR_brush;
             if (!overStrokeNeedTearMask)
             {
