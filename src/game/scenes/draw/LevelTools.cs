@@ -19,5 +19,10 @@ internal static class LevelTools
 
     public static void TapTool() { }
 
-    public static void AwaitPenTap(P001_Draw level) => level.ClickBrushAndDraw();
+    public static void AwaitPenTap(P001_Draw level)
+    {
+        KelUtil.KillSuspensionEffect();
+        level.PlayerFingerGuide()?.StopFingerGuide();
+        level.ClickBrushAndDraw();
+    }
 }

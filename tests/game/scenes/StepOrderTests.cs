@@ -1,0 +1,71 @@
+using Pindora.Desktop;
+
+namespace Pindora.Tests;
+
+public class StepOrderTests
+{
+    /// <summary>Each artwork of the proving set played by sweeping every stroke, and the step states that it passes through.</summary>
+    [IsolatedTheory]
+    [InlineData("item003", new[] { 1, 3, 6, 2 })]
+    [InlineData("item008", new[] { 1, 2, 6, 7 })]
+    [InlineData("item014", new[] { 1, 3, 4, 5 })]
+    [InlineData("item018", new[] { 1, 3, 4, 5, 6 })]
+    [InlineData("item057", new[] { 9, 2, 6 })]
+    [InlineData("item068", new[] { 1, 2 })]
+    public void A_level_runs_its_row_of_steps_in_order_to_the_result(string item, int[] states)
+    {
+        using var folder = new TempFolder();
+        using var session = new GameSession(new Options(folder.Path));
+        using var game = new Simulation();
+        game.Step(2);
+        DataManager.SetCurrentLevelKey(LevelTemplate.Dic().Values.First(row => row.itemKey == item).key);
+        Scene.Load(P001_Draw.SceneName);
+        game.Step(2);
+        P001_Draw level = Scene.Find(PBase.ObjectName)!.Get<P001_Draw>()!;
+        Assert.Equal(item, level.m_CurrenIndex);
+
+        List<int> seen = [];
+        var shots = new Shots();
+        for (int frame = 0; frame < 60 * 120 && !level.gameOver; frame++)
+        {
+            if (seen.LastOrDefault() != GameStepManager.CurrentGameSteps)
+            {
+                seen.Add(GameStepManager.CurrentGameSteps);
+                shots.Take($"{item}-step{GameStepManager.CurrentGameSteps}");
+            }
+            if (level.canDraw && level.rtp is { } stroke)
+                Sweep(game, level, stroke.Object);
+            else
+                game.Step();
+        }
+        Assert.True(level.gameOver, $"{item} stopped at step state {GameStepManager.CurrentGameSteps}");
+        Assert.Equal(states, seen.Where(state => state != 0));
+        Assert.True(game.WaitUntil(() => level.gameUI.Child("gameOverPanel")!.Active, 10));
+        game.Wait(5);
+        shots.Take($"{item}-result");
+    }
+
+    private static void Sweep(Simulation game, P001_Draw level, SceneObject stroke)
+    {
+        int strokes = level.overStroke;
+        Bounds area = stroke.Get<MeshRenderer>()!.Bounds;
+        bool isPressed = false;
+        for (int row = 0; row <= 12 && level.overStroke == strokes; row++)
+        {
+            float z = float.Lerp(area.Max.Z, area.Min.Z, row / 12f);
+            for (int step = 0; step <= 10 && level.overStroke == strokes; step++)
+            {
+                float x = float.Lerp(area.Min.X, area.Max.X, row % 2 == 0 ? step / 10f : 1 - (step / 10f));
+                Vector2 point = Camera.Main!.WorldToScreen(new Vector3(x, 10, z)).AsVector2();
+                if (isPressed)
+                    Input.SendMove(point);
+                else
+                    Input.SendPress(point);
+                isPressed = true;
+                game.Step();
+            }
+        }
+        Input.SendRelease(Input.PointerPosition);
+        game.Step();
+    }
+}
