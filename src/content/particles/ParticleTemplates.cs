@@ -56,8 +56,18 @@ internal static class ParticleTemplates
     {
         ParticleSystem Rain(string picture, Spread size) => new()
         {
-            Texture = Texture(picture), Loops = true, Rate = 14, Duration = 1, Area = new(768, 0), Direction = new(250, 290),
-            Speed = new(150, 320), Lifetime = new(3, 4), Size = size, Spin = new(-240, 240), Gravity = new(0, -60), StartColors = Party,
+            Texture = Texture(picture),
+            Loops = true,
+            Rate = 14,
+            Duration = 1,
+            Area = new(768, 0),
+            Direction = new(250, 290),
+            Speed = new(150, 320),
+            Lifetime = new(3, 4),
+            Size = size,
+            Spin = new(-240, 240),
+            Gravity = new(0, -60),
+            StartColors = Party,
         };
 
         return new SceneObject("finishPar") { LocalPosition = new(0, 620, 0) }.With(
@@ -68,29 +78,62 @@ internal static class ParticleTemplates
     /// <summary>Paint that flies off the brush while it paints; played by the level, so it waits.</summary>
     public static ParticleSystem BrushDrops() => new()
     {
-        Texture = Texture("dot"), PlayOnEnable = false, Loops = true, Rate = 16, Duration = 1, Area = new(0.2f, 0.2f),
-        Speed = new(0.4f, 1.2f), Lifetime = new(0.35f, 0.6f), Size = new(0.08f, 0.18f), Drag = 2,
+        Texture = Texture("dot"),
+        PlayOnEnable = false,
+        Loops = true,
+        Rate = 16,
+        Duration = 1,
+        Area = new(0.2f, 0.2f),
+        Speed = new(0.4f, 1.2f),
+        Lifetime = new(0.35f, 0.6f),
+        Size = new(0.08f, 0.18f),
+        Drag = 2,
         StartColors = [Palette.Sun, Palette.Pink, Color.White],
     };
 
     /// <summary>The twinkle of a polished spot, shown where the toothbrush scrubs.</summary>
     public static ParticleSystem Shine() => new()
     {
-        Texture = Texture("sparkle"), Burst = 9, Duration = 0.6f, Rate = 10, Area = new(0.5f, 0.5f), Speed = new(0.3f, 1.2f),
-        Lifetime = new(0.5f, 0.9f), Size = new(0.25f, 0.55f), Spin = new(-90, 90), StartColors = [Color.White, Palette.Sun, Palette.Sky],
+        Texture = Texture("sparkle"),
+        Burst = 9,
+        Duration = 0.6f,
+        Rate = 10,
+        Area = new(0.5f, 0.5f),
+        Speed = new(0.3f, 1.2f),
+        Lifetime = new(0.5f, 0.9f),
+        Size = new(0.25f, 0.55f),
+        Spin = new(-90, 90),
+        StartColors = [Color.White, Palette.Sun, Palette.Sky],
     };
 
     /// <summary>Puffs of colour from a dabbing swab; the level tints them with the flowers' colour.</summary>
     public static ParticleSystem CottonPuffs() => new()
     {
-        Texture = Texture("dot"), Loops = true, Rate = 18, Duration = 1, Area = new(0.25f, 0.25f), Speed = new(0.3f, 0.9f),
-        Lifetime = new(0.4f, 0.7f), Size = new(0.12f, 0.26f), Drag = 1.5f, StartColors = [Palette.Pink],
+        Texture = Texture("dot"),
+        Loops = true,
+        Rate = 18,
+        Duration = 1,
+        Area = new(0.25f, 0.25f),
+        Speed = new(0.3f, 0.9f),
+        Lifetime = new(0.4f, 0.7f),
+        Size = new(0.12f, 0.26f),
+        Drag = 1.5f,
+        StartColors = [Palette.Pink],
     };
 
     private static ParticleSystem Burst(string picture, int count, Color[] colors, Spread size, Spread? speed = null, Spread? spin = null) => new()
     {
-        Texture = Texture(picture), Burst = count, Duration = 0.2f, Area = new(0.6f, 0.6f), Speed = speed ?? new(1.5f, 3.5f),
-        Lifetime = new(0.8f, 1.4f), Size = size, Spin = spin ?? new(-120, 120), Drag = 2.2f, Gravity = new(0, -1.5f), StartColors = colors,
+        Texture = Texture(picture),
+        Burst = count,
+        Duration = 0.2f,
+        Area = new(0.6f, 0.6f),
+        Speed = speed ?? new(1.5f, 3.5f),
+        Lifetime = new(0.8f, 1.4f),
+        Size = size,
+        Spin = spin ?? new(-120, 120),
+        Drag = 2.2f,
+        Gravity = new(0, -1.5f),
+        StartColors = colors,
     };
 
     private static string Picture(string name) => $"Particles/Textures/{name}";

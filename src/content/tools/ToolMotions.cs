@@ -26,7 +26,8 @@ internal static class ToolMotions
             float swing = pose.Wave(3) * Keyframes.At(pose.Progress, (0, 0), (0.15f, 1), (0.85f, 1), (1, 0));
             pose.Move(part, new Vector3(swing * 0.22f, 0, swing * 0.06f));
             pose.Turn(part, new Vector3(0, 0, swing * 8));
-        }) { Next = "Hold" });
+        })
+        { Next = "Hold" });
 
     /// <summary>Held, and for a tap a press onto the paper with a twist, then up again.</summary>
     public static AnimatorController Swab(string part) => Controller(
@@ -38,7 +39,8 @@ internal static class ToolMotions
             pose.Move(part, new Vector3(0, -0.35f * press, 0));
             pose.Turn(part, new Vector3(0, 140 * pose.Progress, 0));
             pose.Scale(part, new Vector3(1 + (0.06f * press), 1 - (0.08f * press), 1 + (0.06f * press)));
-        }) { Next = "Hold" });
+        })
+        { Next = "Hold" });
 
     private static AnimatorController Controller(params AnimationClip[] clips)
     {
