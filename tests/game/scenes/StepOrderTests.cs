@@ -35,6 +35,12 @@ public class StepOrderTests
             }
             if (level.canDraw && level.rtp is { } stroke)
                 Sweep(game, level, stroke.Object);
+            else if (level.clickPropComp!.imageComp!.RaycastTarget)
+            {
+                game.Tap(Screen.Size / 2);
+                if (level.clickPropComp.currentShowTexNum == 1)
+                    shots.Take($"{item}-tapped{GameStepManager.CurrentGameSteps}");
+            }
             else
                 game.Step();
         }

@@ -30,6 +30,7 @@ public sealed partial class P001_Draw : PBase, IPaperLevel
     public bool overStrokeNeedTearMask { get; set; }
     public SceneObject? bigFlowerPanel { get; private set; }
     public SceneObject? smallFlowerPanel { get; private set; }
+    public ClickArtPropEvent? clickPropComp { get; private set; }
     public NextStepButton? mNextStepComp { get; private set; }
     public P001Draw template { get; private set; } = null!;
     public SceneObject gameUI { get; private set; } = null!;
@@ -99,6 +100,7 @@ public sealed partial class P001_Draw : PBase, IPaperLevel
         gameView = Scene.Find("GameView")!;
         gameUI = Scene.Find("GameUI")!;
         brushStayPos = TarnCSUtils.FindGameObject(gameUI, "brushStayPos");
+        clickPropComp = TarnCSUtils.FindGameObject(gameUI, "clickProp")?.Get<ClickArtPropEvent>();
         mNextStepComp = TarnCSUtils.FindGameObject(gameUI, "nextStepButton")?.Get<NextStepButton>();
 
         artCanvas = TarnCSUtils.Instantiate(template.prefabPath, gameView)!;

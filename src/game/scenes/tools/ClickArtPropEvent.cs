@@ -180,7 +180,7 @@ public sealed class ClickArtPropEvent : Component
     private void AfterSpot(SceneObject tool, int shown, int maxValue, SceneObject? stops, float speed, SceneObject? particle)
     {
         if (shown == 1 && GameStepManager.CurrentGameSteps == GameStepManager.Shine)
-            LevelKit.CreateEmojiPar(false);
+            KelUtil.CreateEmojiPar(false);
         TarnCSUtils.SetActive(particle, false);
 
         if (shown >= maxValue)
