@@ -99,4 +99,21 @@ public class ExtensionsTests
         Assert.Equal(["button"], clicks);
         Assert.Equal(1, button.LocalScale.X, 2);
     }
+
+    [IsolatedFact]
+    public void An_interface_rectangle_is_visible_when_a_corner_is_on_screen_and_fully_when_all_are()
+    {
+        using var sim = new Simulation(768, 1024);
+        Camera camera = Scene.Add(new SceneObject("camera") { LocalPosition = new(0, 0, -10) }).Add(new Camera { IsOrthographic = true, OrthographicSize = 5.12f });
+        SceneObject canvas = Scene.Add(new SceneObject("canvas").With(new Canvas()));
+        UiRect inside = Scene.Add(new SceneObject("inside").With(new UiRect { SizeDelta = new(100, 100) }), canvas).Get<UiRect>()!;
+        UiRect across = Scene.Add(new SceneObject("across").With(new UiRect { SizeDelta = new(100, 100) }), canvas).Get<UiRect>()!;
+        UiRect outside = Scene.Add(new SceneObject("outside").With(new UiRect { SizeDelta = new(100, 100) }), canvas).Get<UiRect>()!;
+        sim.Step();
+        (across.AnchoredPosition, outside.AnchoredPosition) = (new(384, 0), new(600, 0));
+
+        Assert.Equal((true, true), (inside.IsFullyVisibleFrom(camera), inside.IsVisibleFrom(camera)));
+        Assert.Equal((false, true), (across.IsFullyVisibleFrom(camera), across.IsVisibleFrom(camera)));
+        Assert.Equal((false, false), (outside.IsFullyVisibleFrom(camera), outside.IsVisibleFrom(camera)));
+    }
 }
