@@ -40,6 +40,11 @@ public class FingerGuideTests : EngineTest
         Assert.True(Shown);
         AssertNear(new Vector3(100, 0, 0), hand.LocalPosition);
 
+        // A tap at the start of a drag is a new hint, not the drag again.
+        guide.StartFingerGuideWithMoveType(isPlayNow: false, Point(0, 0), Point(100, 0), delayTime: 1.5f, Vector3.Zero);
+        guide.StartFingerGuideWithClickType(Point(0, 0), isPlayNow: false, delayTime: 1.5f, Vector3.Zero);
+        Assert.Equal(FingerGuide.GuideType.ClickType, guide.mType);
+
         guide.StopFingerGuide();
         Sim.Wait(5);
         Assert.False(Shown);

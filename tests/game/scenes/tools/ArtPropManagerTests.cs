@@ -115,6 +115,38 @@ public class ArtPropManagerTests : EngineTest
         Assert.Equal(Vector3.One, blobs[2].LocalScale);
     }
 
+    [IsolatedFact]
+    public void Every_reward_skin_has_its_model_and_texture_and_builds_a_tool()
+    {
+        GameContent.Register();
+        BuildPanel();
+        string[][] lists =
+        [
+            ArtPropManager.m_BrushLevelReward, ArtPropManager.m_TracingPenLevelReward, ArtPropManager.m_FanBrushLevelReward,
+            ArtPropManager.m_ToothBrushLevelReward, ArtPropManager.m_ScraperLevelReward, ArtPropManager.m_LargeCottonLevelReward,
+            ArtPropManager.m_SmallCottonLevelReward,
+        ];
+        foreach (string reward in lists.SelectMany(list => list).Select(entry => entry.Split(':')[0]))
+        {
+            Assert.NotNull(Res.Load<ObjectTemplate>(DataManager.GetLevelRewardPrefabPathByRewardKey(reward)));
+            Assert.NotNull(Res.Load<Texture>(DataManager.GetLevelRewardSkinPathByRewardKey(reward)));
+        }
+
+        // Unlocking a whole list, last first, walks every skin of every tool.
+        foreach ((int art, string[] list) in new[] { 1, 6, 3, 2, 9, 4, 5 }.Zip(lists))
+        {
+            foreach (string entry in list.Reverse())
+            {
+                DataManager.SetUnlockCurrentLevelReward(entry.Split(':')[0]);
+                SceneObject? tool = ArtPropManager.GetArtProp(art);
+                Assert.True(tool.Exists(), entry);
+                Assert.Equal(int.Parse(entry.Split(':')[1], System.Globalization.CultureInfo.InvariantCulture), ArtPropManager.CurrentPropType);
+                Assert.NotNull(tool!.GetInChildren<MeshRenderer>()?.Material?.MainTexture);
+                tool.Active = false;
+            }
+        }
+    }
+
     private static SceneObject Blob(SceneObject panel, int index, Vector3 at)
     {
         SceneObject blob = Scene.Create(index.ToString(System.Globalization.CultureInfo.InvariantCulture), panel);
