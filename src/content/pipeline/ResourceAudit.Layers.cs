@@ -78,7 +78,7 @@ public static partial class ResourceAudit
     }
 
     /// <summary>The paths that the row and its levels name, which nothing offers.</summary>
-    private static IEnumerable<string> Unresolved(P001Draw row)
+    internal static IEnumerable<string> Unresolved(P001Draw row)
     {
         IEnumerable<string> named = ArtworkPipeline.PathsOf(row).Append(row.prefabPath).Append(ArtworkPipeline.GalleryPath(row.key))
             .Concat(LevelTemplate.Dic().Values.Where(level => level.itemKey == row.key).Select(level => level.levelShadowPath));
