@@ -50,6 +50,8 @@ public class StepOrderTests
                 if (level.clickPropComp.currentShowTexNum == 1)
                     shots.Take($"{item}-tapped{GameStepManager.CurrentGameSteps}");
             }
+            else if (frame % 120 == 119)
+                game.Tap(Screen.Size / 2);
             else
                 game.Step();
         }
