@@ -16,6 +16,7 @@ internal static class DrawSimpleScene
     private const float SkipRootY = 220;
     private static readonly Vector2 SkipSize = new(150, 120);
     private static readonly Vector2 BadgeSize = new(150, 112);
+    private static readonly Vector2 WipeSize = new(660, 766);
 
     public static void Register()
     {
@@ -63,6 +64,7 @@ internal static class DrawSimpleScene
             new SceneObject("clickProp").With(UiRect.Stretched(), new Image { Color = Color.Clear }, new ClickArtPropEvent()),
             Inactive(ParticleTemplates.FinishPanel()),
             Box("getNewPhotoFrameParticle"),
+            Inactive(Box("black", WipeSize).With(new Image { RaycastTarget = false })),
             ResultTemplates.GameOverPanel());
         // Below every button, so that the skip button stays tappable while the play area waits for a tap.
         canvas.Child("clickProp")!.SiblingIndex = 0;
