@@ -26,6 +26,8 @@ public class DrawLevelTests
         Assert.True(game.WaitUntil(() => level.canDraw, 10));
         Assert.Equal(GameStepManager.Brush, GameStepManager.CurrentGameSteps);
         shots.Take("armed");
+        game.Wait(2.2);
+        shots.Take("hint");
 
         Vector2[] path = Zigzag(level.drawCanvas.Children[0], rows: 9);
         Input.SendPress(path[0]);
