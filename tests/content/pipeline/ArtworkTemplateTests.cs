@@ -86,6 +86,7 @@ public class ArtworkTemplateTests : EngineTest
         RenderTexturePainter second = art.Child("DrawCanvas")!.Children[1].Get<RenderTexturePainter>()!;
         second.Init();
         second.canvasMat!.SetTexture("_RenderTex", Resources.Load<Texture>(ArtworkTextures.List(row.needChangeDrawTexPath)[1]));
+        art.Child("Sticker")!.Active = true;
         Sim.Step();
         Bitmap before = Display.Capture();
         art.Child("finalProduct")!.Active = true;
