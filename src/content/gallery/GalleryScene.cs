@@ -39,7 +39,6 @@ internal static class GalleryScene
         touchBg.SiblingIndex = 0;
         gameUI.Child("Screen_TopRight")!.With(ResultTemplates.CoinCounter());
         gameUI.Child("Screen_Bottom")!.With(nextLevel);
-        gameUI.With(new SceneObject("EventMask").With(UiRect.Stretched(), new Image { Color = Color.Clear }, new TouchSwallowsTouches()));
 
         var wall = new SceneScrollLayer
         {
