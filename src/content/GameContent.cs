@@ -14,5 +14,6 @@ public static class GameContent
         ToolContent.Register();
         ArtworkPipeline.Register();
         FoundationTemplates.Register();
+        GalleryScene.Register();
     }
 }
