@@ -9,5 +9,6 @@ public static class GameContent
         StartScene.Register();
         Sounds.Register();
         ResultTemplates.Register();
+        Visitors.Register();
     }
 }
