@@ -123,7 +123,7 @@ public sealed class CharacterManager : Component
         if (point is null)
         {
             isMoveToArt = false;
-            WaitAndRetry(MoveToArt);
+            WaitAndRetry(GetPointAndMoveTo);
             return;
         }
 
