@@ -41,6 +41,7 @@ internal static class ResultTemplates
         var result = new GameOverUI();
         var video = new GetGoldCoinByGetFree { mGameOverUIComp = result };
         SceneObject panel = Box("gameOverPanel").At(0, ResultY).With(
+            result.mBackButtonGo = IconButton("backbutton", "back", Palette.Sky).At(-300, 0),
             result.mGoldCoinPicGo = Icon("goldCoinIcon", "coin", 84).At(-50, 95),
             (result.mBaseRewardTMP = Number("baseRewardText", new(120, 76))).Object.At(55, 95),
             result.mGetFreeButtonGo = Box("GetFreeButton").At(0, -20).With(

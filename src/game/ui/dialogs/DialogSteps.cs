@@ -26,7 +26,10 @@ internal static class DialogSteps
 
     private static float ScreenRatio => (float)Math.Max(Screen.Width, Screen.Height) / Math.Min(Screen.Width, Screen.Height);
 
-    public static void AllowTouches(bool isAllowed) => Scene.Find("PBase")?.SendMessage("SetSceneTouchEnable", isAllowed);
+    /// <summary>The object of the scene's controller, which also carries the gallery wall's scroller.</summary>
+    public static SceneObject? SceneController => Scene.Find("PBase");
+
+    public static void AllowTouches(bool isAllowed) => SceneController?.SendMessage("SetSceneTouchEnable", isAllowed);
 
     /// <summary>Puts a template's instance in an object's place; the object stays when there is no such template.</summary>
     public static SceneObject Replace(SceneObject old, string path)

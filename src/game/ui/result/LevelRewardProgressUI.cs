@@ -39,6 +39,11 @@ public sealed class LevelRewardProgressUI : Component
 
     public void CheckIsNeedUnlock()
     {
+        if (mCurrentProgressCount < Full && !DataManager.IsUseMainScene() && DataManager.IsShowFamousPaintRVDialog(DialogSteps.LevelRow))
+        {
+            GameOverUI.OpenFamousOffer(DialogSteps.LevelRow);
+            return;
+        }
         if (mCurrentProgressCount < Full)
         {
             GoToNextLevelScene();
@@ -77,8 +82,16 @@ public sealed class LevelRewardProgressUI : Component
         if (mCurrentProgressCount < mWillProgressCount)
             return;
         (mCurrentProgressCount, mIsAniWithChange) = (mWillProgressCount, false);
+        PlayShowNextButton();
+    }
+
+    private void PlayShowNextButton()
+    {
         DialogSteps.PopIn(mNextButtonGo, () => DialogSteps.Wobble(mNextButtonGo, WobbleId));
+        // Listening stops at the first click: a second one would open a second reveal.
         DialogSteps.OnClick(mNextButtonGo, NextButtonOnSingleClick);
+        if (mWillProgressCount < Full && !DataManager.IsShowFamousPaintRVDialog(DialogSteps.LevelRow))
+            DialogSteps.ResultPanel?.PlayShowBackButtonAni(GameOverUI.BackShowType.LevelProgress);
     }
 
     protected override void OnDestroy() => KeyValueStore.SetInt(mSavedCurrentProgressCountKey, mWillProgressCount < Full ? mWillProgressCount : 0);

@@ -4,14 +4,22 @@ namespace Pindora.Game;
 public sealed class LevelRewardShowUI : ItemOfferDialog
 {
     private const float Sink = 140;
+    private const float TabletDrop = 40;
+    private const float BackButtonDelay = 3.3f;
 
     private bool mIsGetFreeUnlock;
 
+    /// <summary>Whether the reward is the toothbrush, which stands upright on the stand.</summary>
+    public bool mIsToothBurshReward { get; private set; }
+
     private bool IsSkin => mCurrLevelTemplate.levelRewardIsSkin == 1;
+
+    private bool IsTool => mCurrLevelTemplate.levelRewardIsSkin == 0;
 
     public override void ChangeReward()
     {
         LevelTemplate row = mCurrLevelTemplate;
+        mIsToothBurshReward = row.levelRewardPrefabPath.EndsWith("PR_ToothBursh", StringComparison.Ordinal);
         Part("item").Get<AutoChangeLanguageText>()!.ChangeStringKey(row.levelRewardNameByStringKey);
         SceneObject reward = DialogSteps.Replace(mShowRewardLayerGo.Children[0], row.levelRewardPrefabPath);
         reward.LocalPosition += Vector3.UnitY * row.levelRewardOffsetY;
@@ -25,7 +33,8 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
 
     public void PlayGetRewardAni(float duration)
     {
-        foreach (SceneObject element in new[] { mGetButtonGo, mLoseItButtonGo, mLoseItTextGo, Part("item") })
+        SceneObject?[] leaving = [mGetButtonGo, mLoseItButtonGo, mLoseItTextGo, DialogSteps.Below(DialogSteps.GameUI, "backbutton"), Part("item")];
+        foreach (SceneObject element in leaving.OfType<SceneObject>())
             DialogSteps.Shrink(element);
         mShowRewardLayerGo.KillTweens();
         mShowRewardLayerGo.RotateLocalTo(new(0, 180, 0), duration);
@@ -46,7 +55,7 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
 
     public void GotoNextScene()
     {
-        if (!IsSkin || mIsGetFreeUnlock)
+        if (IsTool || (IsSkin && mIsGetFreeUnlock))
             SetLevelRewardData();
         DialogSteps.AllowTouches(false);
         DialogSteps.After(mIsGetFreeUnlock ? 0.3f : 0, () => DialogSteps.ResultPanel?.GoToNextLevelScene(1, false));
@@ -54,6 +63,17 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
 
     protected override void SuperAwake()
     {
+        if (mIsIpad)
+        {
+            foreach (string name in new[] { "congrats", "tips", "item", "linerBg" })
+            {
+                if (DialogSteps.Below(Object, name) is not { } part)
+                    continue;
+                part.LocalPosition -= new Vector3(0, TabletDrop, 0);
+                if (name != "linerBg")
+                    part.LocalScale = new(mIpadScaleRatio);
+            }
+        }
         DialogSteps.Below(DialogSteps.GameUI, "finishPar")?.Active = false;
         DialogSteps.Below(DialogSteps.GameUI, "LevelRewardProgress(Clone)")?.Active = false;
         base.SuperAwake();
@@ -68,10 +88,28 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
 
     protected override void SuperShowAniBegin() => DialogSteps.PlayParticle("Particles/Unlocked_01", Object);
 
-    protected override void SuperShowAniEnd() =>
-        StartTimer(0.5f, () => DialogSteps.ShowOffer(mGetButtonGo, mLoseItButtonGo, IsSkin ? mLoseItTextGo : null));
+    protected override void SuperShowAniEnd()
+    {
+        base.SuperShowAniEnd();
+        StartTimer(0.5f, () =>
+        {
+            DialogSteps.ShowOffer(mGetButtonGo, mLoseItButtonGo, IsSkin ? mLoseItTextGo : null);
+            DialogSteps.After(BackButtonDelay, () =>
+                DialogSteps.ResultPanel?.PlayShowBackButtonAni(GameOverUI.BackShowType.LevelRewardShow, DialogSteps.GameUI));
+        });
+    }
 
-    protected override void Accept() =>
+    protected override void SuperOnDestroy()
+    {
+        base.SuperOnDestroy();
+        Tweens.Kill(nameof(LevelRewardShowUI) + ".PlayLightRotateAni");
+        Tweens.Kill(nameof(LevelRewardShowUI) + ".PlayShowRewardLayerRotateAni");
+    }
+
+    protected override void Accept()
+    {
+        if (!IsTool && !IsSkin)
+            return;
         DialogSteps.PlayVideo(IsSkin ? AdsManager.ERewardVideoType.LevelRewardGetNewSkin : AdsManager.ERewardVideoType.LevelRewardGetNewTool, () =>
         {
             mIsGetFreeUnlock = true;
@@ -79,6 +117,7 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
             PlayGetRewardAni(1.5f);
             DialogSteps.After(1.8f, GotoNextScene);
         });
+    }
 
     protected override void Decline()
     {
