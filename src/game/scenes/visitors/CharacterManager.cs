@@ -5,7 +5,7 @@ public sealed class CharacterManager : Component
 {
     public const float SlowSpeed = 2;
 
-    private const string StepId = "InvokeFunctionName";
+    private const string StepId = KelUtil.InvokeFunctionName;
     private const string Applause = "Ani_Guest02";
     private const float FastSpeed = 4;
     private const float FarSide = 13;
@@ -154,7 +154,7 @@ public sealed class CharacterManager : Component
             return;
         }
 
-        List<string> clips = Shuffled(AdmiringClips);
+        List<string> clips = KelUtil.ShuffleStringList([.. AdmiringClips]);
         int count = Math.Clamp(num, 1, AdmiringClips.Length);
         ani.SetTrigger(clips[0]);
         float elapsed = 0;
@@ -332,13 +332,9 @@ public sealed class CharacterManager : Component
         return source;
     }
 
-    private void PlayWalk()
-    {
-        ani.Speed = 1;
-        ani.Play("Walk");
-    }
+    private void PlayWalk() => KelUtil.PlayAnimator(Object, "Walk");
 
-    private float ClipLength(string clip) => ani.Controller?.FindClip(clip)?.Length ?? 0;
+    private float ClipLength(string clip) => KelUtil.GetAnimatorLength(clip, ani);
 
     private void FaceThen(Vector3 place, Action then)
     {
@@ -353,16 +349,5 @@ public sealed class CharacterManager : Component
         Later(RetrySeconds, retry);
     }
 
-    private static List<string> Shuffled(string[] names)
-    {
-        List<string> list = [.. names];
-        for (int i = 0; i < list.Count; i++)
-        {
-            int j = Chance.Range(i, list.Count);
-            (list[i], list[j]) = (list[j], list[i]);
-        }
-        return list;
-    }
-
-    private static void Later(float seconds, Action action) => new Sequence().AppendInterval(seconds).AppendCallback(action).SetId(StepId);
+    private static void Later(float seconds, Action action) => KelUtil.InvokeFunction(action, seconds);
 }

@@ -67,9 +67,8 @@ public static partial class KelUtil
             return null;
         }
 
-        SceneObject tourist = template.Build();
-        tourist.LocalPosition = GetRandomPoint();
-        Scene.Add(tourist);
+        SceneObject tourist = Scene.Add(template.Build());
+        tourist.Position = GetRandomPoint();
         SetTouristState(tourist, AddWidth, gender);
         s_npcData?.Add(tourist);
         Log.Info("s_npcData.Add");
