@@ -10,6 +10,8 @@ internal static class GalleryArt
     public const string PrivacyIcon = "UI/Gallery/privacy";
     public const string MailIcon = "UI/Gallery/mail";
     public const string FrameTab = "UI/Gallery/frameTab";
+    public const string TabChosen = "UI/Gallery/tabChosen";
+    public const string TabPlain = "UI/Gallery/tabPlain";
     public const string BackgroundTab = "UI/Gallery/backgroundTab";
 
     private const string Sound = "<path d=\"M15 40H28L47 23V77L28 60H15Z\" fill=\"#fff\"/><path d=\"M63 37Q72 50 63 63M76 25Q94 50 76 75\"/>";
@@ -45,6 +47,8 @@ internal static class GalleryArt
         Add(CellChosen, () => Cell("#FFE08A", "#F5AC24"));
         Add(CellPlain, () => Cell("#FFFFFF", "#E6D6BE"));
         Add(CellClosed, () => Cell("#E6E0EE", "#C5BBD4"));
+        Add(TabChosen, () => Cell("#FF5590", "#C93A6E"));
+        Add(TabPlain, () => Cell("#C9B8EE", "#9C86CF"));
         Add(PrivacyIcon, () => Icon("<path d=\"M50 12L80 24V48C80 68 66 82 50 88C34 82 20 68 20 48V24Z\" fill=\"#fff\" stroke=\"none\"/><path d=\"M37 50L47 60L64 40\" stroke=\"#5CC971\"/>"));
         Add(MailIcon, () => Icon("<rect x=\"14\" y=\"26\" width=\"72\" height=\"50\" rx=\"9\" fill=\"#fff\"/><path d=\"M18 32L50 56L82 32\" stroke=\"#4DB8FF\"/>"));
         Add(FrameTab, () => FrameArt.Icon(FrameLooks.ByNumber[2]));

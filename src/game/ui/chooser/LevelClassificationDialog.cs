@@ -351,9 +351,8 @@ public sealed class LevelClassificationDialog : PopupBoxBase
         NoTouchCheck();
         foreach (SceneObject place in mAllItemList)
         {
-            float y = ScreenY(place);
             GameObjectInfo info = place.Get<GameObjectInfo>()!;
-            bool isNear = y >= mUpdateCheckMinY && y <= mUpdateCheckMaxY;
+            bool isNear = IsInBand(place);
             if (isNear && info.UserGameObject is null)
             {
                 SceneObject card = GetNewItemGo(place.Name);
@@ -372,7 +371,16 @@ public sealed class LevelClassificationDialog : PopupBoxBase
         }
     }
 
-    private static float ScreenY(SceneObject place) => Camera.Main?.WorldToScreen(place.Position).Y ?? place.Position.Y;
+    /// <summary>
+    /// Whether a place lies in the visible height or within 300 screen pixels of it. Measured in the list's own units, so that the
+    /// whole list does not count as in view while the dialog is still growing from a speck.
+    /// </summary>
+    private bool IsInBand(SceneObject place)
+    {
+        float belowTop = -(place.Get<UiRect>()!.AnchoredPosition.Y + Offset);
+        float margin = -mUpdateCheckMinY * mPixelSize;
+        return belowTop >= -margin && belowTop <= mShowScrollHeight + margin;
+    }
 
     private SceneObject MakeCard(LevelTemplate row)
     {

@@ -13,7 +13,6 @@ public sealed class FamousPaintRVDialog : PopupBoxBase
     private const float UnlockedScale = 1.2f;
 
     private SavedPlacement getButton;
-    private bool isDecided;
 
     public SceneObject mFamousPaintGo { get; set; } = null!;
     public SceneObject mGetButtonGo { get; set; } = null!;
@@ -97,18 +96,8 @@ public sealed class FamousPaintRVDialog : PopupBoxBase
     protected override void SuperAwake()
     {
         getButton = SavedPlacement.Of(mGetButtonGo);
-        DialogSteps.OnClick(mGetButtonGo, () =>
-        {
-            if (!isDecided)
-                AdsManager.ShowRewardAds(AdsManager.ERewardVideoType.FamousPaintRVButton, null, OnVideoClosed);
-        });
-        DialogSteps.OnClick(mLoseItButtonGo, () =>
-        {
-            // The choice is made once: a second tap while the dialog closes must not pass the painting by again.
-            if (!isDecided)
-                LoseItFinished(0.5f);
-            isDecided = true;
-        });
+        DialogSteps.OnClick(mGetButtonGo, () => AdsManager.ShowRewardAds(AdsManager.ERewardVideoType.FamousPaintRVButton, null, OnVideoClosed));
+        DialogSteps.OnClick(mLoseItButtonGo, () => LoseItFinished(0.5f));
         mGetButtonGo.Active = mLoseItButtonGo.Active = mLoseItTextGo.Active = false;
         mMainSceneCom = GalleryHub.Find();
 
@@ -174,9 +163,8 @@ public sealed class FamousPaintRVDialog : PopupBoxBase
 
     private void OnVideoClosed(string lockKey, bool isGranted)
     {
-        if (!isGranted || isDecided)
+        if (!isGranted)
             return;
-        isDecided = true;
         if (mIsShowCountdownThing)
         {
             Tweens.Kill(ProgressId);

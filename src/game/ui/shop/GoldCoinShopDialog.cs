@@ -181,7 +181,9 @@ public sealed class GoldCoinShopDialog : PopupBoxBase
         mGoldCoinUIGo = DialogSteps.Below(DialogSteps.GameUI, "GoldCoinUI");
         mPhotoFrameUIComp = DialogSteps.Below(DialogSteps.GameUI, "PhotoFrameUI")?.Get<PhotoFrameUI>();
         mPixelSize = TarnCSUtils.GetPixelSizeAdjustment();
-        ratio = mIsIpad ? TabletRatio : mIpadScaleRatio;
+        if (mIsIpad)
+            mIpadScaleRatio = TabletRatio;
+        ratio = mIpadScaleRatio;
         GoldCoinShopGifts.Give();
 
         foreach (string name in new[] { "frameBg", "frameBgFront" })
