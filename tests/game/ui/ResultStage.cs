@@ -8,17 +8,19 @@ internal static class ResultStage
 {
     public const string SceneName = "Result";
 
-    public static void Run(Action<Simulation> test, int width = 540, int height = 960, string? folder = null, Action? beforeLoad = null)
+    public static void Run(
+        Action<Simulation> test, int width = 540, int height = 960, string? folder = null, Action? beforeLoad = null, string channel = Options.DefaultChannel,
+        bool offline = false)
     {
         using var temporary = new TempFolder();
-        using var session = new GameSession(new Options(folder ?? temporary.Path));
+        using var session = new GameSession(new Options(folder ?? temporary.Path) { Channel = channel, Offline = offline });
         using var game = new Simulation(width, height);
         game.Step(2);
-        AdsManager.Init();
-        foreach (LevelTemplate row in LevelTemplate.Dic().Values.Where(row => row.levelRewardPrefabPath != ""))
+        // The tools and frames are drawn elsewhere; a named stand-in shows which one was put on the stand.
+        foreach (string path in LevelTemplate.Dic().Values.SelectMany(row => new[] { row.levelRewardPrefabPath, row.resultFrontRVPrefabPath }).Distinct())
         {
-            if (!Resources.Paths.Contains(row.levelRewardPrefabPath))
-                Resources.RegisterTemplate(row.levelRewardPrefabPath, () => new SceneObject(row.levelRewardPrefabPath.Split('/')[^1]));
+            if (path != "" && !Resources.Paths.Contains(path))
+                Resources.RegisterTemplate(path, () => new SceneObject(path.Split('/')[^1]));
         }
         Scene.Register("MainScene", () => []);
         Scene.Register(SceneName, () =>

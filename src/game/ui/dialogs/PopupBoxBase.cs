@@ -4,7 +4,6 @@ namespace Pindora.Game;
 public class PopupBoxBase : Component
 {
     private const float SmallScale = 0.05f;
-    private const string FadeId = "TarnCSUtils.FadeToWithImage";
 
     private Color mMaskOldColor = Color.Black;
     private bool hasOpened;
@@ -61,7 +60,7 @@ public class PopupBoxBase : Component
         SuperCloseAniBegin();
         mCloseAniBeginCallback?.Invoke();
         FadeMask(0, CloseDialogAniTime);
-        DialogSteps.Shrink(mContainerGo, CloseDialogAniTime, () =>
+        TarnCSUtils.PlayBigToSmallAni(mContainerGo, 0, CloseDialogAniTime, callback: () =>
         {
             // Closing during the opening animation cuts off the step that lets touches through again.
             if (!hasOpened && mPBaseCom is not null)
@@ -76,7 +75,7 @@ public class PopupBoxBase : Component
     {
         if (mMaskGo is null || mContainerGo is null)
             Log.Error("遮罩和主容器不能为null，请设置引用");
-        (mIsIpad, mIpadScaleRatio) = (DialogSteps.IsTablet, DialogSteps.ScreenScale);
+        (mIsIpad, mIpadScaleRatio) = (TarnCSUtils.IsIpad(), TarnCSUtils.GetIpadScaleRatio());
         mPBaseCom = DialogSteps.SceneController;
         if (mPBaseCom is not null)
         {
@@ -154,12 +153,7 @@ public class PopupBoxBase : Component
             root.BroadcastMessage(method, argument);
     }
 
-    private void FadeMask(float alpha, float seconds)
-    {
-        Image mask = mMaskGo.Get<Image>()!;
-        Tweens.Kill(FadeId);
-        Tweens.To(() => mask.Color, color => mask.Color = color, GetColorWithAlpha(alpha), seconds, mask).SetId(FadeId);
-    }
+    private void FadeMask(float alpha, float seconds) => TarnCSUtils.FadeToWithImage(mMaskGo, GetColorWithAlpha(alpha), seconds);
 
     private void CloseOnClick(SceneObject button) => DialogSteps.Listen(button, () =>
     {

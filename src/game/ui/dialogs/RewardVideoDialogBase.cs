@@ -6,9 +6,6 @@ public class RewardVideoDialogBase : PopupBoxBase
     private const string Owner = nameof(RewardVideoDialogBase);
     private const float LoseItDelay = 3.3f;
 
-    private SavedPlacement getButton;
-    private SavedPlacement loseItButton;
-    private SavedPlacement? loseItText;
 
     public SceneObject mRVGetButtonGo { get; set; } = null!;
     public SceneObject mLoseItButtonGo { get; set; } = null!;
@@ -23,7 +20,8 @@ public class RewardVideoDialogBase : PopupBoxBase
     {
         Tweens.Kill(DialogSteps.WobbleId);
         Tweens.Kill(DialogSteps.DelayId);
-        getButton.Revert();
+        mRVGetButtonGo.KillTweens();
+        mRVGetButtonGo.Get<GameObjectInfo>()?.RevertToSavedAllState();
     }
 
     protected virtual void RewardAdsOnStartCallback() { }
@@ -37,9 +35,13 @@ public class RewardVideoDialogBase : PopupBoxBase
         base.SuperAwake();
         DialogSteps.OnClick(mRVGetButtonGo, () => AdsManager.ShowRewardAds(mRVType, RewardAdsOnStartCallback, RewardAdsOnCloseCallback));
         DialogSteps.OnClick(mLoseItButtonGo, LoseItOnClickCallback);
-        (getButton, loseItButton) = (SavedPlacement.Of(mRVGetButtonGo), SavedPlacement.Of(mLoseItButtonGo));
+        DialogSteps.Save(mRVGetButtonGo);
+        DialogSteps.Save(mLoseItButtonGo);
         mRVGetButtonGo.Active = mLoseItButtonGo.Active = false;
-        loseItText = mLoseItTextGo is null ? null : SavedPlacement.Of(mLoseItTextGo);
+        if (mRewardGo is not null)
+            DialogSteps.Save(mRewardGo);
+        if (mLoseItTextGo is not null)
+            DialogSteps.Save(mLoseItTextGo);
     }
 
     protected override void SuperStart()
@@ -54,11 +56,13 @@ public class RewardVideoDialogBase : PopupBoxBase
 
     protected override void SuperShowAniEnd()
     {
-        DialogSteps.PopIn(mRVGetButtonGo, () => DialogSteps.Wobble(mRVGetButtonGo), getButton.Scale);
-        if (loseItText is { } text)
-            DialogSteps.PopIn(text.Item, scale: text.Scale);
-        DialogSteps.After(LoseItDelay, () => DialogSteps.PopIn(mLoseItButtonGo, scale: loseItButton.Scale));
+        DialogSteps.PopIn(mRVGetButtonGo, () => DialogSteps.Wobble(mRVGetButtonGo), SavedScale(mRVGetButtonGo));
+        if (mLoseItTextGo is not null)
+            DialogSteps.PopIn(mLoseItTextGo, scale: SavedScale(mLoseItTextGo));
+        DialogSteps.After(LoseItDelay, () => DialogSteps.PopIn(mLoseItButtonGo, scale: SavedScale(mLoseItButtonGo)));
     }
+
+    private static Vector3 SavedScale(SceneObject item) => item.Get<GameObjectInfo>()!.SavedLocalScale;
 
     protected override void SuperOnDestroy()
     {

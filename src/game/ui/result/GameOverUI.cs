@@ -124,8 +124,10 @@ public sealed class GameOverUI : Component
         SceneObject? counterCoin = DialogSteps.Below(mGoldCoinUIComp?.Object, "goldCoin");
         float backY = counterCoin is null ? mBackButtonGo.LocalPosition.Y : mBackButtonGo.Parent!.InverseTransformPoint(counterCoin.Position).Y;
         mBackButtonGo.LocalPosition = mBackButtonGo.LocalPosition with { X = mBackButtonGo.LocalPosition.X / mIpadScaleRatio, Y = backY };
-        float top = Object.GetInParents<Canvas>()!.Object.Get<UiRect>()!.Size.Y * 0.5f / mIpadScaleRatio;
-        mFamousPaintShowGo.LocalPosition = new(0, top - Object.LocalPosition.Y + 3, 0);
+        // The canvas is as wide on every screen, so the top of the screen is found rather than scaled by the screen class.
+        SceneObject canvas = Object.GetInParents<Canvas>()!.Object;
+        Vector3 top = canvas.TransformPoint(new(0, canvas.Get<UiRect>()!.Size.Y * 0.5f, 0));
+        mFamousPaintShowGo.LocalPosition = new(0, Object.InverseTransformPoint(top).Y + 3, 0);
         foreach (SceneObject element in RewardElements.Append(mJustGetButtonGo).Append(mFamousPaintShowGo))
             element.Active = false;
     }

@@ -66,8 +66,8 @@ public sealed class LevelRewardProgressUI : Component
             (Object.LocalScale, Object.LocalPosition) = (new(DialogSteps.ScreenScale), Object.LocalPosition + new Vector3(0, 40, 0));
         LevelTemplate row = DialogSteps.LevelRow;
         (mCurrentProgressCount, mWillProgressCount) = (KeyValueStore.GetInt(mSavedCurrentProgressCountKey), row.levelRewardProgress);
-        DialogSteps.ShowPicture(DialogSteps.Below(Object, "gift")!.Get<Image>()!, row.levelRewardProgressBgPath);
-        DialogSteps.ShowPicture(mProgressImage, row.levelRewardProgressImagePath);
+        TarnCSUtils.ChangeImageGoSprite(DialogSteps.Below(Object, "gift"), row.levelRewardProgressBgPath);
+        TarnCSUtils.ChangeImageGoSprite(mProgressImage.Object, row.levelRewardProgressImagePath);
         SetShowProgressCount(mCurrentProgressCount);
         DialogSteps.Below(Object, "item")!.Get<AutoChangeLanguageText>()!.ChangeStringKey(row.levelRewardNameByStringKey);
         mProgressBgGo.Active = mNextButtonGo.Active = false;

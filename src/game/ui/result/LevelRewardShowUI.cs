@@ -24,11 +24,14 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
         SceneObject reward = DialogSteps.Replace(mShowRewardLayerGo.Children[0], row.levelRewardPrefabPath);
         reward.LocalPosition += Vector3.UnitY * row.levelRewardOffsetY;
         (reward.LocalScale, reward.LocalEulerAngles) = (new(row.levelRewardScale), new(0, 0, row.levelRewardRoateZ));
-        foreach (SceneObject part in reward.Subtree())
+        DialogSteps.Save(reward);
+        if (reward.Name == "PR_Scraper(Clone)")
         {
-            if (part.Name is "PR_Scraper(Clone)" or "PR_Brush00_01" or "PR_Brush02" or "PR_Sector" or "PR_ToothBursh")
-                part.GetInChildren<MeshRenderer>()?.Material?.MainTexture = Resources.Load<Texture>(row.levelRewardPrefabPicPath);
+            KelUtil.ChangeMaterialMainTex(reward, row.levelRewardPrefabPicPath);
+            return;
         }
+        foreach (string name in new[] { "PR_Brush00_01", "PR_Brush02", "PR_Sector", "PR_ToothBursh" })
+            TarnCSUtils.ChangePrefabModelTexture(DialogSteps.Below(reward, name), row.levelRewardPrefabPicPath);
     }
 
     public void PlayGetRewardAni(float duration)

@@ -7,9 +7,6 @@ public sealed class GoldCoinTipsDialog : PopupBoxBase
     private const float LoseItDelay = 3.3f;
     private const float CloseDelay = 1;
 
-    private SavedPlacement getButton;
-    private SavedPlacement loseItButton;
-
     public SceneObject mGetButton { get; set; } = null!;
     public SceneObject mLoseItButton { get; set; } = null!;
     public Text mGoldCoinTMP { get; set; } = null!;
@@ -33,7 +30,10 @@ public sealed class GoldCoinTipsDialog : PopupBoxBase
         base.SuperAwake();
         DialogSteps.OnClick(mGetButton, () => DialogSteps.PlayVideo(AdsManager.ERewardVideoType.TipsRVGetGoldCoin, Grant));
         DialogSteps.OnClick(mLoseItButton, LoseItFinished);
-        (getButton, loseItButton) = (SavedPlacement.Of(mGetButton), SavedPlacement.Of(mLoseItButton));
+        if (mPigGo is not null)
+            DialogSteps.Save(mPigGo);
+        DialogSteps.Save(mGetButton);
+        DialogSteps.Save(mLoseItButton);
         mGetButton.Active = mLoseItButton.Active = false;
         mCurrentLT = DialogSteps.LevelRow;
         mGoldCoinTMP.Value = $"{mCurrentLT.tipsWithGoldCoinCount}";
@@ -61,8 +61,8 @@ public sealed class GoldCoinTipsDialog : PopupBoxBase
     protected override void SuperShowAniEnd()
     {
         base.SuperShowAniEnd();
-        DialogSteps.PopIn(mGetButton, () => DialogSteps.Wobble(mGetButton), getButton.Scale);
-        DialogSteps.After(LoseItDelay, () => DialogSteps.PopIn(mLoseItButton, scale: loseItButton.Scale));
+        DialogSteps.PopIn(mGetButton, () => DialogSteps.Wobble(mGetButton), mGetButton.Get<GameObjectInfo>()!.SavedLocalScale);
+        DialogSteps.After(LoseItDelay, () => DialogSteps.PopIn(mLoseItButton, scale: mLoseItButton.Get<GameObjectInfo>()!.SavedLocalScale));
     }
 
     protected override void SuperCloseAniEnd()
@@ -84,9 +84,7 @@ public sealed class GoldCoinTipsDialog : PopupBoxBase
 
     private void Grant()
     {
-        Tweens.Kill(DialogSteps.WobbleId);
-        Tweens.Kill(DialogSteps.DelayId);
-        getButton.Revert();
+        DialogSteps.StopOffer(mGetButton);
         DialogSteps.AllowTouches(false);
         DialogSteps.GameUI?.GetInChildren<GoldCoinUI>()?.ChangeGoldCoinCount(mCurrentLT.tipsWithGoldCoinCount, true);
         DialogSteps.After(CloseDelay, LoseItFinished);
