@@ -10,6 +10,7 @@ public static class GameContent
         Sounds.Register();
         ResultTemplates.Register();
         FoundationTemplates.Register();
+        GalleryScene.Register();
         Visitors.Register();
         GalleryTemplates.Register();
     }

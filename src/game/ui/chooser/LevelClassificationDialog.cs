@@ -414,7 +414,7 @@ public sealed class LevelClassificationDialog : PopupBoxBase
             }
             else if (path is not null)
             {
-                DialogSteps.ShowPicture(image, path);
+                TarnCSUtils.ChangeImageGoSprite(image.Object, path);
             }
             tara.Active = isFamous && row.gameSceneName == "";
             if (row.gameSceneName is "" or "P002_ColorMixingDraw" or "P003_ChainMixColor")
@@ -422,7 +422,7 @@ public sealed class LevelClassificationDialog : PopupBoxBase
             return;
         }
 
-        DialogSteps.ShowPicture(image, row.levelShadowPath);
+        TarnCSUtils.ChangeImageGoSprite(image.Object, row.levelShadowPath);
         tara.Active = isFamous;
         if (!isFamous)
             rect.SizeDelta = (row.levelShadowPath.Contains("GroupB", StringComparison.Ordinal) ? NarrowSilhouetteSize : SilhouetteSize) * mShadowPicScale;

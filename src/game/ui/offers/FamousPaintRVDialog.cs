@@ -12,8 +12,6 @@ public sealed class FamousPaintRVDialog : PopupBoxBase
     private const float UnlockSeconds = 1;
     private const float UnlockedScale = 1.2f;
 
-    private SavedPlacement getButton;
-
     public SceneObject mFamousPaintGo { get; set; } = null!;
     public SceneObject mGetButtonGo { get; set; } = null!;
     public Text mGetCoinCountText { get; set; } = null!;
@@ -27,7 +25,7 @@ public sealed class FamousPaintRVDialog : PopupBoxBase
     public LevelTemplate? mFamousLevelTemplate { get; private set; }
     public bool mIsShowCountdownThing { get; private set; }
     public int mUpdateCountdownTime { get; private set; } = -1;
-    public Component? mMainSceneCom { get; private set; }
+    public MainScene? mMainSceneCom { get; private set; }
 
     private string FamousKey => mFamousLevelTemplate?.key ?? "";
 
@@ -39,7 +37,7 @@ public sealed class FamousPaintRVDialog : PopupBoxBase
         ChangeFamousPaintPic(famous.famousPaintPicPath);
     }
 
-    public void ChangeFamousPaintPic(string path) => DialogSteps.ShowPicture(mFamousPaintGo.Get<Image>()!, path);
+    public void ChangeFamousPaintPic(string path) => TarnCSUtils.ChangeImageGoSprite(mFamousPaintGo, path);
 
     public void ChangeCountdownProgress(float target, float duration)
     {
@@ -90,16 +88,16 @@ public sealed class FamousPaintRVDialog : PopupBoxBase
         DataManager.SetCurrentLevelKey(FamousKey);
         DataManager.SetIsFinishedCurrentLevel(false);
         DataManager.SetIsChooseLevelByDialog(false);
-        GalleryHub.GotoNextLevel(isGotoFamousPaint, isAutoAddLevel: true);
+        mMainSceneCom.GotoNextLevel(isGotoFamousPaint, true, VelmoorHelper.LevelStartType.None);
     }
 
     protected override void SuperAwake()
     {
-        getButton = SavedPlacement.Of(mGetButtonGo);
+        DialogSteps.Save(mGetButtonGo);
         DialogSteps.OnClick(mGetButtonGo, () => AdsManager.ShowRewardAds(AdsManager.ERewardVideoType.FamousPaintRVButton, null, OnVideoClosed));
         DialogSteps.OnClick(mLoseItButtonGo, () => LoseItFinished(0.5f));
         mGetButtonGo.Active = mLoseItButtonGo.Active = mLoseItTextGo.Active = false;
-        mMainSceneCom = GalleryHub.Find();
+        mMainSceneCom = Scene.Find("PBase")?.Get<MainScene>();
 
         mIsShowCountdownThing = DialogSteps.LevelRow.isShowFamousCountdown == 1;
         if (mIsShowCountdownThing)
@@ -127,8 +125,7 @@ public sealed class FamousPaintRVDialog : PopupBoxBase
     protected override void SuperCloseAniEnd()
     {
         base.SuperCloseAniEnd();
-        if (mMainSceneCom is not null)
-            GalleryHub.ShowNextLevelButton();
+        mMainSceneCom?.ShowNextLevelButton();
     }
 
     protected override void SuperOnDestroy()
@@ -159,7 +156,7 @@ public sealed class FamousPaintRVDialog : PopupBoxBase
     }
 
     private void ShowDigit() =>
-        DialogSteps.ShowPicture(mCountdownCountGo.Get<Image>()!, string.Format(System.Globalization.CultureInfo.InvariantCulture, DigitPath, Math.Max(mUpdateCountdownTime, 0)));
+        TarnCSUtils.ChangeImageGoSprite(mCountdownCountGo, string.Format(System.Globalization.CultureInfo.InvariantCulture, DigitPath, Math.Max(mUpdateCountdownTime, 0)));
 
     private void OnVideoClosed(string lockKey, bool isGranted)
     {
@@ -182,7 +179,6 @@ public sealed class FamousPaintRVDialog : PopupBoxBase
     private void PlayShowUnlockFamousPaintAni()
     {
         DialogSteps.StopOffer(mGetButtonGo);
-        getButton.Revert();
         foreach (SceneObject part in new[] { mGetButtonGo, mLoseItButtonGo, mLoseItTextGo })
             DialogSteps.Shrink(part);
         new Sequence()

@@ -53,7 +53,7 @@ public sealed class SettingDialogVarlo : PopupBoxBase
     public void ChangePushButtonState(bool isOn)
     {
         if (mPushButtonGo.Get<Image>() is { } image)
-            DialogSteps.ShowPicture(image, PushFolder + (isOn ? "varlo_ts_o" : "varlo_ts_c"));
+            TarnCSUtils.ChangeImageGoSprite(image.Object, PushFolder + (isOn ? "varlo_ts_o" : "varlo_ts_c"));
     }
 
     protected override void SuperAwake()

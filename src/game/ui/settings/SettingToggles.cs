@@ -63,6 +63,6 @@ internal static class SettingToggles
     private static void Show(SceneObject button, string name)
     {
         if (button.Get<Image>() is { } image)
-            DialogSteps.ShowPicture(image, Folder + name);
+            TarnCSUtils.ChangeImageGoSprite(image.Object, Folder + name);
     }
 }

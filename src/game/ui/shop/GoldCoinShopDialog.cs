@@ -16,8 +16,6 @@ public sealed class GoldCoinShopDialog : PopupBoxBase
     private const int Columns = 3;
 
     private readonly Dictionary<string, List<GoldCoinShopTemplate>> mShopConfigDic = [];
-    private readonly List<SavedPlacement> tabs = [];
-    private SavedPlacement? prompted;
     private float ratio = 1;
 
     /// <summary>The tab shown last in this run; the first tab after a restart.</summary>
@@ -172,8 +170,7 @@ public sealed class GoldCoinShopDialog : PopupBoxBase
     public void StopRandomItemPromptAni()
     {
         Tweens.Kill(PromptId);
-        prompted?.Revert();
-        prompted = null;
+        mPlayRandomItemPromptAniGo?.RevertShowPic();
     }
 
     protected override void SuperAwake()
@@ -252,8 +249,7 @@ public sealed class GoldCoinShopDialog : PopupBoxBase
             GetConfigByStartKey(config.configStartKey);
         foreach ((int i, SceneObject tab) in TabGoList.Index())
         {
-            tab.GetOrAdd<GameObjectInfo>().UserTag = i;
-            tabs.Add(SavedPlacement.Of(tab));
+            DialogSteps.Save(tab).UserTag = i;
             DialogSteps.Listen(tab, () => TabButtonOnSingleClick(tab));
         }
 
@@ -268,7 +264,8 @@ public sealed class GoldCoinShopDialog : PopupBoxBase
         if (number == sSelectedTabNum || !DataManager.ButtonClickIntervalTime())
             return;
         Common.PlaySoundEffect("Common:002");
-        tabs[number].Revert();
+        tab.KillTweens();
+        tab.Get<GameObjectInfo>()!.RevertToSavedTransformState();
         DialogSteps.Bounce(tab);
         StopRandomItemPromptAni();
         ChangeTabSelectedState(number);
@@ -281,7 +278,6 @@ public sealed class GoldCoinShopDialog : PopupBoxBase
         if (GetRandomItemWithoutUnlock() is not { } item)
             return;
         mPlayRandomItemPromptAniGo = item;
-        prompted = SavedPlacement.Of(item.ShowPic);
         DialogSteps.Bounce(item.ShowPic);
     }
 }

@@ -7,8 +7,6 @@ public sealed class GoldCoinShopItem : Component
     private const float UnlockedInterval = 0.5f;
     private const float LockedInterval = 1;
 
-    private SavedPlacement picture;
-
     public SceneObject mItemBgGo { get; set; } = null!;
     public SceneObject mItemPicGo { get; set; } = null!;
     public SceneObject mSelectPicGo { get; set; } = null!;
@@ -43,7 +41,7 @@ public sealed class GoldCoinShopItem : Component
     {
         (mShopConfig, mGoldCoinUiComp, mSelectItemCallback) = (row, coins, selectCallback);
         Object.Name = row.key;
-        picture = SavedPlacement.Of(ShowPic);
+        DialogSteps.Save(ShowPic);
         if (row.itemType == 1)
         {
             (mShowLayerGo.Active, mComingSoonLayerGo.Active) = (false, true);
@@ -61,7 +59,7 @@ public sealed class GoldCoinShopItem : Component
         mRVGetLayerGo.Active = mCurrentItemLockType == DataManager.ItemLockType.GetFree && !mIsUnlockThis;
         if (mCurrentItemLockType is not (DataManager.ItemLockType.None or DataManager.ItemLockType.GetFree or DataManager.ItemLockType.GoldCoin))
             mIsUnlockThis = false;
-        DialogSteps.ShowPicture(mItemPicGo.Get<Image>()!, row.itemPicPath);
+        TarnCSUtils.ChangeImageGoSprite(mItemPicGo, row.itemPicPath);
         SetIsSelectThisItem(NumberOf(Key) == GetSelectedNum(), isAni: false);
         DialogSteps.Listen(Object, ItemOnSingleClick);
     }
@@ -86,7 +84,7 @@ public sealed class GoldCoinShopItem : Component
 
     public void SelectThisItem(SceneObject cell)
     {
-        picture.Revert();
+        RevertShowPic();
         DialogSteps.Bounce(ShowPic);
         SetSelectedName(cell.Name);
         mSelectItemCallback?.Invoke(cell);
@@ -163,6 +161,13 @@ public sealed class GoldCoinShopItem : Component
         mIsUnlockThis = true;
         DataManager.SetUnlockThisTool(UnlockName);
         MiniGameDataStatistics.SendVLWithGetItem(Key, how);
+    }
+
+    /// <summary>Stops the picture's bounce and puts it back where it stood.</summary>
+    public void RevertShowPic()
+    {
+        ShowPic.KillTweens();
+        ShowPic.Get<GameObjectInfo>()?.RevertToSavedTransformState();
     }
 
     private AdsManager.ERewardVideoType? VideoType() =>

@@ -7,8 +7,6 @@ public sealed class PhotoFrameUI : Component
     private const float JumpPower = 20;
     private const float JumpTime = 0.3f;
 
-    private SavedPlacement badge;
-
     public SceneObject mPhotoFrameButtonGo { get; set; } = null!;
     public SceneObject mPhotoFrameNewGo { get; set; } = null!;
     public Component? mPBaseComp { get; set; }
@@ -35,7 +33,7 @@ public sealed class PhotoFrameUI : Component
     {
         GoldCoinShopGifts.Give();
         DialogSteps.Listen(mPhotoFrameButtonGo, OnClicked);
-        badge = SavedPlacement.Of(mPhotoFrameNewGo);
+        DialogSteps.Save(mPhotoFrameNewGo);
         CheckIsShowNewPic();
     }
 
@@ -48,7 +46,8 @@ public sealed class PhotoFrameUI : Component
     private void StopBadge()
     {
         Tweens.Kill(BadgeId);
-        badge.Revert();
+        mPhotoFrameNewGo.KillTweens();
+        mPhotoFrameNewGo.Get<GameObjectInfo>()?.RevertToSavedAllState();
     }
 
     private void OnClicked()

@@ -3,10 +3,10 @@ using Pindora.Desktop;
 
 namespace Pindora.Tests;
 
-/// <summary>A fresh game in a scene named like the gallery, with its canvas, the coin counter, the shop button and the gear.</summary>
+/// <summary>A fresh game in a plain scene named like the gallery: its canvas, the coin counter, the shop button and the gear.</summary>
 internal static class GalleryStage
 {
-    public static void Run(Action<Simulation> test, int width = 540, int height = 960, Action? beforeLoad = null, bool withHub = false)
+    public static void Run(Action<Simulation> test, int width = 540, int height = 960, Action? beforeLoad = null)
     {
         using var temporary = new TempFolder();
         using var session = new GameSession(new Options(temporary.Path));
@@ -22,8 +22,7 @@ internal static class GalleryStage
             canvas.Child("Screen_TopLeft")!.With(
                 Resources.Load<ObjectTemplate>("UI/Prefab/SettingButton")!.Build().At(90, -90),
                 Resources.Load<ObjectTemplate>("UI/Prefab/PhotoFrameUI")!.Build().At(240, -90));
-            SceneObject[] roots = [Stage.LevelCamera(), canvas];
-            return withHub ? [.. roots, new SceneObject("PBase").With(new MainScene())] : roots;
+            return [Stage.LevelCamera(), canvas];
         });
         beforeLoad?.Invoke();
         Scene.Load("MainScene");

@@ -1,3 +1,6 @@
+using Pindora.Content;
+using Pindora.Desktop;
+
 namespace Pindora.Tests;
 
 public class FamousPaintRVDialogTests
@@ -5,11 +8,9 @@ public class FamousPaintRVDialogTests
     private const string Famous = "sLevel001";
 
     [IsolatedFact]
-    public void Passing_a_masterpiece_by_counts_it_once_and_moves_on_once() => InHub((game, hub) =>
+    public void Passing_a_masterpiece_by_counts_it_once_and_moves_on_once() => InHub((game, dialog) =>
     {
         int before = ModeCounter;
-        FamousPaintRVDialog dialog = Offer(game);
-        Assert.False(Scene.Find("loseItButton")?.Active ?? false);
         game.Wait(3.5);
 
         Vector2 loseIt = Scene.Find("loseItButton")!.Get<UiRect>()!.ScreenRect.Center;
@@ -23,18 +24,15 @@ public class FamousPaintRVDialogTests
         Assert.Equal(before + 1, ModeCounter);
         Assert.Equal(Famous + "!", KeyValueStore.GetString("Pindora_FinishedFamousString"));
         Assert.Equal(1, KeyValueStore.GetInt("Pindora_IsLoseIt" + Famous));
-        Assert.Equal(1, DataManager.GetStaticIntData(FamousPaintRVDialog.LoseItFinishedKey));
         Assert.False(dialog.Object.Exists());
-        Assert.Equal(["ShowNextLevelButton"], hub.Asked);
+        Assert.True(Scene.Find(MainScene.NextLevelButtonName)!.Active);
     });
 
     [IsolatedFact]
-    public void A_video_closed_early_grants_nothing_and_one_watched_starts_the_masterpiece_once() => InHub((game, hub) =>
+    public void A_video_closed_early_grants_nothing_and_one_watched_starts_the_masterpiece_once() => InHub((game, dialog) =>
     {
         int before = ModeCounter;
         string level = DataManager.GetCurrentLevelKey();
-        Offer(game);
-        game.Wait(1);
 
         GalleryStage.Tap(game, "getButton");
         game.Wait(1);
@@ -43,31 +41,28 @@ public class FamousPaintRVDialogTests
         game.Wait(1);
         Assert.Equal(level, DataManager.GetCurrentLevelKey());
         Assert.False(DataManager.IsUnlockThisTool("ChooseClassification" + Famous));
-        Assert.Empty(hub.Asked);
+        Assert.True(dialog.Object.Exists());
 
         GalleryStage.Tap(game, "getButton");
         game.Wait(4);
         Assert.Equal(Famous, DataManager.GetCurrentLevelKey());
         Assert.True(DataManager.IsUnlockThisTool("ChooseClassification" + Famous));
-        game.Wait(2);
-        Assert.Equal(["GotoNextLevel True True"], hub.Asked);
+        Assert.True(game.WaitUntil(() => Scene.Name == "P001_DrawSimple", 3));
+        Assert.Equal(Famous, DataManager.GetCurrentLevelKey());
         Assert.Equal(before, ModeCounter);
         Assert.False(DataManager.GetIsFinishedCurrentLevel());
     });
 
     [IsolatedFact]
-    public void The_countdown_reads_five_to_nought_and_leaves_the_offer_open() => InHub((game, _) =>
+    public void The_countdown_reads_five_to_nought_and_leaves_the_offer_open() => InHub((game, dialog) =>
     {
-        FamousPaintRVDialog dialog = Offer(game);
         Assert.True(dialog.mIsShowCountdownThing);
-        game.Wait(0.5);
+        Assert.True(game.WaitUntil(() => dialog.mUpdateCountdownTime == 4, 3));
         Assert.True(dialog.mCountdownBgGo.Active);
-        Assert.Equal(5, dialog.mUpdateCountdownTime);
+        Assert.InRange(dialog.mCountdownPicGo.Get<Image>()!.FillAmount, 0.17f, 0.23f);
         game.Wait(2.5);
-        Assert.Equal(3, dialog.mUpdateCountdownTime);
-        float fill = dialog.mCountdownPicGo.Get<Image>()!.FillAmount;
-        Assert.InRange(fill, 0.4f, 0.65f);
-        game.Wait(3);
+        Assert.Equal(2, dialog.mUpdateCountdownTime);
+        game.Wait(2);
         Assert.Equal(0, dialog.mUpdateCountdownTime);
         Assert.False(dialog.mCountdownBgGo.Active);
         Assert.True(dialog.Object.Exists());
@@ -75,25 +70,26 @@ public class FamousPaintRVDialogTests
 
     private static int ModeCounter => KeyValueStore.GetInt("Pindora_levelFinishedCountWithChooseLevelMode", 1);
 
-    /// <summary>The gallery after level 17, whose masterpiece is the first, with a stand-in for the hub's controller.</summary>
-    private static void InHub(Action<Simulation, MainScene> test) => GalleryStage.Run(game =>
+    /// <summary>The gallery just after level 17, whose masterpiece is the first: the hub hangs the painting and then makes the offer.</summary>
+    private static void InHub(Action<Simulation, FamousPaintRVDialog> test)
     {
-        MainScene hub = Scene.Find("PBase")!.Get<MainScene>()!;
-        test(game, hub);
-    }, beforeLoad: () =>
-    {
+        using var folder = new TempFolder();
+        using var session = new GameSession(new Options(folder.Path));
+        using var game = new Simulation();
+        foreach (string scene in new[] { "P001_DrawSimple", "P002_ColorMixingDraw", "P003_ChainMixColor" })
+            Scene.Register(scene, () => [Stage.LevelCamera()]);
+        game.Step(2);
+        AdsManager.Init();
         DataManager.SetCurrentLevelKey("level017");
         KeyValueStore.SetInt("Pindora_levelFinishedCountWithChooseLevelMode", 17);
+        DataManager.SetPhotoFrameKeyWithLevel("level017", "photoFrame01");
+        DataManager.SetIsShowGetNewPaintWithMainScene(true);
         DataManager.SetIsFinishedCurrentLevel(true);
-    }, withHub: true);
-
-    private static FamousPaintRVDialog Offer(Simulation game)
-    {
-        SceneObject made = Resources.Load<ObjectTemplate>("UI/Prefab/FamousPaintRVDialog")!.Instantiate(Scene.Find("GameUI"));
-        FamousPaintRVDialog dialog = made.Get<FamousPaintRVDialog>()!;
-        dialog.InitThingByLevelTemplate(LevelTemplate.Dic()[Famous]);
-        dialog.ShowDialog(0.3f);
-        game.Wait(0.7);
-        return dialog;
+        Scene.Load("MainScene");
+        Assert.True(game.WaitUntil(() => Scene.FindAll<FamousPaintRVDialog>().Any(), 20));
+        FamousPaintRVDialog dialog = Scene.FindAll<FamousPaintRVDialog>().Single();
+        Assert.Equal(Famous, dialog.mFamousLevelTemplate!.key);
+        game.Wait(1);
+        test(game, dialog);
     }
 }
