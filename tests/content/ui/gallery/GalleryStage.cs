@@ -6,10 +6,14 @@ namespace Pindora.Tests;
 /// <summary>A fresh game in a plain scene named like the gallery: its canvas, the coin counter, the shop button and the gear.</summary>
 internal static class GalleryStage
 {
+    /// <summary>The simulated device of the running game.</summary>
+    public static SimulatedDevice Device { get; private set; } = null!;
+
     public static void Run(Action<Simulation> test, int width = 540, int height = 960, Action? beforeLoad = null)
     {
         using var temporary = new TempFolder();
         using var session = new GameSession(new Options(temporary.Path));
+        Device = session.Device;
         using var game = new Simulation(width, height);
         game.Step(2);
         AdsManager.Init();

@@ -22,5 +22,23 @@ public class SettingDialogTests
         Assert.Empty(Scene.FindAll<SettingDialog>());
     });
 
+    [IsolatedTheory]
+    [InlineData(SystemLanguage.English, "privacy_policy.html")]
+    [InlineData(SystemLanguage.Chinese, "privacy_policy_zh.html")]
+    public void Privacy_opens_the_packaged_page_in_the_players_language(SystemLanguage language, string page) => GalleryStage.Run(game =>
+    {
+        SettingReader.Required.Language = language;
+        List<string> opened = [];
+        GalleryStage.Device.LinkOpened += opened.Add;
+        GalleryStage.Tap(game, "settingButton");
+        game.Wait(1.5);
+        GalleryStage.Tap(game, "euPrivacyPolicy");
+        game.Step(3);
+
+        string address = Assert.Single(opened);
+        Assert.Equal(page, Path.GetFileName(new Uri(address).LocalPath));
+        Assert.True(File.Exists(new Uri(address).LocalPath));
+    });
+
     private static string Stored(string key) => KeyValueStore.GetString(key, "1");
 }
