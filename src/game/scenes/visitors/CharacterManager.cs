@@ -246,7 +246,12 @@ public sealed class CharacterManager : Component
         m_audioData = [];
     }
 
-    protected override void OnFirstFrame() => Later(0, GetPointAndMoveTo);
+    /// <summary>A visitor shown again, or sent to applaud, before its first frame is already on its way.</summary>
+    protected override void OnFirstFrame()
+    {
+        if (!isWalk && !isMoveToArt && !needCongratulations)
+            Later(0, GetPointAndMoveTo);
+    }
 
     protected override void OnEnable()
     {

@@ -31,7 +31,6 @@ public class VisitorTests
     [IsolatedFact]
     public void The_first_painting_is_applauded_by_the_first_visitor_while_the_others_step_aside() => InGallery(strollPoints: 8, wallPlaces: 4, game =>
     {
-        game.Wait(3);
         var painting = new Vector3(35, 0, 12);
         foreach (CharacterManager visitor in Managers())
             visitor.Object.Position = new Vector3(33, 0, 4);
@@ -46,7 +45,11 @@ public class VisitorTests
         Assert.All(KelUtil.s_npcData.Skip(1), other => Assert.False(other.Active));
 
         Assert.True(game.WaitUntil(() => KelUtil.s_npcData.All(visitor => visitor.Active), 8));
-        game.Wait(3);
+        for (int frame = 0; frame < 60 * 10; frame++)
+        {
+            game.Step();
+            Assert.True(KelUtil.m_npcUsePoint!.Count <= 4, $"{KelUtil.m_npcUsePoint.Count} points are taken by four visitors.");
+        }
         Assert.True(game.WaitUntil(() => Managers().Count(visitor => visitor.agen.HasPath) >= 2, 10));
     });
 
