@@ -53,6 +53,27 @@ public class VisitorTests
         Assert.True(game.WaitUntil(() => Managers().Count(visitor => visitor.agen.HasPath) >= 2, 10));
     });
 
+    [IsolatedFact]
+    public void Sounds_fade_with_depth_and_fall_silent_off_screen_or_when_effects_are_off() => InGallery(strollPoints: 4, wallPlaces: 0, game =>
+    {
+        game.Wait(2);
+        CharacterManager visitor = Managers().First();
+        visitor.AudioEvent(5);
+        Assert.NotEmpty(visitor.m_audioData!);
+        Camera camera = Camera.Main!;
+        Vector3 ahead = camera.Object.Forward;
+
+        (float Depth, float Aside, bool IsVoiceOn, float Volume)[] cases =
+            [(8, 0, true, 1), (12, 0, true, 1), (20.5f, 0, true, 0.5f), (29, 0, true, 0), (10, 40, true, 0), (10, 0, false, 0)];
+        foreach ((float depth, float aside, bool isVoiceOn, float volume) in cases)
+        {
+            Voice.SetVoice(isVoiceOn);
+            visitor.Object.Position = camera.Object.Position + (ahead * depth) + new Vector3(aside, 0, 0);
+            visitor.Handling3DSound();
+            Assert.All(visitor.m_audioData!, source => Assert.Equal(volume, source.Volume, 2));
+        }
+    });
+
     private static IEnumerable<CharacterManager> Managers() => KelUtil.s_npcData!.Select(visitor => visitor.Get<CharacterManager>()!);
 
     /// <summary>A floor with a few free points and wall places, and the visitors of a first visit.</summary>
