@@ -3,35 +3,36 @@ namespace Pindora.Content;
 /// <summary>Round solids turned from a profile about the y axis: heads, bodies, limbs, hair and skirts.</summary>
 internal static class Lathe
 {
-    private const int Segments = 24;
-    private const int ArcSteps = 10;
+    private const float Small = 0.05f;
+    private const float Middling = 0.15f;
 
     /// <summary>Turns a profile of (radius, height) points, listed from bottom to top, into a closed solid of one colour.</summary>
     /// <param name="depth">Squashes the solid from front to back.</param>
     public static Mesh Turn(IReadOnlyList<Vector2> profile, Color color, float depth = 1)
     {
         int rings = profile.Count;
-        var vertices = new Vertex[rings * (Segments + 1)];
+        int segments = SegmentsFor(profile.Max(point => point.X));
+        var vertices = new Vertex[rings * (segments + 1)];
         for (int i = 0; i < rings; i++)
         {
             Vector2 along = profile[Math.Min(i + 1, rings - 1)] - profile[Math.Max(i - 1, 0)];
             Vector2 outward = Vector2.Normalize(new Vector2(along.Y, -along.X));
-            for (int j = 0; j <= Segments; j++)
+            for (int j = 0; j <= segments; j++)
             {
-                float angle = MathF.Tau * j / Segments;
+                float angle = MathF.Tau * j / segments;
                 (float sin, float cos) = MathF.SinCos(angle);
                 var position = new Vector3(profile[i].X * cos, profile[i].Y, profile[i].X * sin * depth);
                 var normal = Vector3.Normalize(new Vector3(outward.X * cos, outward.Y, outward.X * sin / depth));
-                vertices[(i * (Segments + 1)) + j] = new Vertex(position, new Vector2((float)j / Segments, (float)i / (rings - 1)), color, normal);
+                vertices[(i * (segments + 1)) + j] = new Vertex(position, new Vector2((float)j / segments, (float)i / (rings - 1)), color, normal);
             }
         }
 
         List<int> indices = [];
         for (int i = 0; i < rings - 1; i++)
         {
-            for (int j = 0; j < Segments; j++)
+            for (int j = 0; j < segments; j++)
             {
-                int a = (i * (Segments + 1)) + j, b = a + 1, d = a + Segments + 1, c = d + 1;
+                int a = (i * (segments + 1)) + j, b = a + 1, d = a + segments + 1, c = d + 1;
                 indices.AddRange([a, d, c, a, c, b]);
             }
         }
@@ -57,12 +58,16 @@ internal static class Lathe
             new(float.Lerp(bottomRadius, topRadius, 0.6f), float.Lerp(bottom, top, 0.5f)), new(topRadius, top), new(0, top),
         ], color, depth);
 
+    /// <summary>Small things need few sides to look round at the size at which they are seen.</summary>
+    private static int SegmentsFor(float radius) => radius < Small ? 8 : radius < Middling ? 12 : 18;
+
     /// <summary>Points of a profile that runs round a circle from its bottom, at 0 degrees, upwards.</summary>
     private static IEnumerable<Vector2> Arc(Vector2 centre, float radius, float fromDegrees, float toDegrees)
     {
-        for (int step = 0; step <= ArcSteps; step++)
+        int steps = Math.Max((int)MathF.Ceiling((radius < Small ? 4 : 8) * (toDegrees - fromDegrees) / 180), 2);
+        for (int step = 0; step <= steps; step++)
         {
-            float angle = float.DegreesToRadians(float.Lerp(fromDegrees, toDegrees, (float)step / ArcSteps));
+            float angle = float.DegreesToRadians(float.Lerp(fromDegrees, toDegrees, (float)step / steps));
             yield return centre + new Vector2(MathF.Sin(angle) * radius, -MathF.Cos(angle) * radius);
         }
     }
