@@ -15,5 +15,7 @@ public static class GameContent
         ArtworkPipeline.Register();
         FoundationTemplates.Register();
         GalleryScene.Register();
+        Visitors.Register();
+        GalleryTemplates.Register();
     }
 }
