@@ -13,8 +13,10 @@ public class DisplayTests : EngineTest
 
         int before = Display.LiveResources;
         var texture = new RenderTexture(8, 8);
+        texture.Clear(Color.Red);
         Assert.True(Display.LiveResources > before);
         texture.Dispose();
+        Display.DrawToCompletion();
         Assert.Equal(before, Display.LiveResources);
     }
 

@@ -8,6 +8,8 @@ internal sealed class MonkeyPlaythrough(double minutes) : Playthrough
 {
     private const double Overhang = 0.25;
 
+    private readonly Dictionary<string, int> done = [];
+
     public override void Play(GameRun run)
     {
         var chance = new Random(run.Seed);
@@ -19,6 +21,8 @@ internal sealed class MonkeyPlaythrough(double minutes) : Playthrough
             if (run.Seconds >= (minute + 1) * 60)
                 run.Shot($"minute{++minute}");
         }
+
+        Console.WriteLine($"{minutes:0.#} minutes: " + string.Join(", ", done.OrderBy(pair => pair.Key).Select(pair => $"{pair.Value} {pair.Key}")));
 
         // Hands off: the window has focus again and the finger is up.
         Application.SetFocus(true);
@@ -34,7 +38,7 @@ internal sealed class MonkeyPlaythrough(double minutes) : Playthrough
         }
     }
 
-    private static void Act(GameRun run, Random chance)
+    private void Act(GameRun run, Random chance)
     {
         StayInTheGame(run);
         int roll = chance.Next(100);
@@ -42,22 +46,28 @@ internal sealed class MonkeyPlaythrough(double minutes) : Playthrough
         switch (roll)
         {
             case < 35:
+                Count("taps");
                 run.Tap(point);
                 break;
             case < 45:
+                Count("double taps");
                 run.DoubleTap(point);
                 break;
             case < 70:
+                Count("drags");
                 run.Drag(point, Somewhere(chance, offWindow: false), chance.Next(2, 40));
                 break;
             case < 78:
+                Count("drags off the window");
                 run.Drag(point, Somewhere(chance, offWindow: true), chance.Next(2, 20));
                 break;
             case < 82:
+                Count("Escapes");
                 run.Press(Key.Escape);
                 run.Wait(0.5);
                 break;
             case < 85:
+                Count("focus losses");
                 Application.SetFocus(false);
                 run.Wait(chance.NextDouble() * 3);
                 Application.SetFocus(true);
@@ -70,11 +80,16 @@ internal sealed class MonkeyPlaythrough(double minutes) : Playthrough
     }
 
     // A child may well press Escape and then "yes", but then the game is over and nothing more could be tried: the monkey says no.
-    private static void StayInTheGame(GameRun run)
+    private void StayInTheGame(GameRun run)
     {
         if (Scene.Find("DeviceQuit")?.Child("panel/no") is { } no && Peek.ScreenPoint(no) is { } point)
+        {
+            Count("quit questions answered no");
             run.Tap(point);
+        }
     }
+
+    private void Count(string action) => done[action] = done.GetValueOrDefault(action) + 1;
 
     private static Vector2 Somewhere(Random chance, bool offWindow)
     {
