@@ -7,7 +7,11 @@ public static class GameContent
     {
         Resources.Register("SettingAsset", () => new SettingAsset());
         StartScene.Register();
+        LaunchScene.Register();
+        DrawSimpleScene.Register();
         Sounds.Register();
         ResultTemplates.Register();
+        ToolContent.Register();
+        ArtworkPipeline.Register();
     }
 }

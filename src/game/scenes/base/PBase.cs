@@ -21,7 +21,7 @@ public class PBase : Component
         "Screen_TopLeft", "Screen_TopRight", "Screen_Left", "Screen_Right",
     ];
 
-    private Component? mFingerGuideComp;
+    private FingerGuide? mFingerGuideComp;
 
     public bool mIsUseTestLevelNum { get; set; } = true;
     public int mTestLevelNum { get; set; } = 1;
@@ -31,12 +31,12 @@ public class PBase : Component
     public float mIpadRatio { get; private set; } = 1;
 
     /// <summary>The scene's finger tutorial, made on first request.</summary>
-    public Component? PlayerFingerGuide()
+    public FingerGuide? PlayerFingerGuide()
     {
         if (!mFingerGuideGo.Exists())
             MakeFingerGuide();
-        if (mFingerGuideComp is null or { IsDestroyed: true } && mFingerGuideGo.Exists())
-            mFingerGuideComp = mFingerGuideGo!.Components.FirstOrDefault(component => component.GetType().Name == "FingerGuide");
+        if (!mFingerGuideComp.Exists() && mFingerGuideGo.Exists())
+            mFingerGuideComp = mFingerGuideGo.Get<FingerGuide>();
         return mFingerGuideComp;
     }
 
@@ -63,9 +63,9 @@ public class PBase : Component
         {
             if (Scene.Find(name)?.Get<SpriteRenderer>() is not { } sprite)
                 continue;
-            sprite.Sprite = new Sprite(texture, new Vector2(0.5f));
+            sprite.Sprite = TarnCSUtils.GetSpriteByTexture(texture, 0.5f, 0.5f);
             if (isRefreshSize)
-                Fullscreen(sprite);
+                TarnCSUtils.FullscreenSprite(sprite.Object);
         }
         if (isRefreshSize)
             Scene.Find("WallDrawnBg")?.LocalPosition = WallDrawnBgPosition;
@@ -87,7 +87,7 @@ public class PBase : Component
         {
             SceneObject? gameUI = Scene.Find("GameUI");
             foreach (string anchor in Anchors)
-                LevelKit.Find(gameUI, anchor)?.LocalScale = new Vector3(mIpadRatio);
+                TarnCSUtils.FindGameObject(gameUI, anchor)?.LocalScale = new Vector3(mIpadRatio);
         }
         if (LevelScenes.Contains(Scene.Name))
             RefreshDrawnBg(true);
@@ -95,7 +95,7 @@ public class PBase : Component
 
     protected virtual void SuperStart()
     {
-        if (LevelKit.Find("GameView", "PerformanceTool") is { } tool)
+        if (TarnCSUtils.FindGameObject("GameView", "PerformanceTool") is { } tool)
         {
             tool.Child("MainPanel")?.Active = false;
             tool.Destroy();
@@ -111,9 +111,9 @@ public class PBase : Component
 
     protected sealed override void OnCreate()
     {
-        (mIsIpad, mIpadRatio) = (LevelKit.IsIpad, LevelKit.IpadScaleRatio);
+        (mIsIpad, mIpadRatio) = (TarnCSUtils.IsIpad(), TarnCSUtils.GetIpadScaleRatio());
         DataManager.SetCurrentIndex(DataManager.GetCurrentLevelTemplate().itemKey);
-        LevelKit.Find("GameUI", "CrossPromo")?.Active = false;
+        TarnCSUtils.FindGameObject("GameUI", "CrossPromo")?.Active = false;
         MakeFingerGuide();
         MakeEventMask();
         SuperAwake();
@@ -142,19 +142,10 @@ public class PBase : Component
         SuperDestroy();
     }
 
-    private static void Fullscreen(SpriteRenderer sprite)
-    {
-        if (Camera.Main is not { IsOrthographic: true } camera || sprite.Sprite is not { } picture)
-            return;
-        Vector2 view = new(2 * camera.OrthographicSize * Camera.Aspect, 2 * camera.OrthographicSize), size = picture.Rect.Size;
-        sprite.Object.Position = Vector3.Zero;
-        sprite.Object.LocalScale = new Vector3(view.X / size.X, view.Y / size.Y, 1);
-    }
-
     private void MakeFingerGuide()
     {
         mFingerGuideGo?.Destroy();
-        mFingerGuideGo = LevelKit.Instantiate(FingerGuidePath, Scene.Find("GameUI"));
+        mFingerGuideGo = TarnCSUtils.Instantiate(FingerGuidePath, Scene.Find("GameUI"));
         if (mFingerGuideGo is null)
             return;
         mFingerGuideGo.Name = "PlayerFingerGuide";
@@ -166,7 +157,7 @@ public class PBase : Component
     private void MakeEventMask()
     {
         mEventMask?.Destroy();
-        mEventMask = LevelKit.Instantiate(EventMaskPath, null);
+        mEventMask = TarnCSUtils.Instantiate(EventMaskPath, null);
         if (mEventMask is null)
             return;
         mEventMask.Name = "EventMask";

@@ -18,10 +18,10 @@ internal static class LevelLayers
     {
         stopPanel = art.Child("canvasPosPanel");
         drawChangeTexData = level.template.needChangeDrawTexPath == "" ? [] : level.template.needChangeDrawTexPath.Split(',');
-        if (LevelKit.Find(art, "finalProduct") is { } final)
-            LevelKit.ChangeSprite(final, Resources.Load<Texture>(level.template.finalProduct), -1, true);
-        if (level.template.stickTexture != "" && LevelKit.Find(art, "Sticker") is { } sticker)
-            LevelKit.ChangeSprite(sticker, Resources.Load<Texture>(level.template.stickTexture), -1, true);
+        if (TarnCSUtils.FindGameObject(art, "finalProduct") is { } final)
+            KelUtil.ChangeSprite(final, level.template.finalProduct);
+        if (level.template.stickTexture != "" && TarnCSUtils.FindGameObject(art, "Sticker") is { } sticker)
+            KelUtil.ChangeSprite(sticker, level.template.stickTexture);
     }
 
     /// <summary>Grows the object by half, slides it to its stop (the table's centre by default), then settles it and calls back.</summary>
@@ -30,9 +30,9 @@ internal static class LevelLayers
         Vector3 scale = item.LocalScale;
         item.LocalScale = scale * GrowOnMove;
         Vector3 stop = !useDefaultPos && stopPanel?.Children.ElementAtOrDefault(index) is { } child ? child.Position : Vector3.Zero;
-        LevelKit.Invoke(() => Common.PlaySoundEffect("P001_Draw:004"), SoundDelay);
+        KelUtil.InvokeFunction(() => Common.PlaySoundEffect("P001_Draw:004"), SoundDelay);
         item.MoveTo(new Vector3(stop.X, item.Position.Y, stop.Z), time).OnComplete(() =>
-            item.ScaleTo(scale, SettleTime).OnComplete(() => LevelKit.Invoke(callback, SettlePause)));
+            item.ScaleTo(scale, SettleTime).OnComplete(() => KelUtil.InvokeFunction(callback, SettlePause)));
     }
 
     public static void MoveMaskIn(int index, Action then) => then();
@@ -67,8 +67,8 @@ internal static class LevelLayers
 
     private static void ShowFinalTex(P001_Draw level)
     {
-        LevelKit.Find(level.artCanvas, "finalProduct")?.Active = true;
-        LevelKit.Find(level.artCanvas, "Sticker")?.Active = true;
+        TarnCSUtils.FindGameObject(level.artCanvas, "finalProduct")?.Active = true;
+        TarnCSUtils.FindGameObject(level.artCanvas, "Sticker")?.Active = true;
         level.drawCanvas.Active = false;
         level.artCanvas.Get<SpriteRenderer>()?.Enabled = false;
     }

@@ -23,7 +23,7 @@ public sealed class NextStepButton : Component
         if (m_nextStepButtonEvent.Enabled)
             return;
         float parentY = Object.Parent?.LocalPosition.Y ?? 0;
-        float target = LevelKit.IsIpad ? parentY * (LevelKit.IpadScaleRatio - 1) : InY;
+        float target = TarnCSUtils.IsIpad() ? parentY * (TarnCSUtils.GetIpadScaleRatio() - 1) : InY;
         Object.Active = true;
         Object.KillTweens();
         Object.MoveLocalYTo(target, time).OnComplete(() => m_nextStepButtonEvent.Enabled = true);

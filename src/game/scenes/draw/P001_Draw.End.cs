@@ -20,7 +20,7 @@ public sealed partial class P001_Draw
         if (gameOver)
             return;
         gameOver = true;
-        LevelTools.HideAllTool();
+        ArtPropManager.HideAllTool();
         if (Scene.Find("DrawnBg") is { } drawnBg)
             drawnBg.ScaleTo(drawnBg.LocalScale * new Vector3(2, 1.3f, 1), 0.5f);
         if (Scene.Find("WallDrawnBg") is { } wall)
@@ -33,7 +33,7 @@ public sealed partial class P001_Draw
         SceneObject? camera = Camera.Main?.Object;
         camera?.SetParent(artCanvas);
         CreatePhotoFrame(false);
-        LevelKit.Find(artCanvas, "shadow")?.Active = false;
+        TarnCSUtils.FindGameObject(artCanvas, "shadow")?.Active = false;
         Common.PlaySoundEffect("P001_Draw:009");
         artCanvas.RotateTo(Vector3.Zero, TurnTime).OnComplete(() =>
         {
@@ -48,21 +48,21 @@ public sealed partial class P001_Draw
     public void CreatePhotoFrame(bool isAni)
     {
         frame?.Active = false;
-        SceneObject? made = LevelKit.Instantiate(DataManager.GetSelectPhotoFramePrefabPath(), gameView);
+        SceneObject? made = TarnCSUtils.Instantiate(DataManager.GetSelectPhotoFramePrefabPath(), gameView);
         if (made is null)
             return;
         frame = made;
         (frame.Position, frame.LocalScale) = (FrameWaits, new Vector3(FrameScale));
         if (frame.Children.Count > 0)
             frame.Children[0].LocalPosition = frame.Children[0].LocalPosition with { Y = 0 };
-        if (LevelKit.Find(gameView, "PR_Frame") is { } stand)
+        if (TarnCSUtils.FindGameObject(gameView, "PR_Frame") is { } stand)
         {
             frame.LocalRotation = stand.LocalRotation;
             frame.Position = stand.Position with { Z = stand.Position.Z * mIpadRatio };
         }
         frame.Active = true;
         if (isAni)
-            LevelKit.PlayCenterAnchorQAni(frame);
+            TarnCSUtils.PlayCenterAnchorQAni(frame);
     }
 
     /// <summary>The close of the offer in front of the result: shows what was unlocked, then the result.</summary>
@@ -86,16 +86,16 @@ public sealed partial class P001_Draw
             ShowGameOverUIThing();
             return;
         }
-        LevelKit.Find(gameUI, "getNewPhotoFrameParticle")?.GetInChildren<ParticleSystem>(includeInactive: true)?.Play();
-        LevelKit.Invoke(ShowGameOverUIThing, NewItemPause, "TarnCSUtils.InvokeActionFunction");
+        TarnCSUtils.FindGameObject(gameUI, "getNewPhotoFrameParticle")?.GetInChildren<ParticleSystem>(includeInactive: true)?.Play();
+        TarnCSUtils.InvokeActionFunction(NewItemPause, ShowGameOverUIThing);
     }
 
     /// <summary>The finishing particles and the result panel.</summary>
     public void ShowGameOverUIThing()
     {
-        LevelKit.Find(gameUI, "finishPar")?.Active = true;
+        TarnCSUtils.FindGameObject(gameUI, "finishPar")?.Active = true;
         Common.PlaySoundEffect("P001_Draw:010");
-        if (LevelKit.Find(gameUI, "gameOverPanel") is not { } panel)
+        if (TarnCSUtils.FindGameObject(gameUI, "gameOverPanel") is not { } panel)
             return;
         panel.Active = true;
         panel.Get<GameOverUI>()?.PlayShowAllUIThingAni(ResultDelay);
@@ -115,7 +115,7 @@ public sealed partial class P001_Draw
             ShowGameOverUIThing();
             return;
         }
-        SceneObject? made = LevelKit.Instantiate(ResultFrontDialogPath, gameUI);
+        SceneObject? made = TarnCSUtils.Instantiate(ResultFrontDialogPath, gameUI);
         if (made?.Get<ResultFrontRVDialog>() is not { } dialog)
         {
             ShowGameOverUIThing();

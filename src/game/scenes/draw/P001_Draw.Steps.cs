@@ -27,7 +27,7 @@ public sealed partial class P001_Draw
     {
         if (gameOver)
             return;
-        LevelKit.HideEmojiPanel();
+        KelUtil.emojiPanel?.Active = false;
         overAllStrokeIndex++;
         mNextStepComp?.autoFinishCurrentStep = false;
         float wait = 0;
@@ -36,7 +36,7 @@ public sealed partial class P001_Draw
             prop.MoveXTo(ToolAwayX, ToolAwayTime).OnComplete(() => prop.Active = false);
             wait = ToolLeaveWait;
         }
-        LevelKit.Invoke(() => StartSpecificGameSteps(GetGameStepNum(overAllStrokeIndex)), wait);
+        KelUtil.InvokeFunction(() => StartSpecificGameSteps(GetGameStepNum(overAllStrokeIndex)), wait);
     }
 
     /// <summary>Whether the row names a further step after the current one.</summary>
@@ -54,7 +54,7 @@ public sealed partial class P001_Draw
         switch ((RowStep)step)
         {
             case RowStep.Toothbrush:
-                LevelTools.UsePropAddDecorativeTex(this, GameStepManager.Shine, LevelTools.GetArtProp(LevelTools.ToothbrushArt), brushPosPanel, ShinePanel);
+                LevelTools.UsePropAddDecorativeTex(this, GameStepManager.Shine, ArtPropManager.GetArtProp(ToothbrushArt), brushPosPanel, ShinePanel);
                 break;
             case RowStep.FanBrush:
                 DrawDecorativePattern();
@@ -71,15 +71,15 @@ public sealed partial class P001_Draw
                 LevelLayers.AffixManySticker(this, m_CurrenIndex);
                 break;
             case RowStep.SmallCotton:
-                SmallCottonSwabPos = LevelKit.Find(artCanvas, "SmallCottonSwabPos");
-                smallFlowerPanel = LevelKit.Find(artCanvas, "smallFlowerPanel");
-                SmallCottonSwab = LevelTools.GetArtProp(LevelTools.SmallCottonArt);
+                SmallCottonSwabPos = TarnCSUtils.FindGameObject(artCanvas, "SmallCottonSwabPos");
+                smallFlowerPanel = TarnCSUtils.FindGameObject(artCanvas, "smallFlowerPanel");
+                SmallCottonSwab = ArtPropManager.GetArtProp(SmallCottonArt);
                 LevelTools.UsePropAddDecorativeTex(this, GameStepManager.SmallCotton, SmallCottonSwab, SmallCottonSwabPos, smallFlowerPanel);
                 break;
             case RowStep.LargeCotton:
-                LargeCottonSwabPos = LevelKit.Find(artCanvas, "LargeCottonSwabPos");
-                bigFlowerPanel = LevelKit.Find(artCanvas, "bigFlowerPanel");
-                LargeCottonSwab = LevelTools.GetArtProp(LevelTools.LargeCottonArt);
+                LargeCottonSwabPos = TarnCSUtils.FindGameObject(artCanvas, "LargeCottonSwabPos");
+                bigFlowerPanel = TarnCSUtils.FindGameObject(artCanvas, "bigFlowerPanel");
+                LargeCottonSwab = ArtPropManager.GetArtProp(LargeCottonArt);
                 LevelTools.UsePropAddDecorativeTex(this, GameStepManager.LargeCotton, LargeCottonSwab, LargeCottonSwabPos, bigFlowerPanel);
                 break;
             case RowStep.FinalMask:
@@ -96,7 +96,7 @@ public sealed partial class P001_Draw
     public void DrawDecorativePattern()
     {
         Log.Info("继续涂抹出装饰图案");
-        currentUseProp = m_FanBrush = LevelTools.GetArtProp(LevelTools.FanBrushArt);
+        currentUseProp = m_FanBrush = ArtPropManager.GetArtProp(FanBrushArt);
         GameStepManager.CurrentGameSteps = GameStepManager.FanBrush;
         drawCanvas = artCanvas.Child("DrawDecorativePattern")!;
         (overStroke, maxStroke) = (0, drawCanvas.Children.Count);
@@ -111,7 +111,7 @@ public sealed partial class P001_Draw
         DecorativePattern = artCanvas.Child("TracingPenPosPanel")!;
         (overStroke, maxStroke) = (0, DecorativePattern.Children.Count);
         canvasTexData = template.penDrawDecorativePattern.Split(',');
-        currentUseProp = m_TracingPen = LevelTools.GetArtProp(LevelTools.TracingPenArt);
+        currentUseProp = m_TracingPen = ArtPropManager.GetArtProp(TracingPenArt);
         NextTracingPenTarget();
     }
 
@@ -145,7 +145,7 @@ public sealed partial class P001_Draw
     {
         SceneObject pen = m_TracingPen ?? artCanvas;
         Animator? animator = pen.GetInChildren<Animator>();
-        SceneObject? end = rtp is null ? null : LevelKit.Find(rtp.Object, "endPos");
+        SceneObject? end = rtp is null ? null : TarnCSUtils.FindGameObject(rtp.Object, "endPos");
         if (end is null)
             return;
         float startX = pen.Position.X;
@@ -157,7 +157,7 @@ public sealed partial class P001_Draw
         }).OnComplete(() =>
         {
             Common.StopSoundEffect("P001_Draw:012");
-            LevelTools.RevestAniBlend();
+            ArtPropManager.RevestAniBlend();
             rtp?.EndDraw();
             overStroke++;
             if (overStroke < maxStroke)
@@ -184,7 +184,7 @@ public sealed partial class P001_Draw
             return;
         }
         if (m_TracingPen is not null)
-            LevelKit.Hover(m_TracingPen, 1);
+            KelUtil.SuspensionEffect(m_TracingPen, 1);
         LevelTools.AwaitPenTap(this);
     }
 }

@@ -44,17 +44,17 @@ public sealed partial class P001_Draw
             (item.Active, item.LocalScale, item.Name) = (false, new Vector3(BlobScale), $"{i + 1}");
             item.Position = anchors[i].Position + (Vector3.UnitY * BlobRise);
             if (texture is Bitmap picture)
-                LevelKit.ChangeMaterialColorForTex(item, picture, item.Position);
-            LevelKit.ChangeObjsortingOrder(item, firstOrder, BlobRenderQueue);
+                KelUtil.ChangeMaterialColorForTex(item, picture, item.Position);
+            KelUtil.ChangeObjsortingOrder(item, firstOrder, BlobRenderQueue);
             bool isLast = i == count - 1;
-            LevelKit.Invoke(() => ShowBlob(item, isLast ? () => FlyToolToFirstBlob(panel, tool, texPath, anchors[0]) : null), i * BlobSpacing);
+            KelUtil.InvokeFunction(() => ShowBlob(item, isLast ? () => FlyToolToFirstBlob(panel, tool, texPath, anchors[0]) : null), i * BlobSpacing);
         }
     }
 
     /// <summary>Prepares the stroke's painter and checker, then lets the player paint it.</summary>
     public void ShowNextStroke(SceneObject panel, int index, string tex, SceneObject? tool)
     {
-        LevelKit.RevertEmojiData();
+        KelUtil.RevertEmojiData();
         playParCertainRatio = FirstPraise;
         SceneObject stroke = panel.Children[index];
         stroke.Active = true;
@@ -72,7 +72,7 @@ public sealed partial class P001_Draw
                 (rtp.canvasWidth, rtp.canvasHeight) = (texture.Width, texture.Height);
             rtp.Init();
         }
-        LevelKit.Invoke(() =>
+        KelUtil.InvokeFunction(() =>
         {
             switch (GameStepManager.CurrentGameSteps)
             {
@@ -83,7 +83,7 @@ public sealed partial class P001_Draw
                 case GameStepManager.FanBrush:
                     Log.Info("装饰涂抹");
                     PlayerCanDraw(tool);
-                    LevelKit.ChangeSprite(panel, texture, rtp?.sortingOrder ?? 0, false);
+                    KelUtil.ChangeSprite(panel, "", texture, rtp?.sortingOrder ?? 0, false);
                     break;
                 case GameStepManager.TracingPen:
                     ContinueTracingPen();
@@ -97,7 +97,7 @@ public sealed partial class P001_Draw
         if (tool is not null)
         {
             prePos = tool.Position;
-            LevelKit.Hover(tool, 1);
+            KelUtil.SuspensionEffect(tool, 1);
         }
         canDraw = true;
     }
@@ -121,24 +121,23 @@ public sealed partial class P001_Draw
             return false;
         MiniGameDataStatistics.SendVLWithStepEnd(GameStepManager.TranslatedStep, JudgeFinalStep());
         mNextStepComp?.ForceMoveOut(SkipSlideTime);
-        LevelTools.StopParticle();
+        ArtPropManager.StopParticle();
         StopFingerHint();
         StopDrawColor();
         canDraw = false;
         overStroke++;
         ColorBlockPanel?.Destroy();
         ColorBlockPanel = null;
-        LevelKit.StopHover();
-        LevelKit.CreateParticleAndPlaySound("Particles/DrawFinish", FinishParticleAt, "P001_Draw:009");
+        KelUtil.KillSuspensionEffect();
+        KelUtil.CreateParticleAndPlaySound(null, "Particles/DrawFinish", FinishParticleAt, soundKey: "P001_Draw:009");
 
         RenderTexturePainter? painter = rtp;
         if (overStroke < maxStroke)
         {
-            if (currentUseProp is not null && brushStayPos is not null)
-                LevelTools.BrushMoveToStayPos(currentUseProp, brushStayPos);
+            KelUtil.BrushMoveToStayPos(currentUseProp, brushStayPos);
             LevelLayers.ChangeDrawTexAndFrontTex(painter, overStroke);
             int next = overStroke;
-            LevelKit.Invoke(() => LevelLayers.TearMask(next - 1, () =>
+            KelUtil.InvokeFunction(() => LevelLayers.TearMask(next - 1, () =>
                 LevelLayers.MoveMaskIn(next, () => ShowColorBlock(drawCanvas, currentUseProp, canvasTexData[next]))), PauseAfterStroke);
             return true;
         }
@@ -150,11 +149,11 @@ public sealed partial class P001_Draw
             overStrokeNeedTearMask = false;
             LevelLayers.ChangeDrawTexAndFrontTex(painter, overStroke);
             int last = overStroke - 1;
-            LevelKit.Invoke(() => LevelLayers.TearMask(last, OverAllStrokeDraw), PauseAfterStroke);
+            KelUtil.InvokeFunction(() => LevelLayers.TearMask(last, OverAllStrokeDraw), PauseAfterStroke);
             return true;
         }
         ShowFinishedStroke(painter);
-        LevelKit.Invoke(OverAllStrokeDraw, PauseAfterStroke);
+        KelUtil.InvokeFunction(OverAllStrokeDraw, PauseAfterStroke);
         return true;
     }
 
@@ -165,7 +164,7 @@ public sealed partial class P001_Draw
         Common.StopSoundEffect("P001_Draw:006");
         rtp?.EndDraw();
         plc?.m_isDown = false;
-        LevelTools.RevestAniBlend();
+        ArtPropManager.RevestAniBlend();
     }
 
     /// <summary>Ends the current painting phase and moves on to the next step.</summary>
@@ -185,10 +184,10 @@ public sealed partial class P001_Draw
             case 2 when ColorBlockPanel is { Children.Count: > 0 } blobs:
                 float y = currentUseProp?.Position.Y ?? 0;
                 Vector3 from = blobs.Children[0].Position + new Vector3(0, y + 2, 0);
-                LevelHints.Move(this, from, from + new Vector3(ToolBeside, y + 2, 0), HintDelay);
+                PlayerFingerGuide()?.StartFingerGuideWithMoveType(false, from, from + new Vector3(ToolBeside, y + 2, 0), HintDelay, Vector3.Zero);
                 break;
             case 1:
-                LevelHints.Click(this, position + new Vector3(0, 2, 0), HintDelay);
+                PlayerFingerGuide()?.StartFingerGuideWithClickType(position + new Vector3(0, 2, 0), false, HintDelay, Vector3.Zero);
                 break;
         }
     }
@@ -222,8 +221,20 @@ public sealed partial class P001_Draw
         blob.Active = true;
         blob.ScaleTo(1, BlobGrowTime).OnComplete(() =>
         {
-            LevelKit.PlayBlobShape(blob, BlobBlendTime, isLast);
+            PlayBlobShape(blob, BlobBlendTime, isLast);
         });
+    }
+
+    /// <summary>A blob's landing: it takes one of its five shapes, or squashes and settles when it has none.</summary>
+    private static void PlayBlobShape(SceneObject blob, float seconds, Action? then)
+    {
+        KelUtil.PlayAnimator(blob, $"shape_{Chance.Range(1, 6)}");
+        if (blob.GetInChildren<Animator>() is { } animator)
+        {
+            Tweens.To(() => 0f, value => animator.SetFloat("Blend", value), 1, seconds, blob).OnComplete(then);
+            return;
+        }
+        blob.ScaleTo(new Vector3(1.15f, 1, 0.85f), seconds / 2).SetLoops(2, LoopType.Yoyo).OnComplete(then);
     }
 
     private void FlyToolToFirstBlob(SceneObject panel, SceneObject? tool, string texPath, SceneObject firstAnchor)
@@ -237,7 +248,7 @@ public sealed partial class P001_Draw
         Vector3 anchor = firstAnchor.Position;
         tool.Active = true;
         tool.KillTweens();
-        tool.MoveTo(new Vector3(anchor.X - ToolBeside, tool.Position.Y, anchor.Z) - LevelTools.propOffset, ToolFlyTime).OnComplete(() =>
+        tool.MoveTo(new Vector3(anchor.X - ToolBeside, tool.Position.Y, anchor.Z) - ArtPropManager.propOffset, ToolFlyTime).OnComplete(() =>
         {
             StartFingerAni(tool.Position, 2);
             ShowNextStroke(panel, overStroke, texPath, tool);
@@ -246,9 +257,9 @@ public sealed partial class P001_Draw
 
     private void BeginLine()
     {
-        LevelTools.PlayParticle();
+        ArtPropManager.PlayParticle();
         (trueCanDraw, canFingerTiming, delayTime) = (true, false, 0);
-        LevelKit.StopHover();
+        KelUtil.KillSuspensionEffect();
         StopFingerHint();
         Common.PlaySoundEffect("P001_Draw:006");
     }
@@ -260,21 +271,21 @@ public sealed partial class P001_Draw
         if (plc!.Progress >= playParCertainRatio)
         {
             playParCertainRatio *= 2;
-            LevelKit.CreateEmojiPar(true);
+            KelUtil.CreateEmojiPar(true);
         }
         Vector3 finger = Camera.Main!.ScreenToWorld(new Vector3(Input.PointerPosition, 0));
         Vector3 current = new(finger.X, ToolHeight, finger.Z);
-        Vector3 point = LevelTools.LimitOperatingRange(current, prePos);
+        Vector3 point = ArtPropManager.LimitOperatingRange(current, prePos);
         prePos = current;
         DrawColor(point);
-        LevelTools.CollierColorBlock(point, ColorBlockPanel);
+        ArtPropManager.CollierColorBlock(point, ColorBlockPanel);
     }
 
     private void Lift()
     {
         if (DrawJudge(ratio))
             return;
-        LevelTools.StopParticle();
+        ArtPropManager.StopParticle();
         if (plc!.Progress >= SkipFrom)
             mNextStepComp?.NextStepButtonMoveIn(SkipSlideTime);
         StopDrawColor();
@@ -283,7 +294,7 @@ public sealed partial class P001_Draw
         if (currentUseProp is not null)
         {
             prePos = currentUseProp.Position;
-            LevelKit.Hover(currentUseProp, 1);
+            KelUtil.SuspensionEffect(currentUseProp, 1);
         }
     }
 
@@ -298,5 +309,5 @@ public sealed partial class P001_Draw
         painter.Object.Active = false;
     }
 
-    private void StopFingerHint() => LevelHints.Stop(this);
+    private void StopFingerHint() => PlayerFingerGuide()?.StopFingerGuide();
 }

@@ -14,6 +14,15 @@ public sealed partial class P001_Draw : PBase
     private const float StartDelay = 0.1f;
     private const float MoveInTime = 1;
 
+    // The tools' art types.
+    private const int BrushArt = 1;
+    private const int ToothbrushArt = 2;
+    private const int FanBrushArt = 3;
+    private const int LargeCottonArt = 4;
+    private const int SmallCottonArt = 5;
+    private const int TracingPenArt = 6;
+    private const int ScraperArt = 9;
+
     /// <summary>The completion that a stroke must reach when the finger lifts.</summary>
     public float ratio { get; set; } = 0.9f;
 
@@ -77,10 +86,10 @@ public sealed partial class P001_Draw : PBase
     public void FindObj()
     {
         m_CurrenIndex = DataManager.GetCurrentIndex();
-        LevelTools.InitArtPropPanel();
+        ArtPropManager.InitArtPropPanel();
         Log.Info("m_CurrenIndex : " + m_CurrenIndex);
         template = P001Draw.Tem(m_CurrenIndex)!;
-        mFingerGuideGo?.LocalScale = new Vector3(FingerScale * LevelKit.IpadScaleRatio);
+        mFingerGuideGo?.LocalScale = new Vector3(FingerScale * TarnCSUtils.GetIpadScaleRatio());
         if (template is null)
         {
             (m_CurrenIndex, template) = (FallbackItem, P001Draw.Tem(FallbackItem)!);
@@ -89,20 +98,20 @@ public sealed partial class P001_Draw : PBase
 
         gameView = Scene.Find("GameView")!;
         gameUI = Scene.Find("GameUI")!;
-        brushStayPos = LevelKit.Find(gameUI, "brushStayPos");
-        mNextStepComp = LevelKit.Find(gameUI, "nextStepButton")?.Get<NextStepButton>();
+        brushStayPos = TarnCSUtils.FindGameObject(gameUI, "brushStayPos");
+        mNextStepComp = TarnCSUtils.FindGameObject(gameUI, "nextStepButton")?.Get<NextStepButton>();
 
-        artCanvas = LevelKit.Instantiate(template.prefabPath, gameView)!;
+        artCanvas = TarnCSUtils.Instantiate(template.prefabPath, gameView)!;
         brushPosPanel = artCanvas.Child("toothbrushPos");
         ShinePanel = artCanvas.Child("ShinePanel");
         drawCanvas = artCanvas.Child("DrawCanvas")!;
         maxStroke = drawCanvas.Children.Count;
 
-        Welcome = LevelKit.Find(gameView, "Welcome");
+        Welcome = TarnCSUtils.FindGameObject(gameView, "Welcome");
         Welcome?.LocalScale = new Vector3(WelcomeScale);
         if (template.canvasColor == 1 && Welcome?.Child("PR_Board")?.GetInChildren<MeshRenderer>() is { Material: { } boardMaterial })
             boardMaterial.MainTexture = Resources.Load<Texture>(BlackBoardPath);
-        LevelKit.Find(gameUI, "getNewPhotoFrameParticle")?.GetInChildren<ParticleSystem>(includeInactive: true)?.Stop();
+        TarnCSUtils.FindGameObject(gameUI, "getNewPhotoFrameParticle")?.GetInChildren<ParticleSystem>(includeInactive: true)?.Stop();
         LevelLayers.InItLevel(this, artCanvas);
     }
 
@@ -114,10 +123,10 @@ public sealed partial class P001_Draw : PBase
         {
             Welcome.LocalScale = Vector3.One;
             foreach (string name in (string[])["PR_Brush", "Bg", "Start"])
-                LevelKit.Find(Welcome, name)?.LocalScale = Vector3.Zero;
+                TarnCSUtils.FindGameObject(Welcome, name)?.LocalScale = Vector3.Zero;
         }
         GameOfficiallyStart();
-        LevelKit.HideOtherUI(false);
+        KelUtil.HideOtherUI(false);
         if (DataManager.sPreSceneName == GameLaunchLoading.SceneName)
             DataManager.sLevelStartType = VelmoorHelper.LevelStartType.WelcomeEnter;
         MiniGameDataStatistics.SendVLWithLevelStart(DataManager.GetVLLevelStartType());
@@ -138,10 +147,10 @@ public sealed partial class P001_Draw : PBase
     public void ShowLevelText()
     {
         if (artCanvas.Name.StartsWith("item", StringComparison.Ordinal))
-            LevelKit.ShowLevelText(LevelKit.Find(gameUI, "LevelNumber"));
+            KelUtil.ShowLevelText(TarnCSUtils.FindGameObject(gameUI, "LevelNumber"));
     }
 
-    private void GameOfficiallyStart() => LevelKit.Invoke(() =>
+    private void GameOfficiallyStart() => KelUtil.InvokeFunction(() =>
     {
         ChangeLayer();
         board = Welcome?.Child("PR_Board");
@@ -153,9 +162,9 @@ public sealed partial class P001_Draw : PBase
             Welcome?.Active = false;
             canvasTexData = template.drawCanvasTex.Split(',');
             if (template.DrawColorProp != 0)
-                (m_scraper, GameStepManager.CurrentGameSteps) = (LevelTools.GetArtProp(LevelTools.ScraperArt), GameStepManager.Scraper);
+                (m_scraper, GameStepManager.CurrentGameSteps) = (ArtPropManager.GetArtProp(ScraperArt), GameStepManager.Scraper);
             else
-                (PR_brush, GameStepManager.CurrentGameSteps) = (LevelTools.GetArtProp(LevelTools.BrushArt), GameStepManager.Brush);
+                (PR_brush, GameStepManager.CurrentGameSteps) = (ArtPropManager.GetArtProp(BrushArt), GameStepManager.Brush);
             currentUseProp = m_scraper ?? PR_brush;
             if (!overStrokeNeedTearMask)
             {
