@@ -13,5 +13,6 @@ public static class GameContent
         ResultTemplates.Register();
         ToolContent.Register();
         ArtworkPipeline.Register();
+        GalleryScene.Register();
     }
 }
