@@ -23,6 +23,7 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0)
         string seen = "";
         double changed = run.Seconds;
         int shownSteps = -1;
+        string lastButton = "";
         while (Scene.Name == level)
         {
             Component? controller = Peek.Component("PBase", "PBase");
@@ -30,7 +31,7 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0)
             if (state != seen)
                 (seen, changed) = (state, run.Seconds);
             else if (run.Seconds - changed > Patience)
-                GameRun.Fail($"nothing advanced in {level} for {Patience:0} s: {state}");
+                GameRun.Fail($"nothing advanced in {level} for {Patience:0} s: {state}; taps taken by {WayOn.Offered()}");
 
             int phase = Peek.Get(controller, "overAllStrokeIndex", 0);
             if (phase != shownSteps)
@@ -39,10 +40,11 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0)
                 run.Shot($"phase{phase}");
             }
 
-            if (Peek.IsShown(Scene.Find("gameOverPanel")) && WayOn.Find() is { } next)
+            if ((Peek.IsShown(Scene.Find("gameOverPanel")) || Peek.All("PopupBoxBase").Any()) && WayOn.FindNamed() is { } next)
             {
-                run.Shot("result");
-                run.Tap(next);
+                if (next.Name != lastButton)
+                    run.Shot(lastButton = next.Name);
+                run.Tap(next.Point);
                 run.Wait(TapPause);
             }
             else if (Armed(controller) is { } checker)

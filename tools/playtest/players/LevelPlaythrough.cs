@@ -4,6 +4,8 @@ namespace Pindora.Playtest;
 internal sealed class LevelPlaythrough(string key) : Playthrough
 {
     private const double StartUp = 30;
+    private const string FirstLevel = "level001";
+    private const string Gallery = "MainScene";
 
     public override void PrepareSave() => DataManager.SetCurrentLevelKey(key);
 
@@ -13,15 +15,23 @@ internal sealed class LevelPlaythrough(string key) : Playthrough
         if (!Scene.CanLoad(scene))
             GameRun.Fail($"there is no scene \"{scene}\" for {key}");
 
-        // The launch goes straight into the first level of a fresh install; any other level is entered as the hub enters it.
-        run.WaitFor("the start-up", () => Scene.Name is not ("" or "Start" or "GameLaunchLoading") || Scene.Name == scene, StartUp);
-        if (Scene.Name != scene)
+        // The launch leads a fresh install straight into the first level. Any other level's scene is loaded once start-up has
+        // handed over, by name, as the hub would load it: the levels are played, not the way to them.
+        if (key == FirstLevel)
+            run.WaitFor("the first level", () => Scene.Name == scene, StartUp);
+        else
         {
+            run.WaitFor("the start-up", () => Scene.Name is not ("" or "Start"), StartUp);
             Scene.Load(scene);
-            run.Step();
+            run.WaitFor($"the scene {scene}", () => Scene.Name == scene, StartUp);
         }
         run.Shot("start");
         new LevelDriver(run).PlayToResult();
+
+        // The result hands over to the gallery; its first seconds belong to the level's end.
+        run.WaitFor("the gallery", () => Scene.Name == Gallery, StartUp);
+        run.Wait(2);
+        run.Shot("gallery");
         Console.WriteLine($"{key}: finished in {run.Seconds:0} game seconds, coins {DataManager.GetPlayerGoldCoinCount()}");
     }
 }

@@ -14,8 +14,10 @@ internal sealed class StrokePainter(GameRun run)
     /// <summary>Paints until the stroke is complete or the time is up; answers the progress reached.</summary>
     public float Paint(Component level, Component checker)
     {
-        SceneObject? tool = Peek.Get<SceneObject?>(level, "currentUseProp");
-        Vector2 finger = Peek.ScreenPoint(tool) is { } onTool && Peek.OnScreen(onTool) ? onTool : Screen.Size / 2;
+        // The finger goes down on the stroke itself, by the tool: the tool follows the finger, and a press there is not over the interface.
+        Vector2 tool = Peek.ScreenPoint(Peek.Get<SceneObject?>(level, "currentUseProp")) ?? Screen.Size / 2;
+        List<Vector2> points = [.. Peek.Get<List<Vector2>>(checker, "m_checkPoints", []).Select(point => ToScreen(checker, point))];
+        Vector2 finger = points.Count > 0 ? points.MinBy(point => Vector2.DistanceSquared(point, tool)) : tool;
         Input.SendPress(finger);
         run.Activity = "painting";
         run.Step();
