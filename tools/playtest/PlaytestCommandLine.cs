@@ -68,7 +68,10 @@ internal static class PlaytestCommandLine
             int parts = (count + CampaignPart.LevelsPerProcess - 1) / CampaignPart.LevelsPerProcess;
             IEnumerable<Case> cases = Enumerable.Range(0, parts).Select(part =>
                 new Case("campaign", $"part{part + 1}", Math.Min(CampaignPart.LevelsPerProcess, count - (part * CampaignPart.LevelsPerProcess)).ToString(CultureInfo.InvariantCulture)));
-            return Batch.Run([.. cases], options with { DataFolder = folder }, Console.Out);
+            int code = Batch.Run([.. cases], options with { DataFolder = folder }, Console.Out);
+            if (code == 0 && options.DataFolder is null)
+                Directory.Delete(folder, recursive: true);
+            return code;
         });
         return command;
     }
