@@ -16,7 +16,7 @@ internal static class PlaytestCommandLine
     {
         var root = new RootCommand("Plays the real game off screen, by pointer and key events, on a simulated clock.")
         {
-            Levels(), Campaign(), Monkey(), Bench(), Child(),
+            Levels(), Campaign(), Monkey(), Sheets(), Bench(), Child(),
         };
         root.Options.Add(Size);
         root.Options.Add(Seed);
@@ -86,6 +86,15 @@ internal static class PlaytestCommandLine
             string length = given.GetValue(minutes).ToString(CultureInfo.InvariantCulture);
             return Batch.Run([new Case("monkey", $"seed{options.Seed}", length)], options, Console.Out);
         });
+        return command;
+    }
+
+    private static Command Sheets()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where the sheets go." };
+        var keys = new Argument<string[]>("KEY") { Description = "Artworks to draw; all when none is named.", Arity = ArgumentArity.ZeroOrMore };
+        var command = new Command("sheets", "Contact sheets of all art, as PNG.") { folder, keys };
+        command.SetAction(given => SheetsCommand.Run([given.GetValue(folder)!, .. given.GetValue(keys) ?? []]));
         return command;
     }
 
