@@ -24,14 +24,14 @@ internal static class PlaytestCommandLine
         root.Options.Add(Data);
 
         ParseResult result = root.Parse(words);
-        if (result.Errors is [var first, ..])
+        if (result.Errors.Count > 0)
         {
-            Console.Error.WriteLine($"playtest: {first.Message} See --help.");
+            Console.Error.WriteLine($"playtest: {string.Join(" ", result.Errors.Select(error => error.Message))} See --help.");
             return 2;
         }
         try
         {
-            return result.Invoke();
+            return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
         catch (StartupException problem)
         {
