@@ -73,10 +73,15 @@ public class BatchTests
 
     private sealed class Scripted(Action<GameRun> play) : Playthrough
     {
-        // Start-up leads on to this scene; once the game has it, its own replaces this one.
-        public override void PrepareSave() => Scene.Register("GameLaunchLoading", () => []);
-
-        public override void Play(GameRun run) => play(run);
+        // The real start-up, with its device cards and quit question, leads to an empty stage and no level: what these runs
+        // find wrong is theirs alone.
+        public override void Play(GameRun run)
+        {
+            Scene.Register("GameLaunchLoading", () => [Content.Stage.LevelCamera(), Content.Stage.GameUI()]);
+            foreach (string level in LevelDriver.Scenes)
+                Scene.Unregister(level);
+            play(run);
+        }
     }
 
     private sealed class Broken : Component
