@@ -13,6 +13,7 @@ public static class GameContent
         ResultTemplates.Register();
         ToolContent.Register();
         ArtworkPipeline.Register();
+        FoundationTemplates.Register();
         GalleryScene.Register();
     }
 }

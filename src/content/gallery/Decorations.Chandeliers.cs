@@ -40,13 +40,13 @@ internal static partial class Decorations
         return b.Ball(new(0, -1.95f, 0), 0.12f, Palette.Sky, new Vector3(1, 1.6f, 1));
     }
 
-    /// <summary>A long drop, down to where the tall lighthouse would reach.</summary>
+    /// <summary>A lantern on a long chain.</summary>
     private static MeshBuilder Lantern(MeshBuilder b) =>
-        b.Chain(1.6f, Palette.Ink)
-            .Turned(new(0, -1.95f, 0), Palette.Coral, [new(0, 0), new(0.4f, 0), new(0, 0.3f)], sides: 4)
-            .Block(new(0, -2.25f, 0), new(0.5f, 0.6f, 0.5f), new Color(1.3f, 1.15f, 0.75f), 0.08f)
-            .Block(new(0, -2.25f, 0), new(0.6f, 0.08f, 0.6f), Palette.Coral, 0.03f)
-            .Turned(new(0, -2.6f, 0), Palette.Coral, [new(0, 0), new(0.34f, 0.05f), new(0, 0.1f)], sides: 4);
+        b.Chain(1.1f, Palette.Ink)
+            .Turned(new(0, -1.45f, 0), Palette.Coral, [new(0, 0), new(0.4f, 0), new(0, 0.3f)], sides: 4)
+            .Block(new(0, -1.75f, 0), new(0.5f, 0.6f, 0.5f), new Color(1.3f, 1.15f, 0.75f), 0.08f)
+            .Block(new(0, -1.75f, 0), new(0.6f, 0.08f, 0.6f), Palette.Coral, 0.03f)
+            .Turned(new(0, -2.1f, 0), Palette.Coral, [new(0, 0), new(0.34f, 0.05f), new(0, 0.1f)], sides: 4);
 
     private static MeshBuilder Grand(MeshBuilder b)
     {
@@ -83,11 +83,11 @@ internal static partial class Decorations
         return b;
     }
 
-    /// <summary>A glowing crescent with stars on threads; it drops as low as the lantern.</summary>
+    /// <summary>A glowing crescent with stars on threads.</summary>
     private static MeshBuilder MoonAndStars(MeshBuilder b)
     {
         b.Chain(1.1f, Palette.Violet).Slab(new(0, -1.75f, 0), Shapes.Crescent(0.62f), 0.22f, new Color(1.35f, 1.2f, 0.55f));
-        foreach ((float x, float drop) in (ReadOnlySpan<(float, float)>)[(-0.62f, 1.5f), (0.55f, 1.9f), (0.2f, 2.45f)])
+        foreach ((float x, float drop) in (ReadOnlySpan<(float, float)>)[(-0.62f, 1.5f), (0.55f, 1.8f), (0.2f, 2.1f)])
         {
             b.Rod(new(x, -drop, 0), 0.015f, drop - 0.1f, Palette.Violet);
             b.Slab(new(x, -drop - 0.12f, 0), Shapes.Star(0.17f, 0.08f), 0.08f, Palette.Sun);
@@ -116,7 +116,7 @@ internal static partial class Decorations
         return b;
     }
 
-    /// <summary>A short honey-coloured hive, hung high so that it clears the lighthouse below.</summary>
+    /// <summary>A short honey-coloured hive with its bee.</summary>
     private static MeshBuilder Beehive(MeshBuilder b)
     {
         b.Chain(0.5f, Brown);

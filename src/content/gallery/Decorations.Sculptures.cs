@@ -4,7 +4,7 @@ namespace Pindora.Content;
 
 internal static partial class Decorations
 {
-    private const float Top = 0.7f;
+    private const float Top = 0.55f;
 
     /// <summary>Twenty-one toy-like sculptures, each on a marble stand whose foot is at y = 0, and three vases of flowers.</summary>
     private static readonly (string Name, Func<MeshBuilder, MeshBuilder> Model)[] Sculptures =
@@ -85,7 +85,7 @@ internal static partial class Decorations
         b.Plinth().Ball(new(0, Top + 0.3f, 0.05f), 0.32f, fur, new(1, 1, 1.1f)).Ball(new(0, Top + 0.78f, -0.1f), 0.27f, fur);
         b.Cone(new(-0.15f, Top + 0.96f, -0.1f), 0.09f, 0.2f, fur).Cone(new(0.15f, Top + 0.96f, -0.1f), 0.09f, 0.2f, fur);
         b.Eyes(new(0, Top + 0.82f, -0.33f), 0.1f, 0.04f).Ball(new(0, Top + 0.74f, -0.36f), 0.035f, Palette.Pink);
-        return b.Ring(new(0.32f, Top + 0.35f, 0.2f), 0.2f, 0.05f, fur, Shapes.TurnZ(90), 0.5f);
+        return b.Slab(new(0.28f, Top + 0.3f, 0.25f), Arch(0.24f, 0.15f), 0.1f, fur, Shapes.TurnZ(-90));
     }
 
     private static MeshBuilder Snowman(MeshBuilder b) =>
@@ -131,7 +131,7 @@ internal static partial class Decorations
         Color[] bands = [Palette.Coral, Palette.Sun, Palette.Leaf, Palette.Sky, Palette.Violet];
         b.Plinth(0.5f, 1.0f);
         for (int i = 0; i < bands.Length; i++)
-            b.Ring(new(0, 0.5f, 0), 0.52f - (i * 0.08f), 0.04f, bands[i], Shapes.TurnX(90), 0.5f);
+            b.Slab(new(0, 0.5f, 0), Arch(0.56f - (i * 0.08f), 0.48f - (i * 0.08f)), 0.16f, bands[i]);
         return b.Ball(new(-0.46f, 0.58f, 0), 0.14f, White).Ball(new(0.46f, 0.58f, 0), 0.14f, White);
     }
 
@@ -141,8 +141,8 @@ internal static partial class Decorations
 
     private static MeshBuilder LollipopTree(MeshBuilder b) =>
         b.Plinth(0.4f).Turned(new(0, 0.4f, 0), Palette.Coral, [new(0, 0), new(0.26f, 0), new(0.3f, 0.28f), new(0, 0.28f)])
-            .Rod(new(0, 0.68f, 0), 0.07f, 0.9f, Brown).Ball(new(0, 1.85f, 0), 0.45f, Palette.Leaf).Ball(new(0.3f, 1.6f, -0.1f), 0.28f, Palette.Leaf)
-            .Ball(new(-0.28f, 1.65f, 0.05f), 0.28f, Palette.Leaf).Ball(new(0.16f, 1.95f, -0.4f), 0.07f, Palette.Coral).Ball(new(-0.2f, 1.72f, -0.32f), 0.07f, Palette.Coral);
+            .Rod(new(0, 0.68f, 0), 0.07f, 0.6f, Brown).Ball(new(0, 1.5f, 0), 0.38f, Palette.Leaf).Ball(new(0.24f, 1.3f, -0.1f), 0.22f, Palette.Leaf)
+            .Ball(new(-0.24f, 1.33f, 0.05f), 0.22f, Palette.Leaf).Ball(new(0.14f, 1.6f, -0.33f), 0.07f, Palette.Coral).Ball(new(-0.18f, 1.38f, -0.27f), 0.07f, Palette.Coral);
 
     private static MeshBuilder Crown(MeshBuilder b)
     {
@@ -153,7 +153,7 @@ internal static partial class Decorations
         return b.Ball(new(0, 0.96f, -0.31f), 0.06f, Palette.Coral).Ball(new(0.22f, 0.96f, -0.22f), 0.05f, Palette.Sky).Ball(new(-0.22f, 0.96f, -0.22f), 0.05f, Palette.Leaf);
     }
 
-    /// <summary>The other tall one: a striped lighthouse whose lamp reaches up among the long chandeliers.</summary>
+    /// <summary>The other tall one: a striped lighthouse with its lamp lit.</summary>
     private static MeshBuilder Lighthouse(MeshBuilder b)
     {
         b.Plinth(0.5f, 1.0f);
@@ -197,9 +197,9 @@ internal static partial class Decorations
         {
             Vector3 top = from + head;
             b.Rod(from, 0.02f, top.Y - from.Y, Palette.Leaf, Matrix4x4.CreateTranslation(head.X, 0, head.Z));
-            foreach (Vector3 leaf in Shapes.Around(6, 0.09f, 0))
-                b.Ball(top + leaf, 0.07f, petal, new(1, 0.5f, 1));
-            b.Ball(top + new Vector3(0, 0.02f, 0), 0.06f, Palette.Sun);
+            foreach (Vector3 leaf in Shapes.Around(7, 0.14f, 0))
+                b.Ball(top + leaf, 0.09f, petal, new(1, 1, 0.45f));
+            b.Ball(top + new Vector3(0, 0, -0.03f), 0.09f, petal == Palette.Sun ? Brown : Palette.Sun, new(1, 1, 0.6f));
         }
         return b;
     }

@@ -7,15 +7,18 @@ namespace Pindora.Content;
 internal static partial class Decorations
 {
     public const string ObjectPrefix = "gallery_";
-    public const float FloorDepth = -0.9f;
-    public const float ChandelierDepth = -3.2f;
+    public const float FloorDepth = -0.6f;
+    public const float ChandelierDepth = -2.85f;
 
     // The hub lifts a chandelier's sparkle 4 units above its focus and the giraffe's 3.5, so the focus lies that far below the glow.
     private const float ChandelierFocusY = -5.5f;
     private const float GiraffeFocusY = 0;
     private const float FocusY = 1;
 
-    /// <summary>The gap, counted from the left, in which each group stands; each group's members replace one another.</summary>
+    /// <summary>
+    /// The gap, counted from the left, in which each group stands; each group's members replace one another. The two tall ones
+    /// stand beyond the ends of the wall, where they cannot rise in front of a painting.
+    /// </summary>
     private static readonly (int Gap, bool IsHanging, string[] Names)[] Places =
     [
         (0, false, ["sculpture02", "sculpture13"]),
@@ -26,11 +29,11 @@ internal static partial class Decorations
         (3, false, ["vase01", "sculpture18"]),
         (4, false, ["sculpture01", "sculpture09", "sculpture15"]),
         (5, true, ["chandelier03", "chandelier07", "chandelier10"]),
-        (5, false, ["sculpture07", "sculpture19", "vase02"]),
+        (GalleryLayout.SlotCount, false, ["sculpture07", "sculpture19", "vase02"]),
         (6, false, ["sculpture06", "sculpture12", "sculpture16"]),
         (7, false, ["sculpture17", "vase03"]),
         (8, false, ["sculpture04", "sculpture10", "sculpture21"]),
-        (9, false, ["sculpture05"]),
+        (-1, false, ["sculpture05"]),
     ];
 
     /// <summary>Every decoration's world position, by object name.</summary>

@@ -5,7 +5,7 @@ internal static class GalleryLayout
 {
     public const int SlotCount = 30;
     public const float SlotSpacing = 5.2f;
-    public const float SlotHeight = 3.3f;
+    public const float SlotHeight = 3.8f;
     public const float SlotDepth = -0.06f;
     public const float SlotScale = 0.7f;
 

@@ -37,7 +37,7 @@ internal static class Shapes
         b.Turned(baseCentre, color, [new(0, 0), new(radius, 0), new(0, height)], turn, 16);
 
     /// <summary>A ring lying flat about the y axis, or turned.</summary>
-    public static MeshBuilder Ring(this MeshBuilder b, Vector3 centre, float radius, float thickness, Color color, Matrix4x4? turn = null, float sweep = 1)
+    public static MeshBuilder Ring(this MeshBuilder b, Vector3 centre, float radius, float thickness, Color color, Matrix4x4? turn = null)
     {
         var profile = new Vector2[Round + 1];
         for (int i = 0; i <= Round; i++)
@@ -45,7 +45,7 @@ internal static class Shapes
             float angle = 2 * MathF.PI * i / Round;
             profile[i] = new Vector2(radius + (thickness * MathF.Cos(angle)), thickness * MathF.Sin(angle));
         }
-        return b.Use((turn ?? Matrix4x4.Identity) * Matrix4x4.CreateTranslation(centre), color).Lathe(profile, (int)(28 * sweep));
+        return b.Use((turn ?? Matrix4x4.Identity) * Matrix4x4.CreateTranslation(centre), color).Lathe(profile, 28);
     }
 
     public static MeshBuilder Block(this MeshBuilder b, Vector3 centre, Vector3 size, Color color, float radius = 0.05f, Matrix4x4? turn = null) =>
@@ -56,7 +56,7 @@ internal static class Shapes
         b.Use((turn ?? Matrix4x4.Identity) * Matrix4x4.CreateTranslation(centre), color).Extrude(outline, depth);
 
     /// <summary>The marble stand that a sculpture stands on; its top is at <paramref name="height"/>.</summary>
-    public static MeshBuilder Plinth(this MeshBuilder b, float height = 0.7f, float width = 0.9f) =>
+    public static MeshBuilder Plinth(this MeshBuilder b, float height = 0.55f, float width = 0.9f) =>
         b.Block(new(0, height / 2, 0), new(width, height, width), Marble, 0.06f)
             .Block(new(0, height - 0.04f, 0), new(width + 0.1f, 0.08f, width + 0.1f), Gold, 0.03f)
             .Block(new(0, 0.04f, 0), new(width + 0.1f, 0.08f, width + 0.1f), Gold, 0.03f);
@@ -99,6 +99,20 @@ internal static class Shapes
             outline.Add((new Vector2(-MathF.Cos(angle), MathF.Sin(angle)) * radius * 0.78f) + new Vector2(-radius * 0.42f, 0));
         }
         return [.. outline];
+    }
+
+    /// <summary>The upper half of a band between two circles, as for a rainbow.</summary>
+    public static Vector2[] Arch(float outer, float inner)
+    {
+        const int Steps = 16;
+        var outline = new Vector2[(Steps + 1) * 2];
+        for (int i = 0; i <= Steps; i++)
+        {
+            (float sin, float cos) = MathF.SinCos(MathF.PI * i / Steps);
+            outline[i] = new Vector2(cos, sin) * outer;
+            outline[^(i + 1)] = new Vector2(cos, sin) * inner;
+        }
+        return outline;
     }
 
     public static Matrix4x4 TurnX(float degrees) => Matrix4x4.CreateRotationX(float.DegreesToRadians(degrees));

@@ -47,9 +47,9 @@ internal static class ParticleTemplates
     /// <summary>The burst of a finished stroke: a ring of stars and a rain of confetti over the whole picture.</summary>
     public static SceneObject DrawFinish() =>
         new SceneObject("DrawFinish") { LocalEulerAngles = FacingUp }.With(new AutoDestructionParticle()).With(
-            Burst("star", 24, [Palette.Sun, Palette.Pink, Palette.Sky], size: new(0.35f, 0.75f), speed: new(3, 6)),
-            Burst("confetti", 40, Party, size: new(0.2f, 0.36f), speed: new(2, 5), spin: new(-400, 400)),
-            Burst("sparkle", 16, [Color.White], size: new(0.4f, 0.9f), speed: new(0.5f, 2.5f)));
+            Burst("star", 24, [Palette.Sun, Palette.Pink, Palette.Sky], size: new(0.35f, 0.75f), speed: new(2, 4), area: 3.5f),
+            Burst("confetti", 40, Party, size: new(0.2f, 0.36f), speed: new(1.5f, 4), spin: new(-400, 400), area: 4.5f),
+            Burst("sparkle", 16, [Color.White], size: new(0.4f, 0.9f), speed: new(0.5f, 2.5f), area: 4));
 
     /// <summary>"finishPar", for the canvas: the celebration behind the result panel, in design units.</summary>
     public static SceneObject FinishPanel()
@@ -86,7 +86,7 @@ internal static class ParticleTemplates
         Area = new(0.2f, 0.2f),
         Speed = new(0.4f, 1.2f),
         Lifetime = new(0.35f, 0.6f),
-        Size = new(0.08f, 0.18f),
+        Size = new(0.14f, 0.26f),
         Drag = 2,
         StartColors = [Palette.Sun, Palette.Pink, Color.White],
     };
@@ -121,12 +121,12 @@ internal static class ParticleTemplates
         StartColors = [Palette.Pink],
     };
 
-    private static ParticleSystem Burst(string picture, int count, Color[] colors, Spread size, Spread? speed = null, Spread? spin = null) => new()
+    private static ParticleSystem Burst(string picture, int count, Color[] colors, Spread size, Spread? speed = null, Spread? spin = null, float area = 0.6f) => new()
     {
         Texture = Texture(picture),
         Burst = count,
         Duration = 0.2f,
-        Area = new(0.6f, 0.6f),
+        Area = new(area, area),
         Speed = speed ?? new(1.5f, 3.5f),
         Lifetime = new(0.8f, 1.4f),
         Size = size,

@@ -29,20 +29,29 @@ internal sealed class ArtworkBuild
     /// <summary>The picture at one of the row's paths, as the engine draws it; null for a path that the row does not name.</summary>
     public Bitmap? Texture(string path) => Textures.TryGetValue(path, out Func<SKBitmap>? draw) ? Skia.ToBitmap(draw()) : null;
 
-    /// <summary>What a stroke must reveal: its window, or for the fan brush the fan's own shapes within the windows.</summary>
-    public SKBitmap StrokeArea(int stroke, bool fan = false) => fan
-        ? Skia.Within(Layers.Layer("fan"), WindowsCoverage())
-        : StrokeCount > 1 ? Layers.Window(stroke) : WindowsCoverage();
+    /// <summary>The window that a stroke paints: its own where strokes have their own, else all of them.</summary>
+    public SKBitmap StrokeArea(int stroke) => StrokeCount > 1 ? Layers.Window(stroke) : WindowsCoverage();
 
-    /// <summary>The check points of a stroke, in artwork pixels.</summary>
-    public List<Vector2> CheckPoints(int stroke, bool fan = false) =>
-        ArtworkGeometry.Inside(StrokeArea(stroke, fan), ArtworkGeometry.CheckSpacing, ArtworkGeometry.CheckClearance);
+    /// <summary>
+    /// The check points of a stroke, in artwork pixels: where the window is wide enough to paint, and for the fan brush only
+    /// where the fan's shapes lie.
+    /// </summary>
+    public List<Vector2> CheckPoints(int stroke, bool fan = false) => Within(
+        ArtworkGeometry.Inside((fan ? WindowsCoverage() : StrokeArea(stroke)), ArtworkGeometry.CheckSpacing, ArtworkGeometry.CheckClearance), fan);
 
     /// <summary>Where the colour blobs of a stroke stand, in artwork pixels.</summary>
     public List<Vector2> Anchors(int stroke, bool fan = false)
     {
-        List<Vector2> deep = ArtworkGeometry.Inside(StrokeArea(stroke, fan), ArtworkGeometry.CheckSpacing, ArtworkGeometry.AnchorClearance);
+        List<Vector2> deep = Within(ArtworkGeometry.Inside((fan ? WindowsCoverage() : StrokeArea(stroke)), ArtworkGeometry.CheckSpacing, ArtworkGeometry.AnchorClearance), fan);
         return ArtworkGeometry.Spread(deep.Count > 0 ? deep : CheckPoints(stroke, fan), ArtworkGeometry.AnchorCount);
+    }
+
+    private List<Vector2> Within(List<Vector2> points, bool fan)
+    {
+        if (!fan)
+            return points;
+        SKBitmap shapes = Layers.Layer("fan");
+        return [.. points.Where(point => shapes.GetPixel((int)point.X, (int)point.Y).Alpha >= 128)];
     }
 
     private SKBitmap WindowsCoverage() => Skia.Stack(Enumerable.Range(0, Layers.WindowCount).Select(Layers.Window));

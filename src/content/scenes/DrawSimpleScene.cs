@@ -41,10 +41,12 @@ internal static class DrawSimpleScene
         SceneObject canvas = Stage.GameUI().With(
             Box("startGame"),
             Box("brushStayPos").At(250, -420),
-            Box("clickProp", new(768, 1366)).With(new Image { Color = Color.Clear, RaycastTarget = false }),
+            new SceneObject("clickProp").With(UiRect.Stretched(), new Image { Color = Color.Clear }, new ClickArtPropEvent()),
             Inactive(ParticleTemplates.FinishPanel()),
             Box("getNewPhotoFrameParticle"),
             ResultTemplates.GameOverPanel());
+        // Below every button, so that the skip button stays tappable while the play area waits for a tap.
+        canvas.Child("clickProp")!.SiblingIndex = 0;
         canvas.Child("Screen_Bottom")!.With(Box("nextStepRoot").At(0, SkipRootY).With(SkipButton()));
         canvas.Child("Screen_Top")!.With(Inactive(LevelBadge()));
         canvas.Child("Screen_TopRight")!.With(ResultTemplates.CoinCounter());

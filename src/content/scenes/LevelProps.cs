@@ -4,6 +4,7 @@ namespace Pindora.Content;
 internal static class LevelProps
 {
     public const string TablePicturePath = "UI/Contents/Common/table/drawnBg";
+    public const string BlackBoardPath = "Entities/item/Texture/black";
     public const string BlobPath = "Entities/Item/Prefab/PR_Color_s";
     public const string FramePath = "Entities/Item/Prefab/PR_Frame";
     private const int BlobLayer = 8;
@@ -20,6 +21,7 @@ internal static class LevelProps
     public static void Register()
     {
         Art.Register(TablePicturePath, "scenes/table");
+        Art.Register(BlackBoardPath, "scenes/blackboard");
         Resources.RegisterTemplate(BlobPath, Blob);
         Resources.RegisterTemplate(FramePath, Frame);
         Resources.RegisterTemplate(PBase.EventMaskPath, EventMask);

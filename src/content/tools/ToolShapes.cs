@@ -4,7 +4,7 @@ namespace Pindora.Content;
 /// The tools' bodies, each in its own space: the tip, where the paint appears, at the origin, the tool's length along +y, and +z the
 /// side that faces the player. Lengths are world units.
 /// </summary>
-internal static class ToolShapes
+internal static partial class ToolShapes
 {
     private static readonly Color Bristle = Color.Hex("#F6DDB0");
     private static readonly Color Metal = Color.Lerp(Palette.Cream, Palette.Violet, 0.35f);

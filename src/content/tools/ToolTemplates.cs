@@ -21,6 +21,20 @@ internal static class ToolTemplates
         new("PR_Scraper", "PR_Scraper(Clone)", 5, Handle: new(1.2f, TipDrop, -1.3f), () => ToolShapes.Scraper(), ToolKind.Plain, Skin(Palette.Sun, Palette.Coral, ToolSkins.Pattern.Plain)),
         new("PR_Cotton01", "PR_Cotton01", 6, Handle: new(0.7f, 0.6f, -0.6f), () => ToolShapes.Swab(0.2f, 1.6f), ToolKind.Swab, Skin(Palette.Pink, Palette.Cream, ToolSkins.Pattern.Plain)),
         new("PR_Cotton02", "PR_Cotton02", 7, Handle: new(0.7f, 0.6f, -0.6f), () => ToolShapes.Swab(0.12f, 1.3f), ToolKind.Swab, Skin(Palette.Sky, Palette.Cream, ToolSkins.Pattern.Plain)),
+        new("PR_Brush01", "PR_Brush01", 1, Handle: new(0.6f, TipDrop, -1), ToolShapes.FlatBrush, ToolKind.Brush, Skin(Palette.Leaf, Palette.Sun, ToolSkins.Pattern.Plain)),
+        new("PR_Brush03", "PR_Brush03", 2, Handle: new(0.91f, 1.3f, 1.76f), ToolShapes.Crayon, ToolKind.Pen, Skin(Palette.Sky, Palette.Sun, ToolSkins.Pattern.Dots)),
+        new("PR_Brush04", "PR_Brush04", 2, Handle: new(0.91f, 1.3f, 1.76f), ToolShapes.Pencil, ToolKind.Pen, Skin(Palette.Sun, Palette.Coral, ToolSkins.Pattern.Plain)),
+        new("PR_Sector02", "PR_Sector02", 3, Handle: new(0.66f, TipDrop, -0.89f), () => ToolShapes.FanBrush(1.4f), ToolKind.Plain, Skin(Palette.Pink, Palette.Violet, ToolSkins.Pattern.Stripes)),
+        new("PR_Sector03", "PR_Sector03", 3, Handle: new(0.66f, TipDrop, -0.89f), () => ToolShapes.FanBrush(0.7f), ToolKind.Plain, Skin(Palette.Sun, Palette.Leaf, ToolSkins.Pattern.Stripes)),
+        new("PR_ToothBursh02", "PR_ToothBursh02", 4, Handle: new(0.75f, 0.35f, -0.55f), () => ToolShapes.Toothbrush(Palette.Pink), ToolKind.Toothbrush, Skin(Palette.Violet, Palette.Cream, ToolSkins.Pattern.Rings)),
+        new("PR_ToothBursh03", "PR_ToothBursh03", 4, Handle: new(0.75f, 0.35f, -0.55f), () => ToolShapes.Toothbrush(Palette.Leaf), ToolKind.Toothbrush, Skin(Palette.Sun, Palette.Sky, ToolSkins.Pattern.Dots)),
+        new("PR_Scraper02", "PR_Scraper02", 5, Handle: new(1.2f, TipDrop, -1.3f), ToolShapes.PaletteKnife, ToolKind.Plain, Skin(Palette.Leaf, Palette.Cream, ToolSkins.Pattern.Rings)),
+        new("PR_Roller", "PR_Roller", 8, Handle: new(1.3f, TipDrop, -0.2f), ToolShapes.Roller, ToolKind.Plain, Skin(Palette.Coral, Palette.Sun, ToolSkins.Pattern.Rings)),
+        new("PR_Feather", "PR_Feather", 9, Handle: new(1.2f, 1.2f, 0.91f), ToolShapes.Feather, ToolKind.Pen, Skin(Palette.Violet, Palette.Sky, ToolSkins.Pattern.Stripes)),
+        new("PR_Spray", "PR_Spray", 10, Handle: new(1.24f, 0.4f, 0.7f), ToolShapes.SprayBottle, ToolKind.Toothbrush, Skin(Palette.Sky, Palette.Cream, ToolSkins.Pattern.Dots)),
+        new("PR_Egg", "PR_Egg", 11, Handle: new(0.3f, 1.2f, -0.3f), ToolShapes.Egg, ToolKind.Plain, Skin(Palette.Sun, Palette.Pink, ToolSkins.Pattern.Dots)),
+        new("PR_Cottonbrush", "PR_Cottonbrush", 12, Handle: new(0.7f, 0.6f, -0.6f), ToolShapes.CottonBrush, ToolKind.Swab, Skin(Palette.Leaf, Palette.Pink, ToolSkins.Pattern.Rings)),
+        new("PR_Highlight", "PR_Highlight", 13, Handle: new(0.8f, 1.2f, 0.91f), ToolShapes.Highlighter, ToolKind.Pen, Skin(Palette.Pink, Palette.Sun, ToolSkins.Pattern.Stripes)),
     ];
 
     public static void Register()

@@ -65,7 +65,7 @@ public class DrawLevelTests
     }
 
     [IsolatedFact]
-    public void A_stroke_lifted_half_way_brings_the_skip_button_which_finishes_it()
+    public void A_blocked_scene_does_not_paint_and_a_stroke_lifted_half_way_brings_the_skip_button_which_finishes_it()
     {
         using var folder = new TempFolder();
         using var session = new GameSession(new Options(folder.Path));
@@ -76,6 +76,11 @@ public class DrawLevelTests
         Assert.True(game.WaitUntil(() => level.canDraw, 10));
         NextStepButton skip = level.mNextStepComp!;
         Queue<Vector2> path = new(Zigzag(level.drawCanvas.Children[0], rows: 9));
+
+        level.SetSceneTouchEnable(false);
+        game.Drag(path.ElementAt(36), path.ElementAt(44));
+        Assert.Equal(0, level.plc!.Progress);
+        level.SetSceneTouchEnable(true);
 
         PaintUntil(game, level, path, 0.3f);
         game.Wait(1);

@@ -10,11 +10,11 @@ public static partial class KelUtil
     {
         if (!go.Exists() || go.GetInChildren<Animator>(includeInactive: true) is not { } animator)
             return 0;
-        Restart(animator, aniName);
+        RestartState(animator, aniName);
         animator.Speed = speed;
         float length = animator.CurrentStateLength;
         for (int i = 1; i < loopNum; i++)
-            InvokeFunction(() => Restart(animator, aniName), i * length);
+            InvokeFunction(() => RestartState(animator, aniName), i * length);
         if (call is not null)
             InvokeFunction(call, loopNum * length);
         return loopNum * length;
@@ -46,7 +46,7 @@ public static partial class KelUtil
 
     private static SkeletonPlayer? OwnSkeleton(SceneObject? go) => go?.Get<SkeletonAnimation>() ?? (SkeletonPlayer?)go?.Get<SkeletonGraphic>();
 
-    private static void Restart(Animator animator, string state)
+    private static void RestartState(Animator animator, string state)
     {
         animator.Play(state);
         animator.Update(0);

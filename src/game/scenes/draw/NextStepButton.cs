@@ -15,7 +15,7 @@ public sealed class NextStepButton : Component
     /// <summary>Set by a tap, cleared by the level's next step: the tap-driven steps then run by themselves, faster.</summary>
     public bool autoFinishCurrentStep { get; set; }
 
-    public Button m_nextStepButtonEvent { get; private set; } = null!;
+    public TarnUIEventListener m_nextStepButtonEvent { get; private set; } = null!;
     public float m_nextStepButtonHeight { get; private set; }
 
     public void NextStepButtonMoveIn(float time)
@@ -51,7 +51,7 @@ public sealed class NextStepButton : Component
         NextStepButtonMoveOut(time);
     }
 
-    public void ClickNextStepButton()
+    public void ClickNextStepButton(SceneObject? go, PointerEvent? eventData)
     {
         Common.PlaySoundEffect("Common:002");
         autoFinishCurrentStep = true;
@@ -76,12 +76,11 @@ public sealed class NextStepButton : Component
     {
         if (Scene.Name == "P001_DrawSimple")
             mP001_drawComp = Scene.Find(PBase.ObjectName)?.Get<P001_Draw>();
-        m_nextStepButtonEvent = Object.GetOrAdd<Button>();
-        m_nextStepButtonEvent.Clicked += ClickNextStepButton;
+        m_nextStepButtonEvent = TarnCSUtils.AddTarnUIEventOnSingleClick(Object, ClickNextStepButton)!;
         m_nextStepButtonHeight = Object.Get<UiRect>()?.Size.Y ?? 0;
         m_nextStepButtonEvent.Enabled = true;
         NextStepButtonMoveOut(0);
     }
 
-    protected override void OnDestroy() => m_nextStepButtonEvent.Clicked -= ClickNextStepButton;
+    protected override void OnDestroy() => m_nextStepButtonEvent.OnSingleClick -= ClickNextStepButton;
 }

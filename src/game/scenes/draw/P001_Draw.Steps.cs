@@ -54,7 +54,7 @@ public sealed partial class P001_Draw
         switch ((RowStep)step)
         {
             case RowStep.Toothbrush:
-                LevelTools.UsePropAddDecorativeTex(this, GameStepManager.Shine, ArtPropManager.GetArtProp(ToothbrushArt), brushPosPanel, ShinePanel);
+                clickPropComp?.UsePropAddDecorativeTex(GameStepManager.Shine, ArtPropManager.GetArtProp(ToothbrushArt), brushPosPanel, ShinePanel);
                 break;
             case RowStep.FanBrush:
                 DrawDecorativePattern();
@@ -74,13 +74,13 @@ public sealed partial class P001_Draw
                 SmallCottonSwabPos = TarnCSUtils.FindGameObject(artCanvas, "SmallCottonSwabPos");
                 smallFlowerPanel = TarnCSUtils.FindGameObject(artCanvas, "smallFlowerPanel");
                 SmallCottonSwab = ArtPropManager.GetArtProp(SmallCottonArt);
-                LevelTools.UsePropAddDecorativeTex(this, GameStepManager.SmallCotton, SmallCottonSwab, SmallCottonSwabPos, smallFlowerPanel);
+                clickPropComp?.UsePropAddDecorativeTex(GameStepManager.SmallCotton, SmallCottonSwab, SmallCottonSwabPos, smallFlowerPanel);
                 break;
             case RowStep.LargeCotton:
                 LargeCottonSwabPos = TarnCSUtils.FindGameObject(artCanvas, "LargeCottonSwabPos");
                 bigFlowerPanel = TarnCSUtils.FindGameObject(artCanvas, "bigFlowerPanel");
                 LargeCottonSwab = ArtPropManager.GetArtProp(LargeCottonArt);
-                LevelTools.UsePropAddDecorativeTex(this, GameStepManager.LargeCotton, LargeCottonSwab, LargeCottonSwabPos, bigFlowerPanel);
+                clickPropComp?.UsePropAddDecorativeTex(GameStepManager.LargeCotton, LargeCottonSwab, LargeCottonSwabPos, bigFlowerPanel);
                 break;
             case RowStep.FinalMask:
                 LevelLayers.TearingFinalMask(this, m_CurrenIndex);
@@ -171,8 +171,12 @@ public sealed partial class P001_Draw
         });
     }
 
-    /// <summary>The skip button's tap on the tool of a tap-driven step.</summary>
-    internal void TapToolForPlayer() => LevelTools.TapTool();
+    /// <summary>The skip button taps the tool of a tap-driven step for the player, while the tap area is there.</summary>
+    internal void TapToolForPlayer()
+    {
+        if (clickPropComp is { Object.IsActiveInHierarchy: true } clicks)
+            clicks.ClickPropEvent(clicks.Object, null);
+    }
 
     internal void AutoTearingStickers() => LevelLayers.AutoTearingStickers();
 
@@ -185,6 +189,6 @@ public sealed partial class P001_Draw
         }
         if (m_TracingPen is not null)
             KelUtil.SuspensionEffect(m_TracingPen, 1);
-        LevelTools.AwaitPenTap(this);
+        clickPropComp?.SetImageCompCanRaycast(true);
     }
 }

@@ -4,7 +4,7 @@ namespace Pindora.Game;
 /// The controller of the trace-and-paint level "P001_DrawSimple": builds the artwork of the level's drawing row, paints its
 /// strokes under the player's finger, runs the finishing steps that the row lists, frames the picture and opens the result.
 /// </summary>
-public sealed partial class P001_Draw : PBase
+public sealed partial class P001_Draw : PBase, IPaperLevel
 {
     public const string SceneName = "P001_DrawSimple";
     private const string FallbackItem = "item001";
@@ -30,6 +30,7 @@ public sealed partial class P001_Draw : PBase
     public bool overStrokeNeedTearMask { get; set; }
     public SceneObject? bigFlowerPanel { get; private set; }
     public SceneObject? smallFlowerPanel { get; private set; }
+    public ClickArtPropEvent? clickPropComp { get; private set; }
     public NextStepButton? mNextStepComp { get; private set; }
     public P001Draw template { get; private set; } = null!;
     public SceneObject gameUI { get; private set; } = null!;
@@ -99,6 +100,7 @@ public sealed partial class P001_Draw : PBase
         gameView = Scene.Find("GameView")!;
         gameUI = Scene.Find("GameUI")!;
         brushStayPos = TarnCSUtils.FindGameObject(gameUI, "brushStayPos");
+        clickPropComp = TarnCSUtils.FindGameObject(gameUI, "clickProp")?.Get<ClickArtPropEvent>();
         mNextStepComp = TarnCSUtils.FindGameObject(gameUI, "nextStepButton")?.Get<NextStepButton>();
 
         artCanvas = TarnCSUtils.Instantiate(template.prefabPath, gameView)!;

@@ -44,6 +44,12 @@ public sealed partial class MainScene : Component
 
     private void SuperAwake()
     {
+        if (DialogSteps.IsTablet)
+        {
+            foreach (SceneObject anchor in GameUI?.Children.Where(child => child.Name.StartsWith("Screen_", StringComparison.Ordinal)) ?? [])
+                anchor.LocalScale = new Vector3(DialogSteps.ScreenScale);
+        }
+
         mSceneScroll = Object.Get<SceneScrollLayer>()!;
         mMaxUnlockLevelNum = DataManager.GetMaxUnlockLevelNum();
 

@@ -113,6 +113,27 @@ public class TarnUIEventListenerTests : EngineTest
         Assert.Equal(["click:item"], events);
     }
 
+    [IsolatedFact]
+    public void An_object_that_follows_the_finger_glides_to_it_at_the_press_and_keeps_under_it()
+    {
+        TarnUIEventListener listener = Touchable("tool");
+        listener.AutoMoveFollowTouch = true;
+        SceneObject tool = listener.Object;
+        Sim.Step();
+        tool.Position = new Vector3(3, 3, -2);
+
+        Input.SendPress(new(404, 492));
+        Sim.Step();
+        Assert.InRange(tool.Position.X, 0.1f, 2.9f);
+        Sim.Wait(0.2);
+        AssertNear(new Vector3(0, 0, -2), tool.Position);
+        Input.SendMove(new(504, 392));
+        Sim.Step();
+        AssertNear(new Vector3(1, -1, -2), tool.Position);
+        Input.SendRelease(new(504, 392));
+        Sim.Step();
+    }
+
     private SceneObject GameUI() => Scene.Find("GameUI") ?? AddCanvasNamed();
 
     private SceneObject AddCanvasNamed()

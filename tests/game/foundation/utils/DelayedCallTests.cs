@@ -55,4 +55,19 @@ public class DelayedCallTests : EngineTest
         Assert.Equal(["bounced"], calls);
         AssertNear(Vector3.One, button.LocalScale);
     }
+
+    [IsolatedFact]
+    public void The_presets_of_a_scene_end_with_it_and_none_of_their_callbacks_runs_in_the_next()
+    {
+        Scene.Register("first", () => [new SceneObject("button")]);
+        Scene.Register("second", () => [new SceneObject("other")]);
+        Scene.Load("first");
+        Sim.Step();
+        SceneObject button = Scene.Find("button")!;
+        TarnCSUtils.PlayCenterAnchorQAni(button, 0.5f, callback: () => calls.Add("bounced"));
+        TarnCSUtils.PlayBigToSmallAni(button, 0.5f, callback: () => calls.Add("shrunk"));
+        Scene.Load("second");
+        Sim.Wait(2);
+        Assert.Empty(calls);
+    }
 }
