@@ -22,6 +22,9 @@ internal sealed class LevelPlaythrough(string key) : Playthrough
         else
         {
             run.WaitFor("the start-up", () => Scene.Name is not ("" or "Start"), StartUp);
+
+            // Entered by name, the level finds no start type set by the hub, and says so, as it is designed to.
+            run.Expect("^GetVLLevelStartType");
             Scene.Load(scene);
             run.WaitFor($"the scene {scene}", () => Scene.Name == scene, StartUp);
         }
