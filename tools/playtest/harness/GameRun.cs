@@ -17,6 +17,7 @@ internal sealed class GameRun : IDisposable
     private readonly PlayOptions options;
     private readonly bool ownsDataFolder;
     private readonly GameSession session;
+    private readonly Simulation sim;
     private int shots;
 
     /// <param name="prepare">Writes to the save before the game reads it, as an earlier run of the game would have.</param>
@@ -29,11 +30,9 @@ internal sealed class GameRun : IDisposable
             PrepareSave(DataFolder, prepare);
 
         Log.Written += Watch;
-        Sim = new Simulation(options.Size.Width, options.Size.Height, options.Seed);
+        sim = new Simulation(options.Size.Width, options.Size.Height, options.Seed);
         session = new GameSession(new Options(DataFolder) { Size = options.Size });
     }
-
-    public Simulation Sim { get; }
 
     public string DataFolder { get; }
 
@@ -69,9 +68,9 @@ internal sealed class GameRun : IDisposable
         for (int i = 0; i < frames; i++)
         {
             if (Meter is { } meter)
-                meter.Frame(Sim, Activity);
+                meter.Frame(sim, Activity);
             else
-                Sim.Step();
+                sim.Step();
             Check();
         }
     }
@@ -137,7 +136,7 @@ internal sealed class GameRun : IDisposable
 
     public void Dispose()
     {
-        Sim.Dispose();
+        sim.Dispose();
         session.Dispose();
         Log.Written -= Watch;
         if (ownsDataFolder && Failures.Count == 0)

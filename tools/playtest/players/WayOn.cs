@@ -3,7 +3,8 @@ namespace Pindora.Playtest;
 /// <summary>The buttons that lead on from a result, a reward, an offer or the hub, as a parent would pick them: forward, and no purchase.</summary>
 internal static class WayOn
 {
-    // In order of preference. Offers are declined ("loseItButton"); rewards that are free are taken ("getButton" after "nextButton").
+    // In order of preference. An offer is declined once its decline shows; until then its video is watched, and the simulated
+    // device's video card pays after three seconds.
     private static readonly string[] Names =
         ["nextButton", "justGetButton", "loseItButton", "getButton", "MainSceneNextLevelButton"];
 
