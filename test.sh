@@ -8,3 +8,7 @@ install_missing "${game_packages[@]}" "${test_packages[@]}"
 dotnet format whitespace . --folder --exclude artifacts --verify-no-changes
 dotnet build --configuration Release --verbosity quiet --disable-build-servers
 dotnet test --configuration Release --no-build
+
+# The real game played off screen: the first level to its result, and a minute of random input after which play goes on.
+tools/playtest.sh levels level001
+tools/playtest.sh monkey --minutes 1 --seed 3

@@ -16,6 +16,8 @@ internal sealed class GameSession : IDisposable
         KeyValueStore.Open(Folders.Data);
         GameContent.Register();
         DebugLine.Shown = options.Developer;
+        if (options.Developer)
+            DeveloperLog.Start();
         Host.Current = Device = new SimulatedDevice(options);
         Application.Post(() => Scene.Load("Start"));
         if (KeyValueStore.Notice is { } notice)
@@ -24,5 +26,9 @@ internal sealed class GameSession : IDisposable
 
     public SimulatedDevice Device { get; }
 
-    public void Dispose() => KeyValueStore.Close();
+    public void Dispose()
+    {
+        DeveloperLog.Stop();
+        KeyValueStore.Close();
+    }
 }

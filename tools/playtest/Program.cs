@@ -1,1 +1,3 @@
-return 0;
+using Pindora.Playtest;
+
+return PlaytestCommandLine.Run(args);

@@ -15,6 +15,16 @@ public static class Display
     /// <summary>Draws the frame now and returns its pixels, at the logical screen's size.</summary>
     public static Bitmap Capture() => RenderFrame(Screen.Size).ReadPixels();
 
+    /// <summary>Draws the frame now and waits until the driver has finished it, reading nothing back: for timing frames.</summary>
+    public static void DrawToCompletion()
+    {
+        RenderFrame(Screen.Size);
+        Gpu.Gl.Finish();
+    }
+
+    /// <summary>The graphics resources that are held, textures, buffers and programs alike.</summary>
+    public static int LiveResources => Gpu.LiveResources;
+
     /// <summary>Draws the frame into a window of the given pixel size, letterboxed.</summary>
     internal static void Present(Vector2 window)
     {

@@ -1,0 +1,132 @@
+using System.CommandLine;
+using System.Globalization;
+using Pindora.Desktop;
+
+namespace Pindora.Playtest;
+
+/// <summary>The verbs of the playtester. Each run of the game gets a process of its own, started through the hidden verb "play".</summary>
+internal static class PlaytestCommandLine
+{
+    private static readonly Option<string> Size = new("--size") { Description = "The screen's size.", HelpName = "WxH", DefaultValueFactory = _ => "540x960", Recursive = true };
+    private static readonly Option<int> Seed = new("--seed") { Description = "The seed of chance, the game's and the playtester's.", DefaultValueFactory = _ => 1, Recursive = true };
+    private static readonly Option<string> Shots = new("--shots") { Description = "Keep pictures of what was played in this folder.", HelpName = "DIR", Recursive = true };
+    private static readonly Option<string> Data = new("--data-dir") { Description = "The game's data folder; a fresh one for each run without it.", HelpName = "DIR", Recursive = true };
+
+    public static int Run(string[] words)
+    {
+        var root = new RootCommand("Plays the real game off screen, by pointer and key events, on a simulated clock.")
+        {
+            Levels(), Campaign(), Monkey(), Sheets(), Bench(), Child(),
+        };
+        root.Options.Add(Size);
+        root.Options.Add(Seed);
+        root.Options.Add(Shots);
+        root.Options.Add(Data);
+
+        ParseResult result = root.Parse(words);
+        if (result.Errors.Count > 0)
+        {
+            Console.Error.WriteLine($"playtest: {string.Join(" ", result.Errors.Select(error => error.Message))} See --help.");
+            return 2;
+        }
+        try
+        {
+            return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (StartupException problem)
+        {
+            Console.Error.WriteLine($"playtest: {problem.Message}");
+            return 2;
+        }
+    }
+
+    private static Command Levels()
+    {
+        var keys = new Argument<string[]>("KEY") { Description = "Level keys such as level001 or sLevel003; every level when none is named.", Arity = ArgumentArity.ZeroOrMore };
+        var command = new Command("levels", "Plays each level from its scene's load to its result.") { keys };
+        command.SetAction(given =>
+        {
+            string[] named = given.GetValue(keys) ?? [];
+            string[] unknown = [.. named.Where(key => LevelTemplate.Tem(key) is null)];
+            if (unknown.Length > 0)
+                throw new StartupException($"There is no level {string.Join(", ", unknown)}.");
+            string[] chosen = named.Length > 0 ? named : [.. LevelTemplate.Dic().Keys];
+            return Batch.Run([.. chosen.Select(key => new Case("levels", key))], Common(given), Console.Out);
+        });
+        return command;
+    }
+
+    private static Command Campaign()
+    {
+        var levels = new Option<int>("--levels") { Description = "How many levels to play.", DefaultValueFactory = _ => CampaignPart.LevelsPerProcess };
+        var command = new Command("campaign", "Plays a fresh install onward through gallery, offers and chooser, restarting the game now and then.") { levels };
+        command.SetAction(given =>
+        {
+            PlayOptions options = Common(given);
+            string folder = options.DataFolder ?? Directory.CreateTempSubdirectory("pindora-campaign-").FullName;
+            int count = Math.Max(1, given.GetValue(levels));
+            int parts = (count + CampaignPart.LevelsPerProcess - 1) / CampaignPart.LevelsPerProcess;
+            IEnumerable<Case> cases = Enumerable.Range(0, parts).Select(part =>
+                new Case("campaign", $"part{part + 1}", Math.Min(CampaignPart.LevelsPerProcess, count - (part * CampaignPart.LevelsPerProcess)).ToString(CultureInfo.InvariantCulture)));
+            int code = Batch.Run([.. cases], options with { DataFolder = folder }, Console.Out);
+            if (code == 0 && options.DataFolder is null)
+                Directory.Delete(folder, recursive: true);
+            return code;
+        });
+        return command;
+    }
+
+    private static Command Monkey()
+    {
+        var minutes = new Option<double>("--minutes") { Description = "Simulated minutes of random input.", DefaultValueFactory = _ => 10 };
+        var command = new Command("monkey", "Random taps, drags, double taps, Escape and focus changes; then play must go on.") { minutes };
+        command.SetAction(given =>
+        {
+            PlayOptions options = Common(given);
+            string length = given.GetValue(minutes).ToString(CultureInfo.InvariantCulture);
+            return Batch.Run([new Case("monkey", $"seed{options.Seed}", length)], options, Console.Out);
+        });
+        return command;
+    }
+
+    private static Command Sheets()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where the sheets go." };
+        var keys = new Argument<string[]>("KEY") { Description = "Artworks to draw; all when none is named.", Arity = ArgumentArity.ZeroOrMore };
+        var command = new Command("sheets", "Contact sheets of all art, as PNG.") { folder, keys };
+        command.SetAction(given => SheetsCommand.Run([given.GetValue(folder)!, .. given.GetValue(keys) ?? []]));
+        return command;
+    }
+
+    private static Command Bench()
+    {
+        var command = new Command("bench", "Frame times, loads and memory against their budgets; exits 1 where one is missed.");
+        command.SetAction(given => Benchmark.Run(Common(given), Console.Out));
+        return command;
+    }
+
+    private static Command Child()
+    {
+        var kind = new Argument<string>("KIND");
+        var item = new Argument<string>("ITEM");
+        var extra = new Option<string>("--extra");
+        var command = new Command(Batch.ChildVerb, "One run, in this process.") { Hidden = true };
+        command.Arguments.Add(kind);
+        command.Arguments.Add(item);
+        command.Options.Add(extra);
+        command.SetAction(given =>
+        {
+            var chosen = new Case(given.GetValue(kind)!, given.GetValue(item)!, given.GetValue(extra));
+            return ChildRun.Run(chosen, Common(given), Playthroughs.For(chosen));
+        });
+        return command;
+    }
+
+    private static PlayOptions Common(ParseResult given) => new()
+    {
+        Size = CommandLine.ParseSize(given.GetValue(Size)!),
+        Seed = given.GetValue(Seed),
+        Shots = given.GetValue(Shots) is { } shots ? Path.GetFullPath(shots) : null,
+        DataFolder = given.GetValue(Data) is { } data ? Path.GetFullPath(data) : null,
+    };
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Pindora.Playtest;
+
+/// <summary>
+/// A measured run, every frame drawn to completion. "layer" times one blended full-screen layer, the floor of all frame times;
+/// "play" times the start, the first level (painting, peeling, rest) and the gallery as far as it exists.
+/// </summary>
+internal sealed class BenchPlaythrough(string part, string resultFile) : Playthrough
+{
+    public const string LayerPart = "layer";
+    public const string PlayPart = "play";
+
+    private const int LayerFrames = 300;
+    private const double RestSeconds = 3;
+    private const double GallerySeconds = 5;
+    private const string LayerScene = "BenchLayer";
+
+    public override void PrepareSave() => DataManager.SetCurrentLevelKey("level001");
+
+    public override void Play(GameRun run)
+    {
+        var meter = new FrameMeter();
+        var result = new BenchResult();
+        run.Meter = meter;
+        run.Step();
+        result.StartToFirstFrameMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        if (part == LayerPart)
+            MeasureLayer(run);
+        else
+            MeasurePlay(run);
+        result.Frames = [.. meter.Frames];
+        result.PeakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
+        result.LiveGraphicsResources = Display.LiveResources;
+        File.WriteAllText(resultFile, JsonSerializer.Serialize(result));
+    }
+
+    private static void MeasureLayer(GameRun run)
+    {
+        Scene.Register(LayerScene, () =>
+        [
+            new SceneObject("camera").With(new Camera { IsOrthographic = true }),
+            new SceneObject("canvas").With(new UiRect(), new Canvas())
+                .With(new SceneObject("layer").With(UiRect.Stretched(), new Image { Color = new Color(1, 0.79f, 0.24f, 0.5f), RaycastTarget = false })),
+        ]);
+        Scene.Load(LayerScene);
+        run.Step(10);
+        run.Activity = LayerPart;
+        run.Step(LayerFrames);
+    }
+
+    private static void MeasurePlay(GameRun run)
+    {
+        if (!Onward.HasLevels)
+        {
+            run.Wait(RestSeconds);
+            return;
+        }
+        run.WaitFor("the first level", () => LevelDriver.Scenes.Contains(Scene.Name), 30);
+        new LevelDriver(run, RestSeconds).PlayToResult();
+        if (Scene.Name != "MainScene" && !run.Failures.Any())
+            run.WaitFor("the gallery", () => Scene.Name == "MainScene", 10);
+        run.Activity = "gallery rest";
+        run.Wait(GallerySeconds);
+        run.Activity = "gallery scroll";
+        for (int i = 0; i < 6; i++)
+            run.Drag(new Vector2(Screen.Width * 0.8f, Screen.Height * 0.5f), new Vector2(Screen.Width * 0.2f, Screen.Height * 0.5f), 30);
+        run.Activity = "gallery rest";
+        run.Wait(1);
+    }
+}

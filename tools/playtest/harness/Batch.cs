@@ -1,0 +1,88 @@
+using System.Diagnostics;
+
+namespace Pindora.Playtest;
+
+/// <summary>Runs cases one after another, each in a fresh process, since the game's state is static; closes with "N passed, N failed".</summary>
+internal static class Batch
+{
+    public const string ChildVerb = "play";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(30);
+
+    /// <param name="child">How a case's process is started; by default this program, with the hidden verb.</param>
+    /// <returns>The exit code: 0 when every case passed.</returns>
+    public static int Run(IReadOnlyList<Case> cases, PlayOptions options, TextWriter output, Func<Case, PlayOptions, ProcessStartInfo>? child = null)
+    {
+        child ??= ThisProgram;
+        int passed = 0;
+        foreach (Case item in cases)
+        {
+            output.WriteLine(item.Name);
+            var watch = Stopwatch.StartNew();
+            (int code, List<string> errors) = RunChild(child(item, options), output);
+            bool ok = code == 0;
+            passed += ok ? 1 : 0;
+            output.WriteLine($"{(ok ? "passed" : "FAILED")} {item.Name} in {watch.Elapsed.TotalSeconds:0.0} s");
+            if (!ok)
+                Explain(errors, code, output);
+        }
+        output.WriteLine($"{passed} passed, {cases.Count - passed} failed");
+        return passed == cases.Count ? 0 : 1;
+    }
+
+    public static ProcessStartInfo ThisProgram(Case item, PlayOptions options)
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, "Pindora.Playtest.dll");
+        return new ProcessStartInfo("dotnet", [program, ChildVerb, item.Kind, item.Item, .. item.Extra is { } extra ? ["--extra", extra] : Array.Empty<string>(), .. options.ToWords()]);
+    }
+
+    private static (int Code, List<string> Errors) RunChild(ProcessStartInfo start, TextWriter output)
+    {
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        List<string> errors = [];
+        using Process process = new() { StartInfo = start };
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+            {
+                lock (output)
+                    output.WriteLine("  " + text);
+            }
+        };
+        process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+            {
+                lock (errors)
+                    errors.Add(text);
+            }
+        };
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        if (!process.WaitForExit(Patience))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            lock (errors)
+                errors.Add($"{ChildRun.FailurePrefix}the run took more than {Patience.TotalMinutes:0} minutes of real time");
+            return (-1, errors);
+        }
+        process.WaitForExit();
+        return (process.ExitCode, errors);
+    }
+
+    // The reasons first, then what the game printed, trimmed to its end.
+    private static void Explain(List<string> errors, int code, TextWriter output)
+    {
+        const int Shown = 40;
+        List<string> reasons = [.. errors.Where(line => line.StartsWith(ChildRun.FailurePrefix, StringComparison.Ordinal))];
+        foreach (string reason in reasons.Count > 0 ? reasons : [$"{ChildRun.FailurePrefix}exit code {code}"])
+            output.WriteLine("  " + reason);
+        List<string> rest = [.. errors.Except(reasons)];
+        foreach (string line in rest.Skip(Math.Max(0, rest.Count - Shown)))
+            output.WriteLine("  | " + line);
+    }
+}

@@ -1,0 +1,16 @@
+using System.Globalization;
+
+namespace Pindora.Playtest;
+
+/// <summary>The playthrough that a case names.</summary>
+internal static class Playthroughs
+{
+    public static Playthrough For(Case item) => item.Kind switch
+    {
+        "levels" => new LevelPlaythrough(item.Item),
+        "campaign" => new CampaignPart(int.Parse(item.Extra ?? "1", CultureInfo.InvariantCulture)),
+        "monkey" => new MonkeyPlaythrough(double.Parse(item.Extra ?? "1", CultureInfo.InvariantCulture)),
+        "bench" => new BenchPlaythrough(item.Item, item.Extra ?? throw new StartupException("A bench run needs a result file.")),
+        _ => throw new StartupException($"There is no playthrough \"{item.Kind}\"."),
+    };
+}

@@ -1,0 +1,134 @@
+namespace Pindora.Playtest;
+
+/// <summary>
+/// Plays the level scene in front of it to its result panel and takes the way on, reading the scene for where to touch:
+/// the armed stroke, the tool that waits for a tap, the layer that waits to be peeled, the result panel's buttons.
+/// </summary>
+internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0)
+{
+    /// <summary>The scenes of the three level kinds.</summary>
+    public static readonly string[] Scenes = ["P001_DrawSimple", "P002_ColorMixingDraw", "P003_ChainMixColor"];
+
+    // Game seconds in which something about the level must change: the longest animation between two steps is far shorter.
+    private const double Patience = 45;
+    private const double TapPause = 0.3;
+    private const double PeelPatience = 15;
+
+    private readonly StrokePainter painter = new(run);
+
+    /// <summary>Plays until the level is left through its result panel.</summary>
+    public void PlayToResult()
+    {
+        string level = Scene.Name;
+        string seen = "";
+        double changed = run.Seconds;
+        int shownSteps = -1;
+        string lastButton = "";
+        while (Scene.Name == level)
+        {
+            Component? controller = Peek.Component("PBase", "PBase");
+            string state = Describe(controller);
+            if (state != seen)
+                (seen, changed) = (state, run.Seconds);
+            else if (run.Seconds - changed > Patience)
+                GameRun.Fail($"nothing advanced in {level} for {Patience:0} s: {state}; taps taken by {WayOn.Offered()}");
+
+            int phase = Peek.Get(controller, "overAllStrokeIndex", 0);
+            if (phase != shownSteps)
+            {
+                shownSteps = phase;
+                run.Shot($"phase{phase}");
+            }
+
+            if ((Peek.IsShown(Scene.Find("gameOverPanel")) || Peek.All("PopupBoxBase").Any()) && WayOn.FindNamed() is { } next)
+            {
+                if (next.Name != lastButton)
+                    run.Shot(lastButton = next.Name);
+                run.Tap(next.Point);
+                run.Wait(TapPause);
+            }
+            else if (Armed(controller) is { } checker)
+            {
+                Rest();
+                float progress = painter.Paint(controller!, checker);
+                if (Peek.Get(controller, "canDraw", false))
+                    Skip(progress);
+            }
+            else if (WaitingTool() is { } tool)
+            {
+                run.Tap(tool);
+                run.Wait(TapPause);
+            }
+            else if (ReadyPaper() is { } paper)
+            {
+                run.Activity = "peeling";
+                run.Tap(paper.Point);
+                run.WaitFor("the peel", () => paper.Paper.IsDestroyed, PeelPatience);
+                run.Activity = "play";
+            }
+            else
+            {
+                run.Step();
+            }
+        }
+    }
+
+    private static string Describe(Component? controller) =>
+        $"scene {Scene.Name}, step state {GameStepState()}, phase {Peek.Get(controller, "overAllStrokeIndex", -1)}, " +
+        $"stroke {Peek.Get(controller, "overStroke", -1)} of {Peek.Get(controller, "maxStroke", -1)}, " +
+        $"tool spots {Peek.Get(Peek.Component("clickProp", "ClickArtPropEvent"), "currentShowTexNum", -1)}, " +
+        $"papers {Peek.All("Paper").Count()}, over {Peek.Get(controller, "gameOver", false)}, " +
+        $"panel {Peek.IsShown(Scene.Find("gameOverPanel"))}, progress {Peek.Get(Peek.Get<Component?>(controller, "plc"), "Progress", -1f):0.00}";
+
+    private static int GameStepState() => Peek.Static("GameStepManager", "CurrentGameSteps", -1);
+
+    // A stroke is armed once its blobs are down and the tool has flown in.
+    private static Component? Armed(Component? controller) =>
+        Peek.Get(controller, "canDraw", false) && Peek.Get<Component?>(controller, "plc") is { IsDestroyed: false } checker ? checker : null;
+
+    // The tool-click image accepts touches only while a tap is expected; the tap lands on the tool where it can.
+    private static Vector2? WaitingTool()
+    {
+        SceneObject? clickProp = Scene.Find("clickProp");
+        if (!Peek.IsShown(clickProp) || clickProp!.Get<Image>() is not { RaycastTarget: true } image || image.Frame is not { } frame)
+            return null;
+        Component? controller = Peek.Component("PBase", "PBase");
+        Vector2? tool = Peek.ScreenPoint(Peek.Get<SceneObject?>(controller, "currentUseProp"));
+        return tool is { } point && frame.Contains(point) ? point : frame.ScreenRect.Center;
+    }
+
+    // A paper that has rolled up its corner tears at a press anywhere outside the interface; pressing on the paper reads best.
+    private static (Component Paper, Vector2 Point)? ReadyPaper()
+    {
+        foreach (Component paper in Peek.All("Paper").Where(paper => Peek.Get(paper, "gameStart", false) || Peek.Get(paper, "_gameStart", false)))
+        {
+            if (Peek.ScreenPoint(paper.Object) is { } point)
+                return (paper, Peek.OnScreen(point) ? point : Screen.Size / 2);
+        }
+        return null;
+    }
+
+    // Once, at the first stroke: frames with nothing to do, for the figures of a scene at rest.
+    private void Rest()
+    {
+        if (restBeforeStroke <= 0)
+            return;
+        run.Activity = "rest";
+        run.Wait(restBeforeStroke);
+        run.Activity = "play";
+        restBeforeStroke = 0;
+    }
+
+    // A stroke that the scribble could not finish: the skip-step button offers itself from half way, as it would to a child.
+    private void Skip(float progress)
+    {
+        run.Wait(1);
+        Vector2? shown = Peek.ScreenPoint(Scene.Find("nextStepButton"));
+        if (shown is null || !Peek.OnScreen(shown.Value))
+            GameRun.Fail($"a stroke stopped at {progress:P0} and could not be finished");
+        Vector2 button = shown.Value;
+        Console.WriteLine($"{Scene.Name}: a stroke reached only {progress:P0}; the skip-step button finished it");
+        run.Tap(button);
+        run.Wait(TapPause);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Pindora.Playtest;
+
+/// <summary>One level from its scene's load to its result: the save names the level as the current one, and start-up runs as usual.</summary>
+internal sealed class LevelPlaythrough(string key) : Playthrough
+{
+    private const double StartUp = 30;
+    private const string FirstLevel = "level001";
+    private const string Gallery = "MainScene";
+
+    public override void PrepareSave() => DataManager.SetCurrentLevelKey(key);
+
+    public override void Play(GameRun run)
+    {
+        string scene = DataManager.GetNextLevelSceneName(LevelTemplate.Tem(key));
+        if (!Scene.CanLoad(scene))
+            GameRun.Fail($"there is no scene \"{scene}\" for {key}");
+
+        // The launch leads a fresh install straight into the first level. Any other level's scene is loaded once start-up has
+        // handed over, by name, as the hub would load it: the levels are played, not the way to them.
+        if (key == FirstLevel)
+            run.WaitFor("the first level", () => Scene.Name == scene, StartUp);
+        else
+        {
+            run.WaitFor("the start-up", () => Scene.Name is not ("" or "Start"), StartUp);
+
+            // Entered by name, the level finds no start type set by the hub, and says so, as it is designed to.
+            run.Expect("^GetVLLevelStartType");
+            Scene.Load(scene);
+            run.WaitFor($"the scene {scene}", () => Scene.Name == scene, StartUp);
+        }
+        run.Shot("start");
+        new LevelDriver(run).PlayToResult();
+
+        // The result hands over to the gallery; its first seconds belong to the level's end.
+        run.WaitFor("the gallery", () => Scene.Name == Gallery, StartUp);
+        run.Wait(2);
+        run.Shot("gallery");
+        Console.WriteLine($"{key}: finished in {run.Seconds:0} game seconds, coins {DataManager.GetPlayerGoldCoinCount()}");
+    }
+}
