@@ -22,8 +22,9 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
         mIsToothBurshReward = row.levelRewardPrefabPath.EndsWith("PR_ToothBursh", StringComparison.Ordinal);
         Part("item").Get<AutoChangeLanguageText>()!.ChangeStringKey(row.levelRewardNameByStringKey);
         SceneObject reward = DialogSteps.Replace(mShowRewardLayerGo.Children[0], row.levelRewardPrefabPath);
-        reward.LocalPosition += Vector3.UnitY * row.levelRewardOffsetY;
         (reward.LocalScale, reward.LocalEulerAngles) = (new(row.levelRewardScale), new(0, 0, row.levelRewardRoateZ));
+        CentreOnStand(reward);
+        reward.LocalPosition += Vector3.UnitY * row.levelRewardOffsetY;
         DialogSteps.Save(reward);
         if (reward.Name == "PR_Scraper(Clone)")
         {
@@ -32,6 +33,21 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
         }
         foreach (string name in new[] { "PR_Brush00_01", "PR_Brush02", "PR_Sector", "PR_ToothBursh" })
             TarnCSUtils.ChangePrefabModelTexture(DialogSteps.Below(reward, name), row.levelRewardPrefabPicPath);
+    }
+
+    /// <summary>
+    /// A tool's own origin is the tip that paints, so on the stand it is placed by the middle of what is drawn, which is also
+    /// what the stand turns about.
+    /// </summary>
+    private void CentreOnStand(SceneObject reward)
+    {
+        Bounds[] parts = [.. reward.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(part => part.Bounds)];
+        if (parts.Length == 0)
+            return;
+        Vector3 min = parts.Select(part => part.Center - part.Extents).Aggregate(Vector3.Min);
+        Vector3 max = parts.Select(part => part.Center + part.Extents).Aggregate(Vector3.Max);
+        Vector3 offset = mShowRewardLayerGo.Position - (min + max) / 2;
+        reward.Position += offset with { Z = 0 };
     }
 
     public void PlayGetRewardAni(float duration)
