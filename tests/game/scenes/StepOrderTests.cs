@@ -12,6 +12,7 @@ public class StepOrderTests
     [InlineData("item018", false, new[] { 1, 3, 4, 5, 6 })]
     [InlineData("item057", false, new[] { 9, 2, 6 })]
     [InlineData("item068", false, new[] { 1, 2 })]
+    [InlineData("SItem048", false, new[] { 1, 2 })]
     [InlineData("item003", true, new[] { 1, 3, 6, 2 })]
     [InlineData("item008", true, new[] { 1, 2, 6, 7 })]
     [InlineData("item014", true, new[] { 1, 3, 4, 5 })]
