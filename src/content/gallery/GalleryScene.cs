@@ -17,6 +17,7 @@ internal static class GalleryScene
         GalleryRoom.Register();
         GalleryPaintings.RegisterMaterials();
         GalleryPaintings.Register();
+        DressTemplates.Register();
         Resources.Register(StartPicturePath, () => Pictures.FromSvg(Embedded.Text("art/gallery/start.svg")));
         Scene.Register("MainScene", Build);
     }
@@ -42,6 +43,7 @@ internal static class GalleryScene
         gameUI.Child("Screen_Bottom")!.With(nextLevel);
         Place(gameUI.Child("Screen_TopLeft")!, "UI/Prefab/SettingButton", 90, -80);
         Place(gameUI.Child("Screen_BottomRight")!, "UI/Prefab/PhotoFrameUI", -90, 150);
+        gameUI.Child("Screen_BottomLeft")!.With(DressTemplates.Button().At(90, 150));
 
         var wall = new SceneScrollLayer
         {
