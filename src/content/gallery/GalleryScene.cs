@@ -10,6 +10,8 @@ internal static class GalleryScene
 {
     private const string StartPicturePath = "UI/LevelChooseUI/start";
     private const float NextLevelButtonY = 400;
+    private const float VisitorMargin = 2;
+    private const float VisitorDepth = 7;
     private static readonly Color Evening = Color.Hex("#F3E2CC");
 
     public static void Register()
@@ -30,7 +32,8 @@ internal static class GalleryScene
         SceneObject left = new("leftBorder") { LocalPosition = new(GalleryLayout.LeftMarkerX, 0, 0) };
         SceneObject right = new("rightBorder") { LocalPosition = new(GalleryLayout.RightMarkerX, 0, 0) };
         SceneObject npcs = new("NpcLayer");
-        SceneObject gameView = new SceneObject("GameView").With([.. GalleryRoom.Objects(), slots, paintings, Decorations.Objects(), left, right, npcs]);
+        SceneObject gameView = new SceneObject("GameView").With(
+            [.. GalleryRoom.Objects(), slots, paintings, Decorations.Objects(), left, right, npcs, .. VisitorGround()]);
 
         SceneObject touchBg = new SceneObject("touchBg").With(UiRect.Stretched(), new Image { Color = Color.Clear });
         SceneObject nextLevel = NextLevelButton();
@@ -39,7 +42,6 @@ internal static class GalleryScene
         touchBg.SiblingIndex = 0;
         gameUI.Child("Screen_TopRight")!.With(ResultTemplates.CoinCounter());
         gameUI.Child("Screen_Bottom")!.With(nextLevel);
-        gameUI.With(new SceneObject("EventMask").With(UiRect.Stretched(), new Image { Color = Color.Clear }, new TouchSwallowsTouches()));
 
         var wall = new SceneScrollLayer
         {
@@ -53,6 +55,30 @@ internal static class GalleryScene
         };
         var hub = new MainScene { mNpcLayerGo = npcs, mNextLevelGo = nextLevel };
         return [cameraGo, gameView, gameUI, new SceneObject("PBase").With(wall, hub)];
+    }
+
+    /// <summary>
+    /// The floor that visitors walk on, which the standing decorations cut into; their strolling points, a row nearer the camera;
+    /// and the places, one before each painting, where they stop to look.
+    /// </summary>
+    private static IEnumerable<SceneObject> VisitorGround()
+    {
+        var floor = new FloorArea(GalleryLayout.FirstSlotX - VisitorMargin, -VisitorDepth, GalleryLayout.LastSlotX + VisitorMargin, -0.2f);
+        yield return new SceneObject("NavigationFloor").With(new NavigationFloor { Area = floor });
+
+        var strolls = new SceneObject("NpcPosPanel");
+        for (int slot = 0; slot < GalleryLayout.SlotCount; slot++)
+        {
+            strolls.With(
+                new SceneObject($"point{(2 * slot) + 1:000}") { LocalPosition = new(GalleryLayout.SlotX(slot) - 1.2f, 0, -4.2f) },
+                new SceneObject($"point{(2 * slot) + 2:000}") { LocalPosition = new(GalleryLayout.SlotX(slot) + 1.2f, 0, -5.6f) });
+        }
+        yield return strolls;
+
+        var places = new SceneObject("placeLayer");
+        for (int slot = 0; slot < GalleryLayout.SlotCount; slot++)
+            places.With(new SceneObject($"place{slot + 1:000}") { LocalPosition = new(GalleryLayout.SlotX(slot), 0, -2.2f) });
+        yield return places;
     }
 
     private static SceneObject Slots()

@@ -72,6 +72,19 @@ public class GalleryHubTests
     });
 
     [IsolatedFact]
+    public void With_every_decoration_out_the_visitors_still_reach_every_strolling_point_and_every_painting() => InGallery(game =>
+    {
+        foreach (DressSceneShopTemplate row in DressSceneShopTemplate.Dic().Values)
+            Unlock(row);
+        LoadGallery(game);
+        NavigationMesh floor = NavigationMesh.Current!;
+        SceneObject[] points = [.. Room("NpcPosPanel").Children, .. Room("placeLayer").Children];
+        Assert.Equal(3 * GalleryLayout.SlotCount, points.Length);
+        Assert.All(points, point => Assert.True(floor.Contains(point.Position), $"{point.Name} at {point.Position} is blocked"));
+        Assert.All(points.Skip(1), point => Assert.Equal(point.Position.X, floor.FindPath(points[0].Position, point.Position)[^1].X, 2));
+    });
+
+    [IsolatedFact]
     public void Every_wallpaper_set_dresses_all_eight_room_parts()
     {
         GameContent.Register();
