@@ -64,12 +64,9 @@ internal static partial class Decorations
             bool isHanging = name.Contains("chandelier", StringComparison.Ordinal);
             float focus = isHanging ? ChandelierFocusY : name == ObjectPrefix + "sculpture05" ? GiraffeFocusY : FocusY;
             var decoration = new SceneObject(name) { LocalPosition = position, Active = false };
-            Mesh model = Model(name);
             decoration.With(
-                new SceneObject("model").With(new MeshRenderer { Mesh = model, Material = material }),
+                new SceneObject("model").With(new MeshRenderer { Mesh = Model(name), Material = material }),
                 new SceneObject("placePos") { LocalPosition = new(0, focus, 0) });
-            if (!isHanging)
-                decoration.With(new NavigationObstacle { Center = model.Bounds.Center, Size = model.Bounds.Size });
             root.With(decoration);
         }
         return root;

@@ -10,8 +10,6 @@ internal static class GalleryScene
 {
     private const string StartPicturePath = "UI/LevelChooseUI/start";
     private const float NextLevelButtonY = 400;
-    private const float VisitorMargin = 2;
-    private const float VisitorDepth = 7;
     private static readonly Color Evening = Color.Hex("#F3E2CC");
 
     public static void Register()
@@ -19,6 +17,7 @@ internal static class GalleryScene
         GalleryRoom.Register();
         GalleryPaintings.RegisterMaterials();
         GalleryPaintings.Register();
+        DressTemplates.Register();
         Resources.Register(StartPicturePath, () => Pictures.FromSvg(Embedded.Text("art/gallery/start.svg")));
         Scene.Register("MainScene", Build);
     }
@@ -33,7 +32,7 @@ internal static class GalleryScene
         SceneObject right = new("rightBorder") { LocalPosition = new(GalleryLayout.RightMarkerX, 0, 0) };
         SceneObject npcs = new("NpcLayer");
         SceneObject gameView = new SceneObject("GameView").With(
-            [.. GalleryRoom.Objects(), slots, paintings, Decorations.Objects(), left, right, npcs, .. VisitorGround()]);
+            [.. GalleryRoom.Objects(), slots, paintings, Decorations.Objects(), left, right, npcs]);
 
         SceneObject touchBg = new SceneObject("touchBg").With(UiRect.Stretched(), new Image { Color = Color.Clear });
         SceneObject nextLevel = NextLevelButton();
@@ -42,6 +41,9 @@ internal static class GalleryScene
         touchBg.SiblingIndex = 0;
         gameUI.Child("Screen_TopRight")!.With(ResultTemplates.CoinCounter());
         gameUI.Child("Screen_Bottom")!.With(nextLevel);
+        Place(gameUI.Child("Screen_TopLeft")!, "UI/Prefab/SettingButton", 90, -80);
+        Place(gameUI.Child("Screen_BottomRight")!, "UI/Prefab/PhotoFrameUI", -90, 150);
+        gameUI.Child("Screen_BottomLeft")!.With(DressTemplates.Button().At(90, 150));
 
         var wall = new SceneScrollLayer
         {
@@ -57,28 +59,11 @@ internal static class GalleryScene
         return [cameraGo, gameView, gameUI, new SceneObject("PBase").With(wall, hub)];
     }
 
-    /// <summary>
-    /// The floor that visitors walk on, which the standing decorations cut into; their strolling points, a row nearer the camera;
-    /// and the places, one before each painting, where they stop to look.
-    /// </summary>
-    private static IEnumerable<SceneObject> VisitorGround()
+    /// <summary>Puts a button of the hub's neighbours under an anchor, when it is part of the build.</summary>
+    private static void Place(SceneObject anchor, string path, float x, float y)
     {
-        var floor = new FloorArea(GalleryLayout.FirstSlotX - VisitorMargin, -VisitorDepth, GalleryLayout.LastSlotX + VisitorMargin, -0.2f);
-        yield return new SceneObject("NavigationFloor").With(new NavigationFloor { Area = floor });
-
-        var strolls = new SceneObject("NpcPosPanel");
-        for (int slot = 0; slot < GalleryLayout.SlotCount; slot++)
-        {
-            strolls.With(
-                new SceneObject($"point{(2 * slot) + 1:000}") { LocalPosition = new(GalleryLayout.SlotX(slot) - 1.2f, 0, -4.2f) },
-                new SceneObject($"point{(2 * slot) + 2:000}") { LocalPosition = new(GalleryLayout.SlotX(slot) + 1.2f, 0, -5.6f) });
-        }
-        yield return strolls;
-
-        var places = new SceneObject("placeLayer");
-        for (int slot = 0; slot < GalleryLayout.SlotCount; slot++)
-            places.With(new SceneObject($"place{slot + 1:000}") { LocalPosition = new(GalleryLayout.SlotX(slot), 0, -2.2f) });
-        yield return places;
+        if (Resources.Load<ObjectTemplate>(path)?.Build() is { } button)
+            anchor.With(button.At(x, y));
     }
 
     private static SceneObject Slots()
