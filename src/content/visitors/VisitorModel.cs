@@ -11,6 +11,17 @@ internal static class VisitorModel
     private const float ArmLength = 0.6f;
     private const float Gloss = 0.12f;
 
+    private const float ShadowLift = 0.02f;
+
+    /// <summary>A soft pool of shade under the feet, so that the visitors stand on the floor rather than float over it.</summary>
+    private static Material ShadowMaterial => field ??= new Material(Shader.Unlit)
+    {
+        MainTexture = Pictures.FromSvg(
+            "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"64\" height=\"64\"><defs><radialGradient id=\"g\">"
+            + "<stop offset=\"0\" stop-color=\"#3B2A4A\" stop-opacity=\"0.45\"/><stop offset=\"1\" stop-color=\"#3B2A4A\" stop-opacity=\"0\"/>"
+            + "</radialGradient></defs><circle cx=\"32\" cy=\"32\" r=\"32\" fill=\"url(#g)\"/></svg>"),
+    };
+
     private static readonly Color EyeColor = Color.Hex("#2E2430");
     private static readonly Color Blush = Color.Hex("#FF8FA3");
     private static readonly Color Sparkle = Color.Hex("#FFFFFF");
@@ -21,6 +32,8 @@ internal static class VisitorModel
         material.SetFloat("_Gloss", Gloss);
         var parts = new Parts(look, material);
         return new SceneObject(look.Name).With(
+            new SceneObject("shadow") { LocalPosition = new(0, ShadowLift, 0), LocalEulerAngles = new(90, 0, 0) }.With(
+                new MeshRenderer { Mesh = Mesh.Quad(new Vector2(1.1f, 0.8f) * look.Size * (0.8f + (0.25f * look.Girth))), Material = ShadowMaterial }),
             new SceneObject("model") { LocalScale = new(look.Size) }.With(
                 new SceneObject("hips") { LocalPosition = new(0, HipHeight, 0) }.With(
                     parts.Leg("legL", -1),

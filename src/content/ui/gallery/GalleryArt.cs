@@ -14,6 +14,9 @@ internal static class GalleryArt
     public const string TabPlain = "UI/Gallery/tabPlain";
     public const string BackgroundTab = "UI/Gallery/backgroundTab";
 
+    /// <summary>The width of the level's frame opening, in units, that every frame's hole matches.</summary>
+    private const float FrameOpening = 4.7f;
+
     private const string Sound = "<path d=\"M15 40H28L47 23V77L28 60H15Z\" fill=\"#fff\"/><path d=\"M63 37Q72 50 63 63M76 25Q94 50 76 75\"/>";
     private const string Music = "<path d=\"M39 72V24L78 16V64\"/><circle cx=\"28\" cy=\"73\" r=\"11\" fill=\"#fff\"/><circle cx=\"67\" cy=\"65\" r=\"11\" fill=\"#fff\"/>";
     private const string Phone = "<rect x=\"34\" y=\"18\" width=\"32\" height=\"64\" rx=\"8\" fill=\"#fff\"/><path d=\"M18 36Q12 50 18 64M82 36Q88 50 82 64\"/>";
@@ -25,12 +28,13 @@ internal static class GalleryArt
         {
             Add($"UI/Contents/Common/xkicon/xkicon_{number:000}", () => FrameArt.Icon(look));
             Add("Entities/Item/Textures/" + look.Prefab, () => FrameArt.Frame(look));
-            Resources.RegisterTemplate("Entities/Item/Prefab/" + look.Prefab, () => FrameObject(look.Prefab));
+            AddMissing("Entities/Item/Prefab/" + look.Prefab, () => new ObjectTemplate(() => FrameObject(look.Prefab)));
         }
         foreach ((int index, string name) in BackgroundArt.Names.Index())
         {
-            Add($"UI/Contents/Common/zbicon/zbcion_{index + 1:000}", () => BackgroundArt.Icon(name));
-            Add("UI/Contents/Common/table/" + name, () => BackgroundArt.Picture(name));
+            string picture = "UI/Contents/Common/table/" + name;
+            AddMissing(picture, () => Pictures.FromSvg(BackgroundArt.Picture(name)));
+            Resources.Register($"UI/Contents/Common/zbicon/zbcion_{index + 1:000}", () => Thumbnail(Resources.Load<Bitmap>(picture)!));
         }
 
         Toggle("sz_btn_sy", "#4DB8FF", Sound);
@@ -55,12 +59,40 @@ internal static class GalleryArt
         Add(BackgroundTab, () => BackgroundArt.Icon("01"));
     }
 
-    /// <summary>A frame to hang round a painting: its picture at one pixel a hundredth of a unit, so a gallery picture fits its hole.</summary>
+    /// <summary>A frame to hang round an artwork, its hole as wide as the level's own frame's opening.</summary>
     private static SceneObject FrameObject(string prefab) =>
         new SceneObject(prefab).With(
-            new SceneObject("frame").With(new SpriteRenderer { Sprite = new Sprite(Resources.Load<Bitmap>("Entities/Item/Textures/" + prefab)!) }));
+            new SceneObject("frame") { LocalScale = new(FrameOpening / (FrameArt.HoleWidth / Sprite.PixelsPerUnit)) }.With(
+                new SpriteRenderer { Sprite = new Sprite(Resources.Load<Bitmap>("Entities/Item/Textures/" + prefab)!) }));
 
     private static void Add(string path, Func<string> svg) => Resources.Register(path, () => Pictures.FromSvg(svg()));
+
+    /// <summary>Offers a resource that the scenes have not offered already: theirs stay the ones that their layouts are made for.</summary>
+    private static void AddMissing(string path, Func<object?> make)
+    {
+        if (!Resources.Paths.Contains(path))
+            Resources.Register(path, make);
+    }
+
+    /// <summary>The middle of a background, shrunk into a card with round corners, so that the icon shows the very background it sells.</summary>
+    private static Bitmap Thumbnail(Bitmap picture)
+    {
+        const int width = 180, height = 210, corner = 22;
+        float scale = Math.Min(picture.Width / (float)width, picture.Height / (float)height) * 0.55f;
+        Vector2 origin = new((picture.Width - (width * scale)) / 2, (picture.Height - (height * scale)) / 2);
+        var icon = new Bitmap(width, height);
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                Vector2 inside = Vector2.Max(Vector2.Abs(new Vector2(x + 0.5f - (width / 2f), y + 0.5f - (height / 2f))) - new Vector2((width / 2f) - corner, (height / 2f) - corner), Vector2.Zero);
+                float cover = Math.Clamp(corner + 0.5f - inside.Length(), 0, 1);
+                Color color = picture.GetPixel((int)(origin.X + (x * scale)), (int)(origin.Y + (y * scale)));
+                icon.SetPixel(x, y, color with { A = color.A * cover });
+            }
+        }
+        return icon;
+    }
 
     private static void Toggle(string name, string color, string icon)
     {

@@ -58,7 +58,7 @@ internal static partial class GalleryTemplates
     private static SceneObject IconPicture(string name, string picture, Color color) =>
         Panel(name, new(130), color).With(Picture("icon", picture, 90, 90).At(0, 5));
 
-    /// <summary>The settings gear, for a screen's corner.</summary>
+    /// <summary>The settings gear, for a screen's corner; the hub moves it by the name "SettingUI".</summary>
     private static SceneObject SettingButton(string name)
     {
         var gear = new SettingButton();

@@ -16,7 +16,7 @@ internal static partial class GalleryTemplates
         Add("SettingDialog", SettingDialog);
         Add("SettingDialogHuaWeiGame", SettingDialogHuaWeiGame);
         Add("SettingDialogVarlo", SettingDialogVarlo);
-        Add("SettingButton", SettingButton);
+        Add("SettingButton", _ => SettingButton("SettingUI"));
         Add("PhotoFrameUI", PhotoFrameButton);
         Resources.RegisterTemplate(ShopCellPath, ShopCell);
         Resources.RegisterTemplate(ChooserCardPath, ChooserCard);
