@@ -46,8 +46,8 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
             return;
         Vector3 min = parts.Select(part => part.Center - part.Extents).Aggregate(Vector3.Min);
         Vector3 max = parts.Select(part => part.Center + part.Extents).Aggregate(Vector3.Max);
-        Vector3 offset = mShowRewardLayerGo.Position - (min + max) / 2;
-        reward.Position += offset with { Z = 0 };
+        Vector3 middle = mShowRewardLayerGo.InverseTransformPoint((min + max) / 2);
+        reward.LocalPosition -= middle with { Z = 0 };
     }
 
     public void PlayGetRewardAni(float duration)
