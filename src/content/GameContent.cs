@@ -9,6 +9,7 @@ public static class GameContent
         StartScene.Register();
         Sounds.Register();
         ResultTemplates.Register();
+        FoundationTemplates.Register();
         ArtworkPipeline.Register();
     }
 }
