@@ -9,5 +9,6 @@ internal static class Visitors
             Resources.RegisterTemplate("Entities/Character/Prefab/" + look.Name, () => VisitorModel.Build(look));
         Resources.Register("Entities/Character/Animation/man", () => VisitorClips.Controller(isWoman: false));
         Resources.Register("Entities/Character/Animation/woman", () => VisitorClips.Controller(isWoman: true));
+        Resources.RegisterTemplate(KelUtil.CharacterGroundPath, VisitorGround.Build);
     }
 }

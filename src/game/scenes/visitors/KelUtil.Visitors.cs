@@ -3,6 +3,9 @@ namespace Pindora.Game;
 /// <summary>The gallery's visitors: who comes, where they may stand, and who applauds a new painting.</summary>
 public static partial class KelUtil
 {
+    /// <summary>The floor, stroll points and wall places that the visitors bring into a room that has none of its own.</summary>
+    public const string CharacterGroundPath = "Entities/Character/Ground";
+
     private const string CharacterPrefabPath = "Entities/Character/Prefab/";
     private const string CharacterAnimationPath = "Entities/Character/Animation/";
     private const string ApplaudId = "MoveToArtAndApplaud";
@@ -39,6 +42,8 @@ public static partial class KelUtil
         Log.Info("最大解锁关卡 : " + maxUnlockLevel);
         (s_npcData, m_npcPosData, m_npcStayArtPosData, m_npcUsePoint) = ([], [], [], []);
         SceneObject? view = Scene.Find("GameView");
+        if (view is not null && ChildrenOf(view, "NpcPosPanel").Count == 0)
+            Resources.Load<ObjectTemplate>(CharacterGroundPath)?.Instantiate(view);
         m_npcPosData.AddRange(ChildrenOf(view, "NpcPosPanel"));
         m_npcStayArtPosData.AddRange(ChildrenOf(view, "placeLayer"));
 
@@ -162,6 +167,6 @@ public static partial class KelUtil
 
     private static List<SceneObject>? FreeList(int type) => type == 0 ? m_npcPosData : m_npcStayArtPosData;
 
-    private static IEnumerable<SceneObject> ChildrenOf(SceneObject? view, string panel) =>
+    private static IReadOnlyList<SceneObject> ChildrenOf(SceneObject? view, string panel) =>
         view?.Subtree().FirstOrDefault(node => node.Name == panel)?.Children ?? [];
 }

@@ -74,6 +74,27 @@ public class VisitorTests
         }
     });
 
+    [IsolatedFact]
+    public void In_the_gallery_the_visitors_lay_their_ground_and_stroll_on_it()
+    {
+        using var folder = new TempFolder();
+        using var session = new GameSession(new Options(folder.Path));
+        using var game = new Simulation();
+        game.Step(2);
+        for (int level = 1; level <= 6; level++)
+            DataManager.SetPhotoFrameKeyWithLevel($"level{level:000}", "photoFrame01");
+        KeyValueStore.SetInt("Pindora_MaxUnlockLevelNum", 6);
+        Scene.Load("MainScene");
+        game.Step(2);
+
+        Assert.Equal(KelUtil.m_SecondGroupGuests, KelUtil.s_npcData!.Select(visitor => visitor.Name));
+        Vector3[] start = [.. KelUtil.s_npcData!.Select(visitor => visitor.Position)];
+        game.Wait(15);
+        Assert.All(Managers(), visitor => Assert.True(visitor.agen.IsOnMesh, $"{visitor.Object.Name} stands off the floor at {visitor.Object.Position}."));
+        Assert.True(KelUtil.s_npcData!.Where((visitor, i) => Vector3.Distance(visitor.Position, start[i]) > 1).Count() >= 3);
+        Assert.All(KelUtil.s_npcData!, visitor => Assert.InRange(visitor.Position.Z, -9, -1));
+    }
+
     private static IEnumerable<CharacterManager> Managers() => KelUtil.s_npcData!.Select(visitor => visitor.Get<CharacterManager>()!);
 
     /// <summary>A floor with a few free points and wall places, and the visitors of a first visit.</summary>
