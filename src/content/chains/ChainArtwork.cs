@@ -70,7 +70,7 @@ internal static class ChainArtwork
         new SceneObject($"tip{chain + 1}")
             .With(new SpriteRenderer
             {
-                Sprite = new Sprite(ChainPictures.Trail(drawing, rig.Route, drawing.Pigments[0][0])),
+                Sprite = new Sprite(ChainPictures.Trail(drawing, rig.Route)),
                 Color = Color.White with { A = 0 },
                 SortingOrder = TipOrder,
             })

@@ -40,10 +40,10 @@ internal static class ChainPictures
     }
 
     /// <summary>Where a drop will land: dots along the chain's route (local units), the drawing's size, so that it lies where the chain will.</summary>
-    public static Bitmap Trail(ChainDrawing drawing, IReadOnlyList<Vector2> route, string color)
+    public static Bitmap Trail(ChainDrawing drawing, IReadOnlyList<Vector2> route)
     {
         string dots = string.Concat(route.Where((_, i) => i % 2 == 0).Select(ChainDrawing.ToPixel).Select(point => FormattableString.Invariant(
-            $"""<circle cx="{point.X}" cy="{point.Y}" r="7" fill="#FFFFFF" fill-opacity=".9" stroke="{color}" stroke-width="4"/>""")));
+            $"""<circle cx="{point.X}" cy="{point.Y}" r="8" fill="#FFFFFF" stroke="#3B2A4A" stroke-opacity=".35" stroke-width="4"/>""")));
         return drawing.Render(dots);
     }
 }

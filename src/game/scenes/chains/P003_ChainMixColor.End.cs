@@ -22,6 +22,7 @@ public sealed partial class P003_ChainMixColor
         if (gameOver)
             return;
         gameOver = true;
+        PlayerFingerGuide()?.StopFingerGuide();
         ArtPropManager.HideAllTool();
         if (Scene.Find("DrawnBg") is { } drawnBg)
             drawnBg.ScaleTo(drawnBg.LocalScale * new Vector3(2, 1.3f, 1), 0.5f);

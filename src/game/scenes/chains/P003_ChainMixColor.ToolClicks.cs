@@ -25,7 +25,8 @@ public sealed partial class P003_ChainMixColor
     {
         if (clickPropComp is null)
             return;
-        bool waiting = clickPropComp.imageComp is { RaycastTarget: true };
+        bool waiting = !gameOver && clickPropComp.imageComp is { RaycastTarget: true }
+            && GameStepManager.CurrentGameSteps is GameStepManager.Shine or GameStepManager.TracingPen;
         if (waiting && !tapAwaited && currentUseProp is not null && !isAutoCompleteNextSteps)
             StartFingerAni(currentUseProp.Position, ClickHint);
         tapAwaited = waiting;

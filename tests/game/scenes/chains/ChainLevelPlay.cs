@@ -7,6 +7,7 @@ internal sealed class ChainLevelPlay : IDisposable
 {
     private readonly TempFolder folder = new();
     private readonly GameSession session;
+    private int shotCount;
 
     public ChainLevelPlay(string levelKey, int width = 540, int height = 960)
     {
@@ -57,6 +58,16 @@ internal sealed class ChainLevelPlay : IDisposable
         Bitmap picture = Display.Capture();
         ui.Active = true;
         return picture;
+    }
+
+    /// <summary>A picture for a person to look at, written only when PINDORA_SHOTS names a folder.</summary>
+    public void Shot(string folderName, string name)
+    {
+        if (Environment.GetEnvironmentVariable("PINDORA_SHOTS") is not { } shots)
+            return;
+        string place = Path.Combine(shots, folderName);
+        Directory.CreateDirectory(place);
+        File.WriteAllBytes(Path.Combine(place, $"{++shotCount:00}-{name}.png"), Display.Capture().EncodePng());
     }
 
     public void Dispose()
