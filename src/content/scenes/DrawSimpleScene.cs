@@ -6,30 +6,50 @@ namespace Pindora.Content;
 internal static class DrawSimpleScene
 {
     private const float TableHeight = 5;
+
+    // Above the artwork, the board mask below the stickers.
+    private const float MaskHeight = 0.3f;
+    private const float StickerHeight = 0.4f;
     private const float DrawnBgOrder = -20;
     // Above the result panel once the camera faces the wall; from the top it lies beyond the board, so it swings into view as the camera turns.
     private static readonly Vector3 FrameStand = new(0, 0.6f, 6);
     private const float SkipRootY = 220;
     private static readonly Vector2 SkipSize = new(150, 120);
     private static readonly Vector2 BadgeSize = new(150, 112);
+    private static readonly Vector2 WipeSize = new(660, 766);
 
     public static void Register()
     {
         LevelProps.Register();
         Scene.Register(P001_Draw.SceneName, () =>
+        {
+            var stickers = new StickersManager();
+            return
         [
             Stage.LevelCamera(),
             Backdrop("DrawnBg", new(0, 0, 0), new(90, 0, 0)),
             Backdrop("WallDrawnBg", new(0, TableHeight, 6.3f), Vector3.Zero),
             new SceneObject("GameView") { LocalPosition = new(0, TableHeight, 0) }.With(
+                Sheet("CanvasMask", MaskHeight),
+                Sheet("stickerPanel", StickerHeight),
                 new SceneObject("Welcome").With(LevelProps.Board(), new SceneObject("PR_Brush"), new SceneObject("Bg"), new SceneObject("Start")),
                 new SceneObject("PR_Frame") { LocalPosition = FrameStand },
                 new SceneObject("artTool").With(
                     new SceneObject("toothBrush"), new SceneObject("TracingPen"), new SceneObject("fanBrush"),
                     new SceneObject("Scraper"), new SceneObject("SprayBottle"))),
             Interface(),
-            new SceneObject(PBase.ObjectName).With(new P001_Draw()),
-        ]);
+            new SceneObject("StickersManager").With(stickers),
+            new SceneObject(PBase.ObjectName).With(new P001_Draw { mStickersManagerComp = stickers }),
+        ];
+        });
+    }
+
+    /// <summary>A peel-off sheet, waiting off the table until its step slides it in.</summary>
+    private static SceneObject Sheet(string name, float height)
+    {
+        SceneObject sheet = PaperSheets.Sheet(name);
+        (sheet.LocalPosition, sheet.Active) = (new Vector3(-9, height, 0), false);
+        return sheet;
     }
 
     private static SceneObject Backdrop(string name, Vector3 position, Vector3 angles) =>
@@ -44,6 +64,7 @@ internal static class DrawSimpleScene
             new SceneObject("clickProp").With(UiRect.Stretched(), new Image { Color = Color.Clear }, new ClickArtPropEvent()),
             Inactive(ParticleTemplates.FinishPanel()),
             Box("getNewPhotoFrameParticle"),
+            Inactive(Box("black", WipeSize).With(new Image { RaycastTarget = false })),
             ResultTemplates.GameOverPanel());
         // Below every button, so that the skip button stays tappable while the play area waits for a tap.
         canvas.Child("clickProp")!.SiblingIndex = 0;

@@ -17,7 +17,7 @@ internal static class LaunchScene
         {
             mLogoGo = Box("logo", LogoSize).At(0, 150).With(new Image { Sprite = Art.Sprite("scenes/logo"), RaycastTarget = false }),
             mProgressImageGo = Box("progress", BarSize - new Vector2(2 * BarInset))
-                .With(new Image { Sprite = Art.Sprite("ui/plump"), Border = new(24), Color = Palette.Sun, Fill = ImageFill.FromLeft }),
+                .With(new Image { Sprite = Art.Sprite("scenes/barfill"), Fill = ImageFill.FromLeft, RaycastTarget = false }),
             mProgressToolGo = Box("marker", new(MarkerSize)).At(0, MarkerRise).With(new Image { Sprite = Art.Sprite("scenes/marker"), RaycastTarget = false }),
         };
         SceneObject canvas = Stage.GameUI().With(

@@ -12,6 +12,11 @@ public class PBase : Component
     public static readonly string[] LevelScenes = ["P001_DrawSimple", "P002_ColorMixingDraw", "P003_ChainMixColor"];
 
     private const string GallerySceneName = "MainScene";
+    private static readonly RuntimeDebug.CommandPosEnum[] LogSwitchTaps =
+    [
+        RuntimeDebug.CommandPosEnum.Bottom, RuntimeDebug.CommandPosEnum.Top, RuntimeDebug.CommandPosEnum.LeftBottom,
+        RuntimeDebug.CommandPosEnum.RightBottom, RuntimeDebug.CommandPosEnum.Top,
+    ];
     private const string GalleryMusic = "BGM:bg03";
     private static readonly Vector3 WallDrawnBgPosition = new(0, 4.9999f, 6.3f);
 
@@ -112,6 +117,11 @@ public class PBase : Component
     protected sealed override void OnCreate()
     {
         (mIsIpad, mIpadRatio) = (TarnCSUtils.IsIpad(), TarnCSUtils.GetIpadScaleRatio());
+        if (DataManager.IsFirstShow("InitWithRuntimeDebug"))
+        {
+            RuntimeDebug.CreateRuntimeCommand("LogSwitcher", LogSwitchTaps, isOn => Log.Enabled = isOn);
+            TarnCSUtils.InitRuntimeDebugWithDeviceUID();
+        }
         DataManager.SetCurrentIndex(DataManager.GetCurrentLevelTemplate().itemKey);
         TarnCSUtils.FindGameObject("GameUI", "CrossPromo")?.Active = false;
         MakeFingerGuide();

@@ -4,7 +4,7 @@ namespace Pindora.Game;
 /// The skip-step button of the drawing levels: slides in when the player may be stuck in a step, and finishes the step when tapped.
 /// Its click listener's enabled flag doubles as the flag that it is in.
 /// </summary>
-public sealed class NextStepButton : Component
+public sealed class NextStepButton : Component, ISkipStepButton
 {
     private const float InY = -120;
     private const float OutMargin = 50;
@@ -15,7 +15,7 @@ public sealed class NextStepButton : Component
     /// <summary>Set by a tap, cleared by the level's next step: the tap-driven steps then run by themselves, faster.</summary>
     public bool autoFinishCurrentStep { get; set; }
 
-    public Button m_nextStepButtonEvent { get; private set; } = null!;
+    public TarnUIEventListener m_nextStepButtonEvent { get; private set; } = null!;
     public float m_nextStepButtonHeight { get; private set; }
 
     public void NextStepButtonMoveIn(float time)
@@ -44,14 +44,10 @@ public sealed class NextStepButton : Component
         (Object.LocalPosition, Object.Active) = (Object.LocalPosition with { Y = target }, false);
     }
 
-    /// <summary>Removes the button whatever its state: a slide-out alone is ignored while it is still coming in.</summary>
-    public void ForceMoveOut(float time)
-    {
-        m_nextStepButtonEvent.Enabled = true;
-        NextStepButtonMoveOut(time);
-    }
+    /// <summary>Lets the button take taps again, so that a slide-out is not ignored while it is still coming in.</summary>
+    public void EnableClickListener() => m_nextStepButtonEvent.Enabled = true;
 
-    public void ClickNextStepButton()
+    public void ClickNextStepButton(SceneObject? go, PointerEvent? eventData)
     {
         Common.PlaySoundEffect("Common:002");
         autoFinishCurrentStep = true;
@@ -76,12 +72,11 @@ public sealed class NextStepButton : Component
     {
         if (Scene.Name == "P001_DrawSimple")
             mP001_drawComp = Scene.Find(PBase.ObjectName)?.Get<P001_Draw>();
-        m_nextStepButtonEvent = Object.GetOrAdd<Button>();
-        m_nextStepButtonEvent.Clicked += ClickNextStepButton;
+        m_nextStepButtonEvent = TarnCSUtils.AddTarnUIEventOnSingleClick(Object, ClickNextStepButton)!;
         m_nextStepButtonHeight = Object.Get<UiRect>()?.Size.Y ?? 0;
         m_nextStepButtonEvent.Enabled = true;
         NextStepButtonMoveOut(0);
     }
 
-    protected override void OnDestroy() => m_nextStepButtonEvent.Clicked -= ClickNextStepButton;
+    protected override void OnDestroy() => m_nextStepButtonEvent.OnSingleClick -= ClickNextStepButton;
 }
