@@ -49,6 +49,7 @@ internal static class ResultTemplates
         var video = new GetGoldCoinByGetFree { mGameOverUIComp = result };
         SceneObject panel = OnBottom(Box("gameOverPanel")).At(0, ResultY).With(
             result.mBackButtonGo = IconButton("backbutton", "back", Palette.Sky).At(-300, 0),
+            Box("CrossPromo").With(Box("CrossPromoa"), Box("CrossPromob"), Box("CrossPromoc")),
             result.mGoldCoinPicGo = Icon("goldCoinIcon", "coin", 84).At(-50, 95),
             (result.mBaseRewardTMP = Number("baseRewardText", new(120, 76))).Object.At(55, 95),
             result.mGetFreeButtonGo = Box("GetFreeButton").At(0, -20).With(
