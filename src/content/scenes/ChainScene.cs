@@ -23,6 +23,9 @@ internal static class ChainScene
     {
         ChainContent.Register();
         Scene.Register(P003_ChainMixColor.SceneName, () =>
+        {
+            var stickers = new StickersManager();
+            return
         [
             Stage.LevelCamera(),
             Backdrop("DrawnBg", new(0, 0, 0), new(90, 0, 0)),
@@ -35,8 +38,10 @@ internal static class ChainScene
                     new SceneObject("toothBrush"), new SceneObject("TracingPen"), new SceneObject("fanBrush"),
                     new SceneObject("Scraper"), new SceneObject("SprayBottle"))),
             Interface(),
-            new SceneObject(PBase.ObjectName).With(new P003_ChainMixColor()),
-        ]);
+            new SceneObject("StickersManager").With(stickers),
+            new SceneObject(PBase.ObjectName).With(new P003_ChainMixColor { mStickersManagerComp = stickers }),
+        ];
+        });
     }
 
     private static SceneObject Interface()

@@ -95,8 +95,8 @@ public sealed partial class P003_ChainMixColor
     /// <summary>One sticker: its backing flies onto its place, peels at a touch, and leaves the sticker in the chosen pigment.</summary>
     public void InitSingleSticker()
     {
-        LevelLayers.UseStickerStops(artCanvas);
         SceneObject? stopPanel = artCanvas.Child("stickerPosPanel");
+        mStickersManagerComp?.stickerPosPanel = stopPanel;
         SceneObject? sheet = TarnCSUtils.FindGameObject(gameView, "stickerPanel");
         SceneObject? sticker = TarnCSUtils.FindGameObject(artCanvas, "Sticker");
         if (sticker is not null)
@@ -109,7 +109,7 @@ public sealed partial class P003_ChainMixColor
             KelUtil.ChangeSprite(sticker, stickers[Math.Min(currentPigmentIndex, stickers.Length - 1)]);
         }
         MiniGameDataStatistics.SendVLWithStepStart(GameStepManager.StepType.sticker);
-        if (sheet?.Get<Paper>() is not { } paper)
+        if (sheet?.Get<Paper>() is not { } paper || mStickersManagerComp is null)
         {
             sticker?.Active = true;
             EndSticker();
@@ -121,7 +121,7 @@ public sealed partial class P003_ChainMixColor
         KelUtil.ChangeObjsortingOrder(sheet, SheetOrder, SheetQueue);
         paper.mP001_DrawComp = this;
         paper.OverCall = EndSticker;
-        LevelLayers.StickerMoveIn(sheet, () =>
+        mStickersManagerComp.StickerMoveIn(sheet, () =>
         {
             paper.gameStart = true;
             sticker?.Active = true;

@@ -13,6 +13,9 @@ public sealed partial class P003_ChainMixColor : PBase, IPaperLevel
     private const float FingerScale = 2;
     private const float StartDelay = 0.1f;
 
+    /// <summary>The scene's sticker manager, which brings the sticker's backing in.</summary>
+    public StickersManager? mStickersManagerComp { get; init; }
+
     public NextStepButton? mNextStepComp { get; private set; }
     public ClickArtPropEvent? clickPropComp { get; private set; }
     public SceneObject? ChoosePigmentPanel { get; private set; }

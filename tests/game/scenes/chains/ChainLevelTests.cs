@@ -36,6 +36,9 @@ public class ChainLevelTests
         {
             play.Game.Wait(2);
             shot($"chain{chain + 1}-armed");
+            // The hand is mirrored from the second chain of the two rows whose later chains pull the other way.
+            FingerGuide finger = level.PlayerFingerGuide()!;
+            Assert.Equal(chain > 0 && itemKey is "item091" or "item095", finger.mIsUseForceFlip && finger.mIsForceFlipX);
             play.Game.Tap(play.Centre);
             play.Game.Wait(0.6);
             shot($"chain{chain + 1}-falling");
