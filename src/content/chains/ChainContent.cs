@@ -2,7 +2,7 @@ namespace Pindora.Content;
 
 /// <summary>
 /// Offers each chain artwork's template and pictures at the paths that its row names, and its three gallery pictures. An artwork's
-/// SVG is read once for all of them, when the first is asked for.
+/// SVG is read once for all of them, when the first is asked for. The chooser's silhouettes of the chain levels are offered here too.
 /// </summary>
 internal static class ChainContent
 {
@@ -42,6 +42,8 @@ internal static class ChainContent
                 Resources.Register(row.stickerFrontTexPath, () => Skia.ToBitmap(ChainPictures.Sticker(drawing.Value, 0).Front));
                 Resources.Register(row.stickerBackTexPath, () => Skia.ToBitmap(ChainPictures.Sticker(drawing.Value, 0).Back));
             }
+            foreach (LevelTemplate level in LevelTemplate.Dic().Values.Where(level => level.itemKey == row.key && level.levelShadowPath != ""))
+                Resources.Register(level.levelShadowPath, () => Skia.ToBitmap(ChainPictures.Silhouette(drawing.Value, level.levelShadowPath)));
             foreach (string pen in ChainArtwork.List(row.penDrawDecorativePattern))
                 Resources.Register(pen, () => drawing.Value.Render(drawing.Value.Layer("pen")));
         }

@@ -8,6 +8,15 @@ internal static class ChainPictures
     private const float StickerRim = 9;
     private static readonly SKColor Shade = new(0x3B, 0x2A, 0x4A, 0x30);
 
+    // The level chooser's silhouettes share one size and two colours with those of the drawing levels.
+    private const int ShadowWidth = 320;
+    private const int ShadowHeight = 348;
+    private const int SmallShadowWidth = 272;
+    private const int SmallShadowHeight = 316;
+    private const float ShadowMargin = 10;
+    private static readonly SKColor ShadowPlume = new(0xD9, 0xCB, 0xF2);
+    private static readonly SKColor ShadowSubject = new(0x8E, 0x6B, 0xE8);
+
     /// <summary>A round pot brimming with one pigment, in its deep, middle and light colours.</summary>
     public static Bitmap PigmentPot(string[] colors) => Pictures.FromSvg($"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 200" width="200" height="200">
@@ -39,11 +48,22 @@ internal static class ChainPictures
         return (picture, front, back, new Vector2(area.MidX, area.MidY));
     }
 
+    /// <summary>The level chooser's shape of the artwork: its plumes, and its subject darker over them; smaller in group B.</summary>
+    public static SKBitmap Silhouette(ChainDrawing drawing, string path)
+    {
+        bool small = path.Contains("GroupB", StringComparison.Ordinal);
+        SKBitmap plumes = drawing.Image(string.Concat(drawing.Plumes.Select((_, index) => drawing.PlumeLayer(index, 0))));
+        SKBitmap shape = Skia.Stack(Skia.Grown(plumes, 0, ShadowPlume), Skia.Grown(drawing.Image(drawing.Sticker(0)), 0, ShadowSubject));
+        SKRectI bounds = Skia.DrawnBounds(shape);
+        SKBitmap cut = bounds.IsEmpty ? shape : Skia.Crop(shape, bounds);
+        return Skia.Fit(cut, small ? SmallShadowWidth : ShadowWidth, small ? SmallShadowHeight : ShadowHeight, ShadowMargin);
+    }
+
     /// <summary>Where a drop will land: dots along the chain's route (local units), the drawing's size, so that it lies where the chain will.</summary>
     public static Bitmap Trail(ChainDrawing drawing, IReadOnlyList<Vector2> route)
     {
         string dots = string.Concat(route.Where((_, i) => i % 2 == 0).Select(ChainDrawing.ToPixel).Select(point => FormattableString.Invariant(
-            $"""<circle cx="{point.X}" cy="{point.Y}" r="8" fill="#FFFFFF" stroke="#3B2A4A" stroke-opacity=".35" stroke-width="4"/>""")));
+            $"""<circle cx="{point.X}" cy="{point.Y}" r="9" fill="#FFFFFF" stroke="#3B2A4A" stroke-opacity=".55" stroke-width="4"/>""")));
         return drawing.Render(dots);
     }
 }

@@ -28,7 +28,8 @@ public class ChainContentTests
 
             string[] pictures = [.. new[] { row.Pigments, row.finalProduct, row.stickerTexture, row.stickerFrontTexPath, row.stickerBackTexPath, row.penDrawDecorativePattern }
                 .SelectMany(cell => cell.Split(',', StringSplitOptions.RemoveEmptyEntries)),
-                .. Enumerable.Range(0, 3).Select(pigment => ChainContent.GalleryPath(row.key, pigment))];
+                .. Enumerable.Range(0, 3).Select(pigment => ChainContent.GalleryPath(row.key, pigment)),
+                .. LevelTemplate.Dic().Values.Where(level => level.itemKey == row.key).Select(level => level.levelShadowPath)];
             Assert.All(pictures, path => Assert.True(Resources.Load<Texture>(path) is { Width: > 0 }, path));
             Assert.Equal(3, row.finalProduct.Split(',').Length);
             if (row.stickerFrontTexPath != "")
