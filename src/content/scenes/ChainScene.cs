@@ -14,6 +14,7 @@ internal static class ChainScene
     private const float PotSize = 188;
     private const float PotGap = 210;
     private const float BadgeSize = 88;
+    private const float BadgeOffset = (PotSize / 2) - 20;
     private const float SkipRootY = 220;
     private static readonly Vector2 SkipSize = new(150, 120);
     private static readonly Vector2 LevelBadgeSize = new(150, 112);
@@ -68,9 +69,16 @@ internal static class ChainScene
         Panel("ChoosePigmentPanel", TraySize, Palette.Cream).At(0, HiddenTrayY).With(
         [
             .. Enumerable.Range(0, ChainDrawing.PigmentCount).Select(pot =>
-                Box($"pigment{pot + 1}", new(PotSize)).At((pot - 1) * PotGap, 0).With(new Image()).With(
-                    IconButton("lock", "video", Palette.Violet, BadgeSize).At(PotSize / 2 - 20, PotSize / 2 - 20))),
+                Box($"pigment{pot + 1}", new(PotSize)).At((pot - 1) * PotGap, 0).With(new Image()).With(VideoBadge())),
         ]);
+
+    /// <summary>The lock on a pot: a plump violet badge with the video mark, which lets a tap through to its pot.</summary>
+    private static SceneObject VideoBadge()
+    {
+        SceneObject badge = IconButton("lock", "video", Palette.Violet, BadgeSize).At(BadgeOffset, BadgeOffset);
+        badge.Get<Image>()!.RaycastTarget = false;
+        return badge;
+    }
 
     private static SceneObject LevelBadge() =>
         Box("LevelNumber", LevelBadgeSize).At(0, -110).With(

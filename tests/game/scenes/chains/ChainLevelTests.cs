@@ -88,7 +88,8 @@ public class ChainLevelTests
         Assert.True(level.ChoosePigmentPanel.Active);
         Assert.Equal("", DataManager.GetChainSceneChooseColor("item091"));
 
-        play.TapPot(1);
+        // A tap on the badge itself is a tap on its pot.
+        play.Game.Tap(play.Pot(1).Children[0].Get<UiRect>()!.ScreenRect.Center);
         play.Game.Wait(VideoSeconds);
         Assert.True(level.isPigmentChosen);
         Assert.Equal(1, level.currentPigmentIndex);
