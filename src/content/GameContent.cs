@@ -13,7 +13,7 @@ public static class GameContent
         Sounds.Register();
         ResultTemplates.Register();
         ToolContent.Register();
-        ArtworkPipeline.Register();
         FoundationTemplates.Register();
+        ArtworkPipeline.Register();
     }
 }

@@ -13,6 +13,7 @@ internal static class ArtworkTemplate
     public static SceneObject Build(ArtworkBuild art)
     {
         P001Draw row = art.Row;
+        Prepare(art);
         IReadOnlyList<(string Group, int Order)> layers = LayerOrder.Decorations(row);
         int OrderOf(string group) => layers.FirstOrDefault(layer => layer.Group == group).Order;
         bool Has(string group) => layers.Any(layer => layer.Group == group);
@@ -41,6 +42,21 @@ internal static class ArtworkTemplate
                 Stops("stickerPosPanel", ArtworkTextures.List(row.stickFrontTexPath).Select((_, index) => StickerCentre(art, index))),
                 Stops("canvasPosPanel", Enumerable.Repeat(new Vector2(ArtworkSource.Width, ArtworkSource.Height) / 2, Math.Max(1, art.StrokeCount))),
             ]);
+    }
+
+    /// <summary>Draws the pictures that the template needs side by side, so that a level does not wait for them one by one.</summary>
+    private static void Prepare(ArtworkBuild art)
+    {
+        int stickers = art.Layers.Source.Parts("sticker").Count;
+        Parallel.Invoke(
+        [
+            () => art.Layers.Stencil(),
+            () => art.Layers.FinalProduct(),
+            () => art.Layers.Stickers(),
+            .. ((string[])["shine", "big", "small"]).Select<string, Action>(group => () => art.Layers.Pieces(group)),
+            .. Enumerable.Range(0, stickers).Select<int, Action>(index => () => art.Layers.Sticker(index)),
+            .. Enumerable.Range(0, art.StrokeCount).Select<int, Action>(stroke => () => art.CheckPoints(stroke)),
+        ]);
     }
 
     private static SceneObject FanPanel(ArtworkBuild art, int order) =>
