@@ -9,6 +9,7 @@ public static class GameContent
         StartScene.Register();
         LaunchScene.Register();
         DrawSimpleScene.Register();
+        ChainScene.Register();
         Sounds.Register();
         ResultTemplates.Register();
         ToolContent.Register();
