@@ -16,7 +16,6 @@ internal static class ChainArtwork
     private const int PenOrder = 24;
     private const int StickerOrder = 20;
     private const float PullReach = 1.8f;
-    private const float BrushTextureSize = 128;
 
     public static SceneObject Build(P003ChainMixColor row, ChainDrawing drawing)
     {
@@ -106,8 +105,8 @@ internal static class ChainArtwork
                         paintType = RenderTexturePainter.PaintType.Scribble,
                         paintShader = PaintShaders.Pen,
                         scribbleShader = PaintShaders.Reveal,
-                        penTex = Brush,
-                        brushScale = ArtworkBuild.PenDiameter / BrushTextureSize,
+                        penTex = SoftBrush.Picture,
+                        brushScale = ArtworkBuild.PenDiameter / SoftBrush.Size,
                         sourceTexture = Resources.Load<Texture>(texture),
                         canvasWidth = (int)ChainDrawing.Size.X,
                         canvasHeight = (int)ChainDrawing.Size.Y,
@@ -124,13 +123,4 @@ internal static class ChainArtwork
         node.Active = false;
         return node;
     }
-
-    private static Bitmap Brush => field ??= Skia.ToBitmap(Skia.Image(canvas =>
-    {
-        float middle = BrushTextureSize / 2;
-        using var shader = SKShader.CreateRadialGradient(
-            new SKPoint(middle, middle), middle, [SKColors.White, SKColors.White, SKColors.White.WithAlpha(0)], [0, 0.7f, 1], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
-        canvas.DrawCircle(middle, middle, middle, paint);
-    }, (int)BrushTextureSize, (int)BrushTextureSize));
 }

@@ -8,7 +8,6 @@ namespace Pindora.Content;
 /// </summary>
 internal static class ArtworkTemplate
 {
-    private const float BrushTextureSize = 128;
 
     public static SceneObject Build(ArtworkBuild art)
     {
@@ -83,8 +82,8 @@ internal static class ArtworkTemplate
                     paintType = RenderTexturePainter.PaintType.Scribble,
                     paintShader = PaintShaders.Pen,
                     scribbleShader = PaintShaders.Reveal,
-                    penTex = Brush,
-                    brushScale = brush / BrushTextureSize,
+                    penTex = SoftBrush.Picture,
+                    brushScale = brush / SoftBrush.Size,
                     sourceTexture = Resources.Load<Texture>(texture),
                     canvasWidth = (int)ArtworkSource.Width,
                     canvasHeight = (int)ArtworkSource.Height,
@@ -161,15 +160,6 @@ internal static class ArtworkTemplate
         node.Active = false;
         return node;
     }
-
-    private static Bitmap Brush => field ??= Skia.ToBitmap(Skia.Image(canvas =>
-    {
-        float middle = BrushTextureSize / 2;
-        using var shader = SKShader.CreateRadialGradient(
-            new SKPoint(middle, middle), middle, [SKColors.White, SKColors.White, SKColors.White.WithAlpha(0)], [0, 0.7f, 1], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
-        canvas.DrawCircle(middle, middle, middle, paint);
-    }, (int)BrushTextureSize, (int)BrushTextureSize));
 
     /// <summary>A soft shadow round the sheet, none of it under the sheet, where the board shows through the windows.</summary>
     private static Bitmap Shadow() => Skia.ToBitmap(Skia.Image(canvas =>
