@@ -172,22 +172,7 @@ public sealed partial class P003_ChainMixColor
     {
         KelUtil.RevertEmojiData();
         playParCertainRatio = 0.3f;
-        SceneObject line = panel.Children[index];
-        line.Active = true;
-        (rtp, plc) = (line.Get<RenderTexturePainter>(), line.Get<PaintCompleteChecker>());
-        if (plc is not null)
-        {
-            plc.canResetData = true;
-            plc.Reset();
-        }
-        Texture? texture = Resources.Load<Texture>(tex);
-        if (rtp is not null)
-        {
-            (rtp.sourceTexture, rtp.maskTexture2, rtp.useSourceTexSize) = (texture, texture, false);
-            if (texture is not null)
-                (rtp.canvasWidth, rtp.canvasHeight) = (texture.Width, texture.Height);
-            rtp.Init();
-        }
+        (rtp, plc) = StrokeArming.Arm(panel.Children[index], tex);
         KelUtil.InvokeFunction(() =>
         {
             if (isAutoCompleteNextSteps)
