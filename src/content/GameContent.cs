@@ -7,8 +7,12 @@ public static class GameContent
     {
         Resources.Register("SettingAsset", () => new SettingAsset());
         StartScene.Register();
+        LaunchScene.Register();
+        DrawSimpleScene.Register();
         Sounds.Register();
         ResultTemplates.Register();
+        ToolContent.Register();
+        ArtworkPipeline.Register();
         FoundationTemplates.Register();
     }
 }
