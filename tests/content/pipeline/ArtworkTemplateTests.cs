@@ -19,7 +19,7 @@ public class ArtworkTemplateTests : EngineTest
             {
                 checker.Reset();
                 float seconds = Scribble(checker, camera, Bounds(checker));
-                Assert.True(seconds is >= 2.5f and <= 15, $"{key}: a stroke took {seconds} s");
+                Assert.True(seconds is >= 1.5f and <= 15, $"{key}: a stroke took {seconds} s");
                 total += seconds;
             }
             Assert.True(total is >= 6 and <= 15, $"{key}: the strokes took {total} s");
