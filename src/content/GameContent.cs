@@ -9,6 +9,7 @@ public static class GameContent
         StartScene.Register();
         LaunchScene.Register();
         DrawSimpleScene.Register();
+        ColorMixingScene.Register();
         Sounds.Register();
         ResultTemplates.Register();
         ToolContent.Register();

@@ -1,0 +1,42 @@
+namespace Pindora.Game;
+
+public sealed partial class P002_ColorMixing
+{
+    public const string SnapshotSuffix = "_Screenshot.png";
+    private const string FreshSuffix = ".new";
+
+    /// <summary>Where the level's finished picture is saved: the data folder, the item key and "_Screenshot.png".</summary>
+    public static string SnapShotPath(string itemKey) => TarnCSUtils.GetWritableFolderPath("") + itemKey + SnapshotSuffix;
+
+    /// <summary>
+    /// Saves what the snapshot rectangle covers and then records its path. A failed save is logged and leaves any earlier
+    /// snapshot and its record as they were; the level goes on either way.
+    /// </summary>
+    public bool SaveSnapShot()
+    {
+        string path = SnapShotPath(m_CurrenIndex), fresh = path + FreshSuffix;
+        try
+        {
+            File.Delete(fresh);
+            TarnCSUtils.SavePartScreenByGo(SnapShot, fresh, TarnCSUtils.GetIpadScaleRatio());
+            if (!File.Exists(fresh))
+                throw new IOException("nothing was captured");
+            File.Move(fresh, path, overwrite: true);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The snapshot of {m_CurrenIndex} was not saved: {fault.Message}");
+            try
+            {
+                File.Delete(fresh);
+            }
+            catch (Exception leftover) when (leftover is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning("A partial snapshot was left behind: " + leftover.Message);
+            }
+            return false;
+        }
+        DataManager.SetSnapShotTexPath(m_CurrenIndex, path);
+        return true;
+    }
+}
