@@ -18,7 +18,7 @@ public sealed partial class P002_ColorMixing
         try
         {
             File.Delete(fresh);
-            TarnCSUtils.SavePartScreenByGo(SnapShot, fresh, TarnCSUtils.GetIpadScaleRatio());
+            CaptureWithoutSheets(fresh);
             if (!File.Exists(fresh))
                 throw new IOException("nothing was captured");
             File.Move(fresh, path, overwrite: true);
@@ -38,5 +38,23 @@ public sealed partial class P002_ColorMixing
         }
         DataManager.SetSnapShotTexPath(m_CurrenIndex, path);
         return true;
+    }
+
+    // A sheet still curling away as the level ends is not part of the picture. The capture is drawn apart from the screen,
+    // so hiding the sheets for it never shows.
+    private void CaptureWithoutSheets(string file)
+    {
+        MeshRenderer[] sheets = [.. Scene.FindAll<Paper>().Select(paper => paper.Object.Get<MeshRenderer>()).OfType<MeshRenderer>().Where(sheet => sheet.Enabled)];
+        foreach (MeshRenderer sheet in sheets)
+            sheet.Enabled = false;
+        try
+        {
+            TarnCSUtils.SavePartScreenByGo(SnapShot, file, TarnCSUtils.GetIpadScaleRatio());
+        }
+        finally
+        {
+            foreach (MeshRenderer sheet in sheets)
+                sheet.Enabled = true;
+        }
     }
 }

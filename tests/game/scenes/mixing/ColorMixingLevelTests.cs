@@ -45,12 +45,120 @@ public class ColorMixingLevelTests
         SceneObject panel = level.gameUI.Child("gameOverPanel")!;
         Assert.True(game.WaitUntil(() => panel.Active, 15));
         shots.Take("mix-result");
+        if (Environment.GetEnvironmentVariable("PINDORA_SHOTS") is { } shotFolder)
+            File.Copy(path, Path.Combine(shotFolder, "mix-snapshot.png"), overwrite: true);
 
         // The snapshot is the painting: its middle holds the player's paint, as bright as the pigments.
         Bitmap snapshot = Pictures.Decode(File.ReadAllBytes(path))!;
         Assert.Equal(Screen.Width * 660 / 768, snapshot.Width, tolerance: 2);
         Assert.InRange((float)snapshot.Height / snapshot.Width, 1.1f, 1.22f);
+        MixingStage.AssertFramesTheSheet(snapshot);
         Color middle = snapshot.GetPixel(snapshot.Width / 2, (int)(snapshot.Height * 0.62f));
         Assert.True(MixingStage.Saturation(middle) > 0.35f && Math.Max(middle.R, Math.Max(middle.G, middle.B)) > 0.6f, $"snapshot middle {middle}");
+    }
+
+    [IsolatedFact]
+    public void The_snapshot_frames_the_picture_on_a_tall_phone() => SnapshotFramesThePicture(540, 1170);
+
+    [IsolatedFact]
+    public void The_snapshot_frames_the_picture_on_a_tablet() => SnapshotFramesThePicture(768, 1024);
+
+    private static void SnapshotFramesThePicture(int width, int height)
+    {
+        using var folder = new TempFolder();
+        using var session = new GameSession(new Options(folder.Path));
+        using var game = new Simulation(width, height);
+        var shots = new Shots();
+        P002_ColorMixing level = MixingStage.Enter(game, "level003");
+        Assert.True(game.WaitUntil(() => level.canDraw, 10));
+        MixingStage.Scribble(game, level, until: 0.85f);
+        shots.Take($"mix-{width}x{height}");
+        Assert.True(game.WaitUntil(() => level.mNextStepComp!.m_nextStepButtonEvent.Enabled, 2));
+        game.Tap(level.mNextStepComp!.Object.Get<UiRect>()!.ScreenRect.Center);
+        Assert.True(game.WaitUntil(() => Scene.Find("CanvasMask") is { } mask && mask.Get<Paper>()!.gameStart, 5));
+        game.Tap(new Vector2(Screen.Width * 0.8f, Screen.Height * 0.2f));
+        Assert.True(game.WaitUntil(() => Scene.Find("stickerPanel") is { } sticker && sticker.Get<Paper>()!.gameStart, 8));
+        game.Tap(new Vector2(Screen.Width * 0.8f, Screen.Height * 0.2f));
+        Assert.True(game.WaitUntil(() => level.gameOver, 8));
+        shots.Take($"mix-{width}x{height}-end");
+        string path = P002_ColorMixing.SnapShotPath("item059");
+        if (Environment.GetEnvironmentVariable("PINDORA_SHOTS") is { } shotFolder)
+            File.Copy(path, Path.Combine(shotFolder, $"mix-snapshot-{width}x{height}.png"), overwrite: true);
+        MixingStage.AssertFramesTheSheet(Pictures.Decode(File.ReadAllBytes(path))!);
+    }
+
+    [IsolatedFact]
+    public void A_failed_snapshot_is_logged_keeps_the_earlier_one_and_the_level_goes_on_to_its_result()
+    {
+        using var folder = new TempFolder();
+        using var session = new GameSession(new Options(folder.Path));
+        using var game = new Simulation(540, 960);
+        string path = P002_ColorMixing.SnapShotPath("item059");
+        byte[] earlier = [1, 2, 3];
+        File.WriteAllBytes(path, earlier);
+        DataManager.SetSnapShotTexPath("item059", path);
+        Directory.CreateDirectory(path + ".new");
+        List<string> errors = [];
+        Log.Written += (level, message) =>
+        {
+            if (level == LogLevel.Error)
+                errors.Add(message);
+        };
+
+        P002_ColorMixing level = MixingStage.Enter(game, "level003");
+        Assert.True(game.WaitUntil(() => level.canDraw, 10));
+        MixingStage.Scribble(game, level, until: 0.3f);
+        level.GameOver();
+
+        Assert.Contains(errors, message => message.Contains("snapshot of item059", StringComparison.Ordinal));
+        Assert.Equal(earlier, File.ReadAllBytes(path));
+        Assert.Equal(path, DataManager.GetSnapShotTexPath("item059"));
+        Assert.True(game.WaitUntil(() => level.gameUI.Child("gameOverPanel")!.Active, 15));
+    }
+
+    [IsolatedFact]
+    public void A_second_play_starts_unpainted_and_a_different_scribble_saves_a_different_picture()
+    {
+        using var folder = new TempFolder();
+        using var session = new GameSession(new Options(folder.Path));
+        using var game = new Simulation(540, 960);
+        string path = P002_ColorMixing.SnapShotPath("item060");
+        List<byte[]> pictures = [];
+        foreach (int rows in (int[])[12, 5])
+        {
+            P002_ColorMixing level = MixingStage.Enter(game, "level007");
+            Assert.True(game.WaitUntil(() => level.canDraw, 10));
+            Assert.Equal(0, level.plc!.Progress);
+            MixingStage.Scribble(game, level, until: 0.6f, rows);
+            level.GameOver();
+            Assert.Equal(path, DataManager.GetSnapShotTexPath("item060"));
+            pictures.Add(File.ReadAllBytes(path));
+            game.Wait(1);
+        }
+        Assert.NotEqual(pictures[0], pictures[1]);
+    }
+
+    [IsolatedFact]
+    public void A_step_number_without_a_mixing_step_is_skipped_with_a_warning()
+    {
+        using var folder = new TempFolder();
+        using var session = new GameSession(new Options(folder.Path));
+        using var game = new Simulation(540, 960);
+        List<string> warnings = [];
+        Log.Written += (level, message) =>
+        {
+            if (level == LogLevel.Warning)
+                warnings.Add(message);
+        };
+        P002_ColorMixing level = MixingStage.Enter(game, "level003");
+        Assert.True(game.WaitUntil(() => level.canDraw, 10));
+
+        level.StartSpecificGameSteps(6);
+        Assert.Equal(1, GameStepManager.overAllStrokeIndex);
+        Assert.Contains(warnings, message => message.Contains("step 6", StringComparison.Ordinal));
+
+        // The row's next step, the mask, follows at once.
+        Assert.True(game.WaitUntil(() => Scene.Find("CanvasMask") is { Active: true }, 1));
+        Assert.False(level.gameOver);
     }
 }

@@ -5,17 +5,26 @@ internal static class MixingStage
 {
     public static P002_ColorMixing Enter(Simulation game, string levelKey)
     {
-        Assert.True(game.WaitUntil(() => Scene.Name == GameLaunchLoading.SceneName, 5));
+        Assert.True(game.WaitUntil(() => Scene.Name is GameLaunchLoading.SceneName or P002_ColorMixing.SceneName, 5));
         if (!Scene.CanLoad("MainScene"))
             Scene.Register("MainScene", () => []);
+        P002_ColorMixing? earlier = Level();
         DataManager.SetCurrentLevelKey(levelKey);
         Scene.Load(P002_ColorMixing.SceneName);
-        Assert.True(game.WaitUntil(() => Scene.Name == P002_ColorMixing.SceneName, 3));
-        return Scene.Find(PBase.ObjectName)!.Get<P002_ColorMixing>()!;
+        Assert.True(game.WaitUntil(() => Level() is { } level && level != earlier, 3));
+        return Level()!;
     }
 
+    private static P002_ColorMixing? Level() => Scene.Find(PBase.ObjectName)?.Get<P002_ColorMixing>();
+
     /// <summary>Zigzags over the window, one line of the finger, until the checker has reached a share.</summary>
-    public static void Scribble(Simulation game, P002_ColorMixing level, float until, int rows = 12)
+    public static void Scribble(Simulation game, P002_ColorMixing level, float until)
+    {
+        Scribble(game, level, until, rows: 12);
+    }
+
+    /// <summary>The same, in a given number of rows.</summary>
+    public static void Scribble(Simulation game, P002_ColorMixing level, float until, int rows)
     {
         Bounds area = level.drawCanvas.Children[0].Get<MeshRenderer>()!.Bounds;
         List<Vector2> points = [];
@@ -37,6 +46,18 @@ internal static class MixingStage
         }
         Input.SendRelease(Input.PointerPosition);
         game.Step();
+    }
+
+    /// <summary>The balloon's sheet fills the picture: sky at its top corners and cream at its bottom ones, no table or board.</summary>
+    public static void AssertFramesTheSheet(Bitmap snapshot)
+    {
+        Assert.InRange((float)snapshot.Height / snapshot.Width, 1.13f, 1.19f);
+        foreach (int x in (int[])[4, snapshot.Width - 5])
+        {
+            Color top = snapshot.GetPixel(x, snapshot.Height - 5), bottom = snapshot.GetPixel(x, 4);
+            Assert.True(top.B > top.R + 0.2f, $"the top corner at {x} is {top}");
+            Assert.True(bottom.R > 0.9f && bottom.G > 0.9f && bottom.B > 0.8f, $"the bottom corner at {x} is {bottom}");
+        }
     }
 
     public static float Saturation(Color c)
