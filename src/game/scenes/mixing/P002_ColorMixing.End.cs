@@ -20,6 +20,7 @@ public sealed partial class P002_ColorMixing
             return;
         gameOver = true;
         ArtPropManager.HideAllTool();
+        PlayerFingerGuide()?.StopFingerGuide();
         SaveSnapShot();
         if (Scene.Find("DrawnBg") is { } drawnBg)
             drawnBg.ScaleTo(drawnBg.LocalScale * new Vector3(2, 1.3f, 1), 0.5f);

@@ -40,12 +40,16 @@ public sealed partial class P002_ColorMixing
         return true;
     }
 
-    // A sheet still curling away as the level ends is not part of the picture. The capture is drawn apart from the screen,
-    // so hiding the sheets for it never shows.
+    // Neither a sheet still curling away nor the interface in front of the camera (a hint's hand) is part of the picture. The
+    // capture is drawn apart from the screen, so hiding them for it never shows.
     private void CaptureWithoutSheets(string file)
     {
-        MeshRenderer[] sheets = [.. Scene.FindAll<Paper>().Select(paper => paper.Object.Get<MeshRenderer>()).OfType<MeshRenderer>().Where(sheet => sheet.Enabled)];
-        foreach (MeshRenderer sheet in sheets)
+        Renderer[] sheets =
+        [
+            .. Scene.FindAll<Paper>().Select(paper => paper.Object.Get<MeshRenderer>()).OfType<Renderer>().Append(gameUI.Get<Canvas>())
+                .OfType<Renderer>().Where(sheet => sheet.Enabled),
+        ];
+        foreach (Renderer sheet in sheets)
             sheet.Enabled = false;
         try
         {
@@ -53,7 +57,7 @@ public sealed partial class P002_ColorMixing
         }
         finally
         {
-            foreach (MeshRenderer sheet in sheets)
+            foreach (Renderer sheet in sheets)
                 sheet.Enabled = true;
         }
     }

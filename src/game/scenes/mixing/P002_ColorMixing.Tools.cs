@@ -137,6 +137,8 @@ public sealed partial class P002_ColorMixing
     {
         if (shineTool is null || GameStepManager.CurrentGameSteps != GameStepManager.Shine || clickPropComp is not { mP001_DrawComp: null } clicks)
             return;
+        if (Input.PointerPressed)
+            PlayerFingerGuide()?.StopFingerGuide();
         if (artCanvas.Child("ShinePanel") is { } shine && clicks.currentShowTexNum >= shine.Children.Count
             && shine.Children.All(spot => spot.Get<SpriteRenderer>() is not { } sprite || sprite.Color.A >= 1))
             EndShine();
@@ -146,6 +148,7 @@ public sealed partial class P002_ColorMixing
     {
         SceneObject? tool = shineTool;
         shineTool = null;
+        PlayerFingerGuide()?.StopFingerGuide();
         MiniGameDataStatistics.SendVLWithStepEnd(GameStepManager.TranslatedStep, JudgeFinalStep());
         JudgeGameStep(tool);
     }

@@ -58,6 +58,37 @@ public class ColorMixingLevelTests
     }
 
     [IsolatedFact]
+    public void The_butterfly_peels_its_mask_and_takes_the_toothbrush_shine_before_its_snapshot()
+    {
+        using var folder = new TempFolder();
+        using var session = new GameSession(new Options(folder.Path));
+        using var game = new Simulation(540, 960);
+        var shots = new Shots();
+        P002_ColorMixing level = MixingStage.Enter(game, "level012");
+        Assert.Equal("item058", level.m_CurrenIndex);
+        Assert.True(game.WaitUntil(() => level.canDraw, 10));
+        Assert.Equal(11, level.ColorBlockPanel!.Children.Count);
+        MixingStage.Scribble(game, level, until: 0.9f, rows: 14);
+        Assert.True(game.WaitUntil(() => level.mNextStepComp!.m_nextStepButtonEvent.Enabled, 3));
+        game.Tap(level.mNextStepComp!.Object.Get<UiRect>()!.ScreenRect.Center);
+        Assert.True(game.WaitUntil(() => Scene.Find("CanvasMask") is { } mask && mask.Get<Paper>()!.gameStart, 5));
+        game.Tap(new Vector2(Screen.Width * 0.8f, Screen.Height * 0.2f));
+
+        Assert.True(game.WaitUntil(() => GameStepManager.CurrentGameSteps == GameStepManager.Shine, 8));
+        SceneObject shine = level.artCanvas.Child("ShinePanel")!;
+        for (int tap = 0; tap < 8 && !level.gameOver; tap++)
+        {
+            game.Wait(1.5);
+            game.Tap(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f));
+        }
+        Assert.True(game.WaitUntil(() => level.gameOver, 10));
+        Assert.All(shine.Children, spot => Assert.Equal(1, spot.Get<SpriteRenderer>()!.Color.A));
+        Assert.Equal(P002_ColorMixing.SnapShotPath("item058"), DataManager.GetSnapShotTexPath("item058"));
+        Assert.True(game.WaitUntil(() => level.gameUI.Child("gameOverPanel")!.Active, 15));
+        shots.Take("butterfly-framed");
+    }
+
+    [IsolatedFact]
     public void The_snapshot_frames_the_picture_on_a_tall_phone() => SnapshotFramesThePicture(540, 1170);
 
     [IsolatedFact]
