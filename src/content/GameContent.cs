@@ -10,6 +10,7 @@ public static class GameContent
         LaunchScene.Register();
         DrawSimpleScene.Register();
         ChainScene.Register();
+        ColorMixingScene.Register();
         Sounds.Register();
         ResultTemplates.Register();
         ToolContent.Register();

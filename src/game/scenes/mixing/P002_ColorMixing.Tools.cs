@@ -1,0 +1,155 @@
+namespace Pindora.Game;
+
+public sealed partial class P002_ColorMixing
+{
+    private const float PenMoveTime = 1;
+    private const float PenDrawTime = 0.6f;
+
+    private SceneObject? shineTool;
+
+    public SceneObject? DecorativePattern { get; private set; }
+    public int overStroke { get; private set; }
+    public int maxStroke { get; private set; }
+    public string[] canvasTexData { get; private set; } = [];
+    public bool isAutoCompleteNextSteps { get; private set; }
+
+    /// <summary>The toothbrush polishes the shine into the painting, one tap a spot.</summary>
+    public void StartShine()
+    {
+        SceneObject? stops = artCanvas.Child("toothbrushPos"), shine = artCanvas.Child("ShinePanel");
+        shineTool = ArtPropManager.GetArtProp(ToothbrushArt);
+        clickPropComp?.UsePropAddDecorativeTex(GameStepManager.Shine, shineTool, stops, shine, () =>
+        {
+            if (stops is { Children.Count: > 0 })
+                StartFingerAni(stops.Children[0].Position, 1);
+        });
+        if (clickPropComp is null || stops is not { Children.Count: > 0 })
+            EndShine();
+    }
+
+    public void StartUseTracingPen()
+    {
+        GameStepManager.CurrentGameSteps = GameStepManager.TracingPen;
+        MiniGameDataStatistics.SendVLWithStepStart(GameStepManager.TranslatedStep);
+        DecorativePattern = artCanvas.Child("TracingPenPosPanel");
+        (overStroke, maxStroke) = (0, DecorativePattern?.Children.Count ?? 0);
+        canvasTexData = template.penDrawDecorativePattern.Split(',');
+        if (maxStroke == 0)
+        {
+            JudgeGameStep(currentUseProp);
+            return;
+        }
+        NextTracingPenTarget();
+    }
+
+    public void NextTracingPenTarget()
+    {
+        SceneObject line = DecorativePattern!.Children[overStroke];
+        Vector3 target = (line.Children.FirstOrDefault()?.Position ?? line.Position) with { Y = ToolHeight };
+        string path = canvasTexData.ElementAtOrDefault(overStroke) ?? "";
+        if (overStroke >= canvasTexData.Length)
+        {
+            Log.Warning("没有找到当前图片地址,使用第一张图片来完成描笔");
+            path = canvasTexData[0];
+        }
+        Texture? texture = Resources.Load<Texture>(path);
+        SceneObject pen = currentUseProp ?? artCanvas;
+        pen.KillTweens();
+        pen.MoveTo(target, PenMoveTime).OnComplete(() =>
+        {
+            if (!isAutoCompleteNextSteps)
+                StartFingerAni(target, 1);
+            ShowNextStroke(DecorativePattern, overStroke, texture);
+        });
+    }
+
+    /// <summary>Arms one pattern of the pen: its painter takes the pattern's picture, and the pen waits for a tap.</summary>
+    public void ShowNextStroke(SceneObject panel, int index, Texture? texture)
+    {
+        KelUtil.RevertEmojiData();
+        playParCertainRatio = 0.3f;
+        SceneObject stroke = panel.Children[index];
+        stroke.Active = true;
+        (rtp, plc) = (stroke.Get<RenderTexturePainter>(), stroke.Get<PaintCompleteChecker>());
+        if (plc is not null)
+        {
+            plc.canResetData = true;
+            plc.Reset();
+        }
+        if (rtp is not null)
+        {
+            (rtp.sourceTexture, rtp.maskTexture2, rtp.useSourceTexSize) = (texture, texture, false);
+            if (texture is not null)
+                (rtp.canvasWidth, rtp.canvasHeight) = (texture.Width, texture.Height);
+        }
+        KelUtil.InvokeFunction(() =>
+        {
+            if (isAutoCompleteNextSteps)
+            {
+                ClickBrushAndDraw();
+                return;
+            }
+            if (currentUseProp is not null)
+                KelUtil.SuspensionEffect(currentUseProp, HoverTime);
+            clickPropComp?.SetImageCompCanRaycast(true);
+        }, StartDelay);
+    }
+
+    /// <summary>The pen draws the current pattern from where it stands to the pattern's end, then moves on.</summary>
+    public void ClickBrushAndDraw()
+    {
+        SceneObject pen = currentUseProp ?? artCanvas;
+        if (rtp is null || TarnCSUtils.FindGameObject(rtp.Object, "endPos") is not { } end)
+            return;
+        Animator? animator = pen.GetInChildren<Animator>();
+        float startX = pen.Position.X;
+        Common.PlaySoundEffect("P001_Draw:012");
+        pen.MoveTo(new Vector3(end.Position.X, pen.Position.Y, end.Position.Z), PenDrawTime).OnUpdate(() =>
+        {
+            animator?.SetFloat("Blend", pen.Position.X - startX + 0.5f);
+            PenDrawTex(pen.Position);
+        }).OnComplete(() =>
+        {
+            Common.StopSoundEffect("P001_Draw:012");
+            ArtPropManager.RevestAniBlend();
+            rtp?.EndDraw();
+            overStroke++;
+            if (overStroke < maxStroke)
+            {
+                isAutoCompleteNextSteps = true;
+                NextTracingPenTarget();
+                return;
+            }
+            MiniGameDataStatistics.SendVLWithStepEnd(GameStepManager.TranslatedStep, JudgeFinalStep());
+            JudgeGameStep(currentUseProp);
+        });
+    }
+
+    public void PenDrawTex(Vector3 worldPos)
+    {
+        Vector3 screen = Camera.Main!.WorldToScreen(worldPos);
+        rtp?.Drawing(screen);
+        rtp?.ClickDraw(screen);
+    }
+
+    // The tool-click component ends the shine through the trace-and-paint level only; here the level sees the last spot itself.
+    private void WatchShine()
+    {
+        if (shineTool is null || GameStepManager.CurrentGameSteps != GameStepManager.Shine || clickPropComp is not { mP001_DrawComp: null } clicks)
+            return;
+        if (Input.PointerPressed)
+            PlayerFingerGuide()?.StopFingerGuide();
+        if (artCanvas.Child("ShinePanel") is { } shine && clicks.currentShowTexNum >= shine.Children.Count
+            && shine.Children.All(spot => spot.Get<SpriteRenderer>() is not { } sprite || sprite.Color.A >= 1))
+            EndShine();
+    }
+
+    private void EndShine()
+    {
+        SceneObject? tool = shineTool;
+        shineTool = null;
+        PlayerFingerGuide()?.StopFingerGuide();
+        MiniGameDataStatistics.SendVLWithStepEnd(GameStepManager.TranslatedStep, JudgeFinalStep());
+        JudgeGameStep(tool);
+    }
+}

@@ -1,0 +1,131 @@
+using Painter2D;
+using Pindora.Content;
+
+namespace Pindora.Tests;
+
+public class OilCanvasTests
+{
+    private const int Width = 960;
+    private const int Height = 320;
+    private static readonly Color Yellow = new(1, 0.988f, 0.016f, PainterBehaviour.PigmentAlpha);
+    private static readonly Color Blue = new(0.063f, 0.612f, 0.969f, PainterBehaviour.PigmentAlpha);
+
+    [IsolatedFact]
+    public void Dragging_from_yellow_through_blue_lays_a_bright_green_and_the_textures_go_with_the_canvas()
+    {
+        using var game = new Simulation(480, 240);
+        PainterBehaviour canvas = Stage(game);
+        BrushData data = canvas.GetBrushData()!;
+        data.PutRectColorDotOnColorMap(0, 0, 19, 19, Yellow, 200);
+        data.PutRectColorDotOnColorMap(20, 0, 39, 19, Blue, 200);
+
+        for (int x = 120; x <= 860; x += 20)
+        {
+            canvas.Drawing(ScreenAt(canvas, x, Height / 2));
+            game.Step();
+        }
+        canvas.EndDraw();
+
+        Color green = Average(data.RenderTex1.ReadPixels(560, 140, 120, 40), premultiplied: true);
+        Assert.True(green.G > green.R + 0.1f && green.G > 0.5f && green.B > 0.2f, $"the mixture is {green}");
+        Assert.True(Saturation(green) > 0.35f, $"the mixture is grey: {green}");
+
+        game.Step();
+        Color shown = Average(Crop(Display.Capture(), ScreenRect(canvas, 560, 140, 120, 40)), premultiplied: false);
+        Assert.True(Saturation(shown) > 0.45f && Max(shown) > 0.7f, $"the canvas shows {shown}");
+        Color yellow = Average(Crop(Display.Capture(), ScreenRect(canvas, 160, 140, 80, 40)), premultiplied: false);
+        Assert.True(yellow.R > 0.8f && yellow.G > 0.7f && yellow.B < 0.35f, $"the yellow shows as {yellow}");
+
+        canvas.Object.Destroy();
+        game.Step();
+        Assert.True(data.IsReleased);
+        Assert.All((Texture[])[data.RenderTex1, data.RenderTex2, data.ColorMapRT], texture => Assert.True(texture.IsDestroyed));
+        Assert.Null(canvas.GetBrushData());
+    }
+
+    [IsolatedFact]
+    public void Pigment_dots_arrive_a_few_cells_a_frame_in_their_markers_colours()
+    {
+        using var game = new Simulation(480, 240);
+        PainterBehaviour canvas = Stage(game, markers: [new(-3.3f, 3.83f, 0), new(1, 3.83f, 0), new(5, 3.83f, 0)]);
+        BrushData data = canvas.GetBrushData()!;
+        Assert.Equal((5, 5), PainterBehaviour.MarkerCell(new Vector3(-3.3f, 3.83f, 0)));
+
+        canvas.SetColorPoint([Yellow with { A = 1 }, Blue with { A = 1 }]);
+        Assert.Equal(0, Seeded(data));
+        game.Step();
+        int first = Seeded(data);
+        Assert.InRange(first, 1, 100);
+        game.Step(25);
+        Assert.True(Seeded(data) > first);
+        Assert.Equal(Yellow, data.ColorMap[5][5].color);
+        Assert.Equal(Blue, data.ColorMap[27][5].color);
+        Assert.Equal(Blue, data.ColorMap[47][5].color);
+        Assert.Equal(200u, data.ColorMap[47][5].layerCount);
+    }
+
+    private static int Seeded(BrushData data) => data.ColorMap.Sum(column => column.Count(cell => cell.layerCount > 0));
+
+    private static PainterBehaviour Stage(Simulation game, Vector3[]? markers = null)
+    {
+        OilShaders.Register();
+        SceneObject dots = new("dots");
+        foreach (Vector3 marker in markers ?? [])
+            dots.With(new SceneObject("dot") { LocalPosition = marker });
+        var painter = new PainterBehaviour
+        {
+            canvasWidth = Width,
+            canvawsHeiht = Height,
+            isAutoInit = true,
+            pointPanel = dots,
+            DefaultPenTexture = OilTextures.Pen,
+            brushDetailTexture = OilTextures.Detail,
+        };
+        Scene.Register("oil", () =>
+        [
+            new SceneObject("camera") { LocalPosition = new(0, 0, -10) }.With(new Camera { IsOrthographic = true, OrthographicSize = 2.4f, Background = Color.White }),
+            new SceneObject("canvas").With(painter),
+            dots,
+        ]);
+        Scene.Load("oil");
+        game.Step();
+        return painter;
+    }
+
+    private static Vector3 ScreenAt(PainterBehaviour canvas, float x, float y) =>
+        Camera.Main!.WorldToScreen(canvas.Object.TransformPoint(new Vector3((x - (Width / 2f)) / 100, ((Height / 2f) - y) / 100, 0)));
+
+    /// <summary>A rectangle of canvas pixels (rows from the top) as screen pixels from the bottom left.</summary>
+    private static (int X, int Y, int W, int H) ScreenRect(PainterBehaviour canvas, int x, int y, int w, int h)
+    {
+        Vector3 a = ScreenAt(canvas, x, y + h), b = ScreenAt(canvas, x + w, y);
+        return ((int)a.X, (int)a.Y, (int)(b.X - a.X), (int)(b.Y - a.Y));
+    }
+
+    private static Color Average(Bitmap pixels, bool premultiplied)
+    {
+        Vector4 sum = Vector4.Zero;
+        for (int y = 0; y < pixels.Height; y++)
+        {
+            for (int x = 0; x < pixels.Width; x++)
+                sum += pixels.GetPixel(x, y).ToVector();
+        }
+        Color mean = Color.From(sum / (pixels.Width * pixels.Height));
+        return premultiplied && mean.A > 0 ? new Color(mean.R / mean.A, mean.G / mean.A, mean.B / mean.A, mean.A) : mean;
+    }
+
+    private static Bitmap Crop(Bitmap picture, (int X, int Y, int W, int H) area)
+    {
+        var cut = new Bitmap(area.W, area.H);
+        for (int y = 0; y < area.H; y++)
+        {
+            for (int x = 0; x < area.W; x++)
+                cut.SetPixel(x, y, picture.GetPixel(area.X + x, area.Y + y));
+        }
+        return cut;
+    }
+
+    private static float Max(Color c) => Math.Max(c.R, Math.Max(c.G, c.B));
+
+    private static float Saturation(Color c) => Max(c) <= 0 ? 0 : (Max(c) - Math.Min(c.R, Math.Min(c.G, c.B))) / Max(c);
+}
