@@ -85,7 +85,6 @@ public sealed partial class P003_ChainMixColor
 
     protected override void OnFrame()
     {
-        WatchShineEnd();
         if (!Input.PointerPressed || Pointer.IsOverInterface)
             return;
         if (canDropPigment)

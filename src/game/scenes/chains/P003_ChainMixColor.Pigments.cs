@@ -141,5 +141,7 @@ public sealed partial class P003_ChainMixColor
         FingerFlipX();
     }
 
+    void IToolStepLevel.StartFingerAni(Vector3 position, int type) => StartFingerAni(position, type);
+
     public void FingerFlipX() => PlayerFingerGuide()?.SetForceFlipFinger(true, false);
 }

@@ -71,7 +71,6 @@ public sealed partial class P003_ChainMixColor
             case ToothbrushStep:
                 currentUseProp = ArtPropManager.GetArtProp(ToothbrushArt);
                 clickPropComp?.UsePropAddDecorativeTex(GameStepManager.Shine, currentUseProp, artCanvas.Child("toothbrushPos"), artCanvas.Child("ShinePanel"));
-                shineRunning = true;
                 break;
             case TracingPenStep:
                 currentUseProp = ArtPropManager.GetArtProp(TracingPenArt);

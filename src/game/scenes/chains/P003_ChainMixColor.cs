@@ -5,7 +5,7 @@ namespace Pindora.Game;
 /// taps each chain's paint drops down and pulls the chain through them, and the plume that the last pull leaves is the finished
 /// picture. Then the row's finishing steps run, and the level ends like the others.
 /// </summary>
-public sealed partial class P003_ChainMixColor : PBase, IPaperLevel
+public sealed partial class P003_ChainMixColor : PBase, IPaperLevel, IToolStepLevel
 {
     public const string SceneName = "P003_ChainMixColor";
     private const string FallbackItem = "item091";
@@ -81,7 +81,6 @@ public sealed partial class P003_ChainMixColor : PBase, IPaperLevel
         DropColor = artCanvas.Child("DropColor");
         TipPanel = artCanvas.Child("TipPanel");
         TarnCSUtils.FindGameObject(gameUI, "getNewPhotoFrameParticle")?.GetInChildren<ParticleSystem>(includeInactive: true)?.Stop();
-        WatchToolClicks();
     }
 
     /// <summary>Starts the level and reports it.</summary>

@@ -12,6 +12,8 @@ public sealed class NextStepButton : Component, ISkipStepButton
 
     public P001_Draw? mP001_drawComp { get; private set; }
 
+    public P002_ColorMixing? mP002_drawComp { get; private set; }
+
     /// <summary>Set by a tap, cleared by the level's next step: the tap-driven steps then run by themselves, faster.</summary>
     public bool autoFinishCurrentStep { get; set; }
 
@@ -52,6 +54,12 @@ public sealed class NextStepButton : Component, ISkipStepButton
         Common.PlaySoundEffect("Common:002");
         autoFinishCurrentStep = true;
         NextStepButtonMoveOut(OutTime);
+        if (mP002_drawComp is { } mixing)
+        {
+            if (GameStepManager.CurrentGameSteps == GameStepManager.Brush)
+                mixing.OverAllStrokeDraw();
+            return;
+        }
         if (mP001_drawComp is not { } level)
             return;
         switch (GameStepManager.CurrentGameSteps)
@@ -72,6 +80,8 @@ public sealed class NextStepButton : Component, ISkipStepButton
     {
         if (Scene.Name == "P001_DrawSimple")
             mP001_drawComp = Scene.Find(PBase.ObjectName)?.Get<P001_Draw>();
+        else if (Scene.Name == "P002_ColorMixingDraw")
+            mP002_drawComp = Scene.Find(PBase.ObjectName)?.Get<P002_ColorMixing>();
         m_nextStepButtonEvent = TarnCSUtils.AddTarnUIEventOnSingleClick(Object, ClickNextStepButton)!;
         m_nextStepButtonHeight = Object.Get<UiRect>()?.Size.Y ?? 0;
         m_nextStepButtonEvent.Enabled = true;

@@ -4,7 +4,7 @@ namespace Pindora.Game;
 /// The controller of the trace-and-paint level "P001_DrawSimple": builds the artwork of the level's drawing row, paints its
 /// strokes under the player's finger, runs the finishing steps that the row lists, frames the picture and opens the result.
 /// </summary>
-public sealed partial class P001_Draw : PBase, IStickerLevel
+public sealed partial class P001_Draw : PBase, IStickerLevel, IToolStepLevel
 {
     public const string SceneName = "P001_DrawSimple";
     private const string FallbackItem = "item001";

@@ -94,7 +94,6 @@ public sealed partial class P002_ColorMixing
 
     protected override void OnFrame()
     {
-        WatchShine();
         if (canFingerTiming && (delayTime += Time.Delta) >= IdleHint)
         {
             (canFingerTiming, delayTime) = (false, 0);

@@ -35,7 +35,8 @@ public sealed partial class P002_ColorMixing
             return;
         drawCanvas.LocalPosition = Vector3.Zero;
         MiniGameDataStatistics.SendVLWithStepEnd(GameStepManager.TranslatedStep, JudgeFinalStep());
-        mNextStepComp?.ForceMoveOut(SkipSlideTime);
+        mNextStepComp?.EnableClickListener();
+        mNextStepComp?.NextStepButtonMoveOut(SkipSlideTime);
         ArtPropManager.StopParticle();
         PlayerFingerGuide()?.StopFingerGuide();
         StopDrawColor();

@@ -132,18 +132,6 @@ public sealed partial class P002_ColorMixing
         rtp?.ClickDraw(screen);
     }
 
-    // The tool-click component ends the shine through the trace-and-paint level only; here the level sees the last spot itself.
-    private void WatchShine()
-    {
-        if (shineTool is null || GameStepManager.CurrentGameSteps != GameStepManager.Shine || clickPropComp is not { mP001_DrawComp: null } clicks)
-            return;
-        if (Input.PointerPressed)
-            PlayerFingerGuide()?.StopFingerGuide();
-        if (artCanvas.Child("ShinePanel") is { } shine && clicks.currentShowTexNum >= shine.Children.Count
-            && shine.Children.All(spot => spot.Get<SpriteRenderer>() is not { } sprite || sprite.Color.A >= 1))
-            EndShine();
-    }
-
     private void EndShine()
     {
         SceneObject? tool = shineTool;

@@ -6,7 +6,7 @@ namespace Pindora.Game;
 /// The controller of the colour-mixing level "P002_ColorMixingDraw": seeds the oil canvas with wet dots of the row's pigments,
 /// lets the player mix them freely with the brush, runs the row's finishing steps, saves the picture and frames it.
 /// </summary>
-public sealed partial class P002_ColorMixing : PBase, IStickerLevel
+public sealed partial class P002_ColorMixing : PBase, IStickerLevel, IToolStepLevel
 {
     public const string SceneName = "P002_ColorMixingDraw";
     public const string FallbackItem = "item058";
@@ -31,13 +31,11 @@ public sealed partial class P002_ColorMixing : PBase, IStickerLevel
     public SceneObject drawCanvas { get; private set; } = null!;
     public PainterBehaviour? painter { get; private set; }
     public SceneObject? ColorBlockPanel { get; private set; }
-    public SceneObject? frame { get; private set; }
     public SceneObject? currentUseProp { get; private set; }
     public List<Color> PigmentColorData { get; } = [];
     public RenderTexturePainter? rtp { get; private set; }
     public PaintCompleteChecker? plc { get; private set; }
     public float playParCertainRatio { get; private set; } = 0.3f;
-    public bool gameOver { get; private set; }
     public Vector3 prePos { get; private set; }
     public bool canDraw { get; private set; }
     public bool trueCanDraw { get; private set; }
@@ -141,23 +139,14 @@ public sealed partial class P002_ColorMixing : PBase, IStickerLevel
     protected override void SuperStart()
     {
         base.SuperStart();
-        mNextStepComp?.m_nextStepButtonEvent.Clicked += SkipTapped;
         StartGame();
     }
 
     protected override void SuperDestroy()
     {
         base.SuperDestroy();
-        mNextStepComp?.m_nextStepButtonEvent.Clicked -= SkipTapped;
         GameStepManager.RevertGameStep();
     }
 
     private SceneObject? Board => field ??= gameView.Child("PR_Board");
-
-    // The skip button ends the painting step; it runs once, whichever of the button and this level hears the tap first.
-    private void SkipTapped()
-    {
-        if (GameStepManager.CurrentGameSteps == GameStepManager.Brush)
-            OverAllStrokeDraw();
-    }
 }

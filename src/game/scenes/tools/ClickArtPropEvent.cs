@@ -21,6 +21,8 @@ public sealed class ClickArtPropEvent : Component
     private const int ClickHint = 1;
 
     public P001_Draw? mP001_DrawComp;
+    public P002_ColorMixing? mP002_drawComp;
+    public P003_ChainMixColor? mP003_ChainComp;
     public NextStepButton? mNextStepComp;
     public int currentShowTexNum;
     public SceneObject? currentUseProp;
@@ -119,7 +121,7 @@ public sealed class ClickArtPropEvent : Component
     }
 
     /// <summary>The pen draws its line: the level's controller moves it.</summary>
-    public void ClickTracingPen() => mP001_DrawComp?.ClickBrushAndDraw();
+    public void ClickTracingPen() => Level?.ClickBrushAndDraw();
 
     /// <summary>Reveals one spot, then moves the tool on to the next stop, or ends the step after the last.</summary>
     public void ShowDecorativeTex(SceneObject m_brush, SceneObject shine, int maxValue, SceneObject? m_brushPosPanel, float time, float speed, SceneObject? brushParticle)
@@ -133,19 +135,18 @@ public sealed class ClickArtPropEvent : Component
     /// <summary>Ends the step through the level: the step's end is reported, and the tool leaves.</summary>
     public void NextStep(SceneObject? prop)
     {
-        if (!mP001_DrawComp.Exists())
+        if (Level is not { } level)
             return;
-        MiniGameDataStatistics.SendVLWithStepEnd((GameStepManager.StepType)GameStepManager.GameStepTranslate(), mP001_DrawComp!.JudgeFinalStep());
-        mP001_DrawComp.JudgeGameStep(prop);
+        MiniGameDataStatistics.SendVLWithStepEnd((GameStepManager.StepType)GameStepManager.GameStepTranslate(), level.JudgeFinalStep());
+        level.JudgeGameStep(prop);
     }
 
     /// <summary>A tap hint at the tool's stop.</summary>
-    public void StartFinger(Vector3 pos) => mP001_DrawComp?.StartFingerAni(pos, ClickHint);
+    public void StartFinger(Vector3 pos) => Level?.StartFingerAni(pos, ClickHint);
 
     public void StopFinger()
     {
-        if (mP001_DrawComp.Exists() && mP001_DrawComp!.PlayerFingerGuide() is FingerGuide finger)
-            finger.StopFingerGuide();
+        Level?.PlayerFingerGuide()?.StopFingerGuide();
     }
 
     /// <summary>Switches touch reception of the tap area.</summary>
@@ -154,6 +155,10 @@ public sealed class ClickArtPropEvent : Component
         if (imageComp.Exists())
             imageComp!.RaycastTarget = canRaycast;
     }
+
+    /// <summary>The controller of the scene, of whichever level kind.</summary>
+    private IToolStepLevel? Level =>
+        mP001_DrawComp.Exists() ? mP001_DrawComp : mP002_drawComp.Exists() ? mP002_drawComp : mP003_ChainComp.Exists() ? mP003_ChainComp : null;
 
     protected override void OnCreate()
     {
@@ -166,9 +171,20 @@ public sealed class ClickArtPropEvent : Component
     protected override void OnFirstFrame()
     {
         Log.Info("初始化");
-        if (TarnCSUtils.GetCurrentActiveSceneName() == P001_Draw.SceneName)
-            mP001_DrawComp = Scene.Find(PBase.ObjectName)?.Get<P001_Draw>();
-        mNextStepComp = mP001_DrawComp?.mNextStepComp;
+        SceneObject? controller = Scene.Find(PBase.ObjectName);
+        switch (TarnCSUtils.GetCurrentActiveSceneName())
+        {
+            case P001_Draw.SceneName:
+                mP001_DrawComp = controller?.Get<P001_Draw>();
+                break;
+            case P002_ColorMixing.SceneName:
+                mP002_drawComp = controller?.Get<P002_ColorMixing>();
+                break;
+            case P003_ChainMixColor.SceneName:
+                mP003_ChainComp = controller?.Get<P003_ChainMixColor>();
+                break;
+        }
+        mNextStepComp = Level?.mNextStepComp;
     }
 
     protected override void OnDestroy()
