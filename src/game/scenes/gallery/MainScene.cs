@@ -82,10 +82,10 @@ public sealed partial class MainScene : PBase
     {
         SceneScrollLayer.FindInInterface("DressScene")?.Active = false;
         if (SceneScrollLayer.FindInInterface("Screen_Bottom") is { } bottom
-            && Resources.Load<ObjectTemplate>("UI/Prefab/DressSceneLayerType2")?.Instantiate(bottom) is { } bar)
+            && TarnCSUtils.Instantiate("UI/Prefab/DressSceneLayerType2", bottom) is { } bar)
         {
             bar.Name = "DressSceneLayerType2";
-            GalleryHooks.Call(bar, "PlayShowAllButtonAni", 0f, false, true);
+            bar.Get<DressSceneLayer>()?.PlayShowAllButtonAni(0, false, true);
         }
         if (SceneScrollLayer.FindInInterface("PhotoFrameUI") is { } frames)
             frames.LocalPosition += new Vector3(0, 450, 0);
