@@ -21,6 +21,8 @@ public sealed partial class MainScene : PBase
 
     public SceneObject? mFiveStarRateGo { get; set; }
 
+    public GoldCoinUI? mGoldCoinUIComp { get; set; }
+
     public int mNpcIdleCount { get; set; } = 4;
 
     public SceneScrollLayer mSceneScroll { get; private set; } = null!;
@@ -102,9 +104,7 @@ public sealed partial class MainScene : PBase
     }
 
     /// <summary>The welcome slot of cross promotion, which shows nothing in this edition.</summary>
-    public void ShowCross()
-    {
-    }
+    public void ShowCross() => AdsManager.ShowCrossByDefaultGo(AdsManager.ECrossType.WelcomeShow, Vector3.Zero);
 
     private static SceneObject? GameUI => Scene.Find("GameUI");
 }
