@@ -11,6 +11,8 @@ internal sealed class ArtworkBuild
     /// <summary>The tracing pen's width: its line may stray this far from the segment and still be revealed.</summary>
     public const float PenDiameter = 96;
 
+    private SKBitmap? windows;
+
     public ArtworkBuild(P001Draw row, ArtworkSource source)
     {
         Row = row;
@@ -54,5 +56,5 @@ internal sealed class ArtworkBuild
         return [.. points.Where(point => shapes.GetPixel((int)point.X, (int)point.Y).Alpha >= 128)];
     }
 
-    private SKBitmap WindowsCoverage() => Skia.Stack(Enumerable.Range(0, Layers.WindowCount).Select(Layers.Window));
+    private SKBitmap WindowsCoverage() => windows ??= Skia.Stack(Enumerable.Range(0, Layers.WindowCount).Select(Layers.Window));
 }

@@ -6,6 +6,7 @@ namespace Pindora.Content;
 internal sealed partial class ArtworkLayers
 {
     private readonly Dictionary<string, SKBitmap[]> pieces = [];
+    private readonly Dictionary<int, (SKBitmap, SKBitmap, SKRectI)> stickers = [];
 
     /// <summary>Each child of a layer (a shine patch, a swab's dab) at full size, where it lies on the artwork.</summary>
     public IReadOnlyList<SKBitmap> Pieces(string id)
@@ -13,7 +14,7 @@ internal sealed partial class ArtworkLayers
         lock (pieces)
         {
             if (!pieces.TryGetValue(id, out SKBitmap[]? drawnPieces))
-                pieces[id] = drawnPieces = [.. Dabs(id).Select(InWindow)];
+                pieces[id] = drawnPieces = [.. Dabs(id).AsParallel().AsOrdered().Select(InWindow)];
             return drawnPieces;
         }
     }
@@ -29,15 +30,27 @@ internal sealed partial class ArtworkLayers
     /// <summary>A sticker's backing: the subject with a white die-cut rim, cut to its own size.</summary>
     public (SKBitmap Front, SKBitmap Back, SKRectI Area) Sticker(int index)
     {
-        SKBitmap subject = Skia.Image(Skia.Picture(Source.Document([Source.Parts("sticker")[index]])));
+        lock (stickers)
+        {
+            if (!stickers.TryGetValue(index, out var made))
+                stickers[index] = made = DrawSticker(index);
+            return made;
+        }
+    }
+
+    private (SKBitmap Front, SKBitmap Back, SKRectI Area) DrawSticker(int index)
+    {
+        // Cut first: growing the rim is the costly part, and only the sticker's own corner of the sheet needs it.
+        SKBitmap whole = Skia.Image(Skia.Picture(Source.Document([Source.Parts("sticker")[index]])));
+        SKRectI area = Skia.DrawnBounds(whole);
+        area.Inflate((int)StickerRim + 6, (int)StickerRim + 6);
+        area.Intersect(new SKRectI(0, 0, (int)ArtworkSource.Width, (int)ArtworkSource.Height));
+        SKBitmap subject = Skia.Crop(whole, area);
         SKBitmap rim = Skia.Grown(subject, StickerRim, new SKColor(0xFF, 0xFF, 0xFF));
         SKBitmap shade = Skia.Grown(subject, StickerRim + 2, new SKColor(0x3B, 0x2A, 0x4A, 0x30));
-        SKRectI area = Skia.DrawnBounds(shade);
-        area.Inflate(4, 4);
-        area.Intersect(new SKRectI(0, 0, (int)ArtworkSource.Width, (int)ArtworkSource.Height));
         SKBitmap front = Skia.Stack(shade, rim, subject);
         SKBitmap back = Skia.Stack(shade, Skia.Grown(subject, StickerRim, new SKColor(0xFF, 0xF6, 0xE5)));
-        return (Skia.Crop(front, area), Skia.Crop(back, area), area);
+        return (front, back, area);
     }
 
     /// <summary>The pen lines, each from its start to its end in artwork pixels.</summary>

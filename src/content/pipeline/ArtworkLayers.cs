@@ -27,6 +27,16 @@ internal sealed partial class ArtworkLayers(ArtworkSource source)
     /// <summary>The protective card with a hole for one window, or for all of them.</summary>
     public SKBitmap Stencil(int? window = null) => Cached($"stencil{window}", () => CutOut(Draw(StencilArt.Front(Holes(window))), window));
 
+    /// <summary>
+    /// The board mask's front once the stickers are down: the card with the stickers' parts that lie on it. It arrives over the
+    /// stickers while their backings still cover them, so a subject that reaches past a window stays whole until the board comes off.
+    /// </summary>
+    public SKBitmap BoardFront() => Cached("board", () => Skia.Image(canvas =>
+    {
+        canvas.Draw(Stencil());
+        canvas.Draw(Stickers(), SKBlendMode.SrcATop);
+    }));
+
     /// <summary>The card as its back shows when it curls.</summary>
     public SKBitmap StencilBack(int? window = null) => Cached($"back{window}", () => CutOut(Draw(StencilArt.Back(Holes(window))), window));
 

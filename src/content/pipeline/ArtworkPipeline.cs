@@ -24,8 +24,15 @@ internal static class ArtworkPipeline
                 Resources.Register(path, () => build.Value?.Texture(path));
             Resources.RegisterTemplate(row.prefabPath, () => ArtworkTemplate.Build(build.Value!));
             Resources.Register(GalleryPath(row.key), () => build.Value is { } art ? Skia.ToBitmap(FinishedPictures.Gallery(art)) : null);
-            foreach (LevelTemplate level in LevelTemplate.Dic().Values.Where(level => level.itemKey == row.key && level.levelShadowPath != ""))
-                Resources.Register(level.levelShadowPath, () => build.Value is { } art ? Skia.ToBitmap(FinishedPictures.Silhouette(art, level.levelShadowPath)) : null);
+            foreach (LevelTemplate level in LevelTemplate.Dic().Values.Where(level => level.itemKey == row.key))
+            {
+                if (level.levelShadowPath != "")
+                    Resources.Register(level.levelShadowPath, () => build.Value is { } art ? Skia.ToBitmap(FinishedPictures.Silhouette(art, level.levelShadowPath)) : null);
+
+                // The famous painting that a level offers is its finished artwork.
+                if (level.famousPaintPicPath != "")
+                    Resources.Register(level.famousPaintPicPath, () => build.Value is { } art ? Skia.ToBitmap(FinishedPictures.Gallery(art)) : null);
+            }
         }
     }
 

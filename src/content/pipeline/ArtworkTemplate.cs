@@ -19,7 +19,7 @@ internal static class ArtworkTemplate
 
         string name = row.prefabPath[(row.prefabPath.LastIndexOf('/') + 1)..];
         return new SceneObject(name) { LocalEulerAngles = new(90, 0, 0) }
-            .With(Sprite(PathAt(row.maskFrontTexPath, 0), LayerOrder.Stencil))
+            .With(new SpriteRenderer { Sprite = new Engine.Sprite(Skia.ToBitmap(art.Layers.Stencil())), SortingOrder = LayerOrder.Stencil })
             .With(
             [
                 new SceneObject("shadow").With(new SpriteRenderer { Sprite = new Engine.Sprite(Shadow()), SortingOrder = LayerOrder.Shadow }),

@@ -11,7 +11,8 @@ internal static class ArtworkTextures
         int strokes = List(row.drawCanvasTex).Length;
         int? Window(int stroke) => strokes > 1 ? stroke : null;
 
-        Each(row.maskFrontTexPath, index => index == 0 ? () => layers.Stencil() : () => layers.Stencil(index - 1));
+        Func<SKBitmap> board = StickersBeforeBoard(row) ? layers.BoardFront : () => layers.Stencil();
+        Each(row.maskFrontTexPath, index => index == 0 ? board : () => layers.Stencil(index - 1));
         Each(row.maskBackTexPath, index => index == 0 ? () => layers.StencilBack() : () => layers.StencilBack(index - 1));
         Each(row.needChangeFrontTexPath, index => () => layers.PaintedStencil(index));
         Each(row.drawCanvasTex, index => () => layers.StrokeSource(Window(index)));
@@ -27,7 +28,7 @@ internal static class ArtworkTextures
         // Where the pen and the shine share one flattened picture, it holds both.
         Each(row.FinalPenDrawTex, _ => () => Skia.Stack(layers.Flattened("shine"), layers.Layer("pen")));
         Each(row.FinalShineTex, _ => () => layers.Flattened("shine"));
-        Each(row.FinalCottonTexAndCanvas, index => index == 0 ? () => layers.Flattened("big") : () => layers.Stencil());
+        Each(row.FinalCottonTexAndCanvas, index => index == 0 ? () => layers.Flattened("big") : board);
         return textures;
 
         void Each(string cell, Func<int, Func<SKBitmap>> picture)
@@ -36,6 +37,14 @@ internal static class ArtworkTextures
             for (int index = 0; index < paths.Length; index++)
                 textures.TryAdd(paths[index], picture(index));
         }
+    }
+
+    /// <summary>Whether the stickers go down while the board mask is still to come off.</summary>
+    public static bool StickersBeforeBoard(P001Draw row)
+    {
+        int sticker = row.Steps.TakeWhile(step => step != 0).ToList().FindIndex(step => step is 4 or 5);
+        int board = row.Steps.TakeWhile(step => step != 0).ToList().IndexOf(8);
+        return sticker >= 0 && (board < 0 || sticker < board);
     }
 
     public static string[] List(string cell) => cell.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);

@@ -81,7 +81,7 @@ public static partial class ResourceAudit
     internal static IEnumerable<string> Unresolved(P001Draw row)
     {
         IEnumerable<string> named = ArtworkPipeline.PathsOf(row).Append(row.prefabPath).Append(ArtworkPipeline.GalleryPath(row.key))
-            .Concat(LevelTemplate.Dic().Values.Where(level => level.itemKey == row.key).Select(level => level.levelShadowPath));
+            .Concat(LevelTemplate.Dic().Values.Where(level => level.itemKey == row.key).SelectMany(level => (string[])[level.levelShadowPath, level.famousPaintPicPath]));
         var known = new HashSet<string>(Resources.Paths, StringComparer.OrdinalIgnoreCase);
         return named.Where(path => path != "" && !known.Contains(path)).Select(path => $"{row.key}: nothing is offered at \"{path}\"");
     }

@@ -40,7 +40,9 @@ internal static class Skia
 
     public static void DrawAt(this SKCanvas canvas, SKBitmap image, float x, float y, SKPaint? paint = null)
     {
-        using SKImage picture = SKImage.FromBitmap(image);
+        // Drawn from the bitmap's own pixels; making an image of a mutable bitmap would copy them.
+        using SKPixmap pixels = image.PeekPixels();
+        using SKImage picture = SKImage.FromPixels(pixels);
         canvas.DrawImage(picture, x, y, SKSamplingOptions.Default, paint);
     }
 
@@ -52,11 +54,15 @@ internal static class Skia
     });
 
     /// <summary>One image over the other, in order.</summary>
-    public static SKBitmap Stack(params IEnumerable<SKBitmap> layers) => Image(canvas =>
+    public static SKBitmap Stack(params IEnumerable<SKBitmap> layers)
     {
-        foreach (SKBitmap layer in layers)
-            canvas.Draw(layer);
-    });
+        SKBitmap[] all = [.. layers];
+        return all.Length == 0 ? Image(_ => { }) : Image(canvas =>
+        {
+            foreach (SKBitmap layer in all)
+                canvas.Draw(layer);
+        }, all[0].Width, all[0].Height);
+    }
 
     /// <summary>The smallest rectangle that holds every visible pixel; empty for a blank image.</summary>
     public static SKRectI DrawnBounds(SKBitmap image, byte minAlpha = 8)
@@ -101,7 +107,7 @@ internal static class Skia
     public static SKBitmap Grown(SKBitmap image, float radius, SKColor color) => Image(canvas =>
     {
         using var tint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(color, SKBlendMode.SrcIn) };
-        const int Steps = 24;
+        const int Steps = 16;
         for (int step = 0; step < Steps; step++)
         {
             float angle = step * MathF.Tau / Steps;

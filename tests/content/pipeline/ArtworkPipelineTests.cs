@@ -16,13 +16,36 @@ public class ArtworkPipelineTests
         ArtworkBuild art = Build(key);
         P001Draw row = art.Row;
         string[] strokes = List(row.drawCanvasTex), coverages = List(row.needChangeDrawTexPath);
+        Bitmap stencil = Skia.ToBitmap(art.Layers.Stencil()), board = Texture(art, List(row.maskFrontTexPath)[0]);
 
-        // Fully painted strokes reveal their pictures, or after a stroke mask has gone, as much as their finished coverage.
+        // Fully painted strokes reveal their pictures, or after a stroke mask has gone, as much as their finished coverage. Where the
+        // stickers are down first, they lie over the stencil before the board arrives, and under it after.
+        (Bitmap, Bitmap?)[] stickers = ArtworkTextures.StickersBeforeBoard(row) ? [(Texture(art, row.stickTexture), null)] : [];
         var painted = strokes.Select((path, stroke) => (Texture(art, path), coverages.Length > stroke ? Texture(art, coverages[stroke]) : null));
-        Vector3[] before = Layers.Compose(W, H, [.. painted, (Texture(art, List(row.maskFrontTexPath)[0]), null)]);
-        Vector3[] after = Layers.Compose(W, H, (Texture(art, row.finalProduct), null), (Texture(art, List(row.maskFrontTexPath)[0]), null));
+        Vector3[] before = Layers.Compose(W, H, [.. painted, (stencil, null), .. stickers]);
+        Vector3[] after = Layers.Compose(W, H, [(Texture(art, row.finalProduct), null), .. stickers, (board, null)]);
 
         Assert.Equal(0, Layers.Differences(before, after).Count);
+    }
+
+    [Fact]
+    public void A_sticker_reaching_past_its_window_stays_whole_on_the_board_until_the_board_comes_off()
+    {
+        // The fairy stands between the two wings, on the card.
+        ArtworkBuild art = Build("item003");
+        Bitmap board = Texture(art, List(art.Row.maskFrontTexPath)[0]), plain = Skia.ToBitmap(art.Layers.Stencil());
+        Bitmap fairy = Texture(art, art.Row.stickTexture);
+        Vector3[] withBoard = Layers.Compose(W, H, (fairy, null), (board, null));
+        Vector3[] without = Layers.Compose(W, H, (fairy, null), (plain, null));
+        Assert.True(Layers.Differences(withBoard, without).Count > 500);
+        Assert.Equal(0, Layers.Differences(withBoard, Layers.Compose(W, H, (plain, null), (fairy, null))).Count);
+
+        // Where the board comes off before the sticker goes down, the board shows no sticker.
+        ArtworkBuild mermaid = Build("item068");
+        Assert.False(ArtworkTextures.StickersBeforeBoard(mermaid.Row));
+        Assert.Equal(0, Layers.Differences(
+            Layers.Compose(W, H, (Texture(mermaid, List(mermaid.Row.maskFrontTexPath)[0]), null)),
+            Layers.Compose(W, H, (Skia.ToBitmap(mermaid.Layers.Stencil()), null))).Count);
     }
 
     [Theory]
@@ -35,7 +58,7 @@ public class ArtworkPipelineTests
         P001Draw row = art.Row;
         string[] sources = List(row.drawCanvasTex), masks = List(row.maskFrontTexPath), painted = List(row.needChangeFrontTexPath);
         string[] coverages = List(row.needChangeDrawTexPath);
-        Bitmap stencil = Texture(art, masks[0]);
+        Bitmap stencil = Skia.ToBitmap(art.Layers.Stencil());
         Assert.Equal(2, sources.Length);
         for (int stroke = 0; stroke < sources.Length; stroke++)
         {

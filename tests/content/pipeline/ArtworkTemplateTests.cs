@@ -57,6 +57,72 @@ public class ArtworkTemplateTests : EngineTest
         Assert.True(swab.Child("LargeCottonSwabPos")!.Children.Count >= 2);
     }
 
+    [IsolatedFact]
+    public void On_screen_nothing_changes_where_painted_strokes_give_way_to_finished_layers()
+    {
+        TopDownCamera();
+        GameContent.Register();
+        P001Draw row = P001Draw.Tem("item003")!;
+        SceneObject art = Resources.Load<ObjectTemplate>(row.prefabPath)!.Instantiate();
+        SceneObject mask = Sheet(ArtworkTextures.List(row.maskFrontTexPath)[1], order: 0);
+        Sim.Step();
+        RenderTexturePainter stroke = art.Child("DrawCanvas")!.Children[0].Get<RenderTexturePainter>()!;
+        stroke.Init();
+
+        // As the brush leaves it when every part has been painted.
+        stroke.renderTexture!.Clear(Color.White);
+        Bitmap painted = Display.Capture();
+
+        // The stroke shows its finished coverage; its mask takes the spilled paint and rises over it.
+        stroke.canvasMat!.SetTexture("_RenderTex", Resources.Load<Texture>(ArtworkTextures.List(row.needChangeDrawTexPath)[0]));
+        Texture front = Resources.Load<Texture>(ArtworkTextures.List(row.needChangeFrontTexPath)[0])!;
+        mask.Get<Paper>()!.paperMaterial!.SetTexture("_RenderTex", front);
+        mask.Get<Renderer>()!.SortingOrder = 2;
+        Bitmap swapped = Display.Capture();
+        Assert.Equal(0, Differences(painted, swapped));
+
+        // Then the finished picture and the board mask take the place of the strokes and the stencil.
+        mask.Destroy();
+        RenderTexturePainter second = art.Child("DrawCanvas")!.Children[1].Get<RenderTexturePainter>()!;
+        second.Init();
+        second.canvasMat!.SetTexture("_RenderTex", Resources.Load<Texture>(ArtworkTextures.List(row.needChangeDrawTexPath)[1]));
+        art.Child("Sticker")!.Active = true;
+        Sim.Step();
+        Bitmap before = Display.Capture();
+        art.Child("finalProduct")!.Active = true;
+        art.Child("DrawCanvas")!.Active = false;
+        art.Get<SpriteRenderer>()!.Enabled = false;
+        SceneObject board = Sheet(ArtworkTextures.List(row.maskFrontTexPath)[0], order: 48);
+        Sim.Step();
+        Bitmap after = Display.Capture();
+        Assert.Equal(0, Differences(before, after));
+        Assert.True(board.Exists());
+    }
+
+    private static SceneObject Sheet(string front, int order)
+    {
+        SceneObject sheet = Scene.Add(PaperSheets.Sheet("CanvasMask"));
+        sheet.Get<Paper>()!.SetPaperTexture(front, front, 0.35f);
+        sheet.Position = new Vector3(0, 1, 0);
+        sheet.Get<Renderer>()!.SortingOrder = order;
+        return sheet;
+    }
+
+    /// <summary>Pixels whose colour differs by more than a few levels of rounding.</summary>
+    private static int Differences(Bitmap a, Bitmap b)
+    {
+        int count = 0;
+        for (int i = 0; i < a.Pixels.Length; i += 4)
+        {
+            int most = 0;
+            for (int channel = 0; channel < 3; channel++)
+                most = Math.Max(most, Math.Abs(a.Pixels[i + channel] - b.Pixels[i + channel]));
+            if (most > 6)
+                count++;
+        }
+        return count;
+    }
+
     /// <summary>Back and forth across the stroke at a child's easy pace, drifting down and up again, until the stroke is done.</summary>
     private static float Scribble(PaintCompleteChecker checker, Camera camera, (Vector2 Min, Vector2 Max) area)
     {

@@ -26,6 +26,8 @@ public class DrawLevelTests
         Assert.True(game.WaitUntil(() => level.canDraw, 10));
         Assert.Equal(GameStepManager.Brush, GameStepManager.CurrentGameSteps);
         shots.Take("armed");
+        game.Wait(2.2);
+        shots.Take("hint");
 
         Vector2[] path = Zigzag(level.drawCanvas.Children[0], rows: 9);
         Input.SendPress(path[0]);
@@ -48,7 +50,9 @@ public class DrawLevelTests
 
         int coins = DataManager.GetPlayerGoldCoinCount();
         SceneObject panel = level.gameUI.Child("gameOverPanel")!;
-        Assert.True(game.WaitUntil(() => level.gameOver, 5));
+        game.Wait(2.5);
+        shots.Take("sticker");
+        Assert.True(PeelUntil(game, () => level.gameOver, 20));
         for (int shot = 0; shot < 3; shot++)
         {
             game.Wait(0.3);
@@ -99,8 +103,20 @@ public class DrawLevelTests
         Assert.Equal(1, level.overStroke);
         Assert.True(skip.autoFinishCurrentStep);
         Assert.False(skip.m_nextStepButtonEvent.Enabled);
-        Assert.True(game.WaitUntil(() => level.gameOver, 5));
+        Assert.True(PeelUntil(game, () => level.gameOver, 20));
         Assert.False(skip.autoFinishCurrentStep);
+    }
+
+    /// <summary>Taps the table now and then, which tears off whatever sheet is curling, until the condition holds.</summary>
+    private static bool PeelUntil(Simulation game, Func<bool> condition, double seconds)
+    {
+        for (double waited = 0; waited < seconds; waited += 1)
+        {
+            if (game.WaitUntil(condition, 1))
+                return true;
+            game.Tap(Screen.Size / 2);
+        }
+        return condition();
     }
 
     /// <summary>One line of the finger along the path until the stroke has reached a share, then the finger lifts.</summary>

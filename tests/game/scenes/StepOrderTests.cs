@@ -12,6 +12,7 @@ public class StepOrderTests
     [InlineData("item018", false, new[] { 1, 3, 4, 5, 6 })]
     [InlineData("item057", false, new[] { 9, 2, 6 })]
     [InlineData("item068", false, new[] { 1, 2 })]
+    [InlineData("SItem048", false, new[] { 1, 2 })]
     [InlineData("item003", true, new[] { 1, 3, 6, 2 })]
     [InlineData("item008", true, new[] { 1, 2, 6, 7 })]
     [InlineData("item014", true, new[] { 1, 3, 4, 5 })]
@@ -50,6 +51,8 @@ public class StepOrderTests
                 if (level.clickPropComp.currentShowTexNum == 1)
                     shots.Take($"{item}-tapped{GameStepManager.CurrentGameSteps}");
             }
+            else if (frame % 120 == 119)
+                game.Tap(Screen.Size / 2);
             else
                 game.Step();
         }

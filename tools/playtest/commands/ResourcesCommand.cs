@@ -11,7 +11,6 @@ public static class ResourcesCommand
         IReadOnlyList<string> problems = ResourceAudit.FindProblems();
         foreach (string problem in problems)
             Console.WriteLine(problem);
-        Console.WriteLine(problems.Count == 0 ? "resources: no problems" : $"resources: {problems.Count} problems");
         return problems.Count == 0 ? 0 : 1;
     }
 }

@@ -9,6 +9,8 @@ public static partial class KelUtil
     private const string EmojiPath = "Particles/Effect_Emoji/eff_ChooseRight0";
     private const int EmojiKinds = 5;
     private const float BadgeGrowTime = 0.5f;
+    private const int FinishedStickerOrder = 20;
+    private const int FinishedShineOrder = 15;
 
     /// <summary>The panel of praise particles, made with the first of a level.</summary>
     public static SceneObject? emojiPanel { get; private set; }
@@ -53,5 +55,54 @@ public static partial class KelUtil
         emojiPanel?.Destroy();
         emojiPanel = null;
         KeyValueStore.SetInt(EmojiPreviousKey, -1);
+    }
+
+    /// <summary>
+    /// A finished copy of an artwork from its drawing row: the sticker and the finished picture shown, every decoration opaque,
+    /// the flattened pattern and pen layers in place.
+    /// </summary>
+    public static SceneObject? CreateFinalProductArtTex(SceneObject? parent, Vector3 _scale, Vector3 pos, string id)
+    {
+        if (P001Draw.Tem(id) is not { } row || TarnCSUtils.Instantiate(row.prefabPath, parent) is not { } art)
+            return null;
+        (art.Position, art.LocalScale, art.Active) = (pos, _scale, true);
+        art.Get<SpriteRenderer>()?.Enabled = false;
+        if (!string.IsNullOrEmpty(row.stickTexture) && TarnCSUtils.FindGameObject(art, "Sticker") is { } sticker)
+        {
+            ChangeSprite(sticker, row.stickTexture, sortNum: FinishedStickerOrder);
+            sticker.Active = true;
+        }
+        if (TarnCSUtils.FindGameObject(art, "finalProduct") is { } final)
+        {
+            ChangeSprite(final, row.finalProduct);
+            final.Active = true;
+        }
+        foreach (string name in (string[])["ShinePanel", "bigFlowerPanel", "smallFlowerPanel"])
+        {
+            if (TarnCSUtils.FindGameObject(art, name) is not { } panel)
+                continue;
+            panel.LocalPosition = Vector3.Zero;
+            if (name == "bigFlowerPanel" && row.FinalCottonTexAndCanvas != "")
+            {
+                if (panel.Children.FirstOrDefault() is { } first)
+                {
+                    ChangeSprite(first, row.FinalCottonTexAndCanvas.Split(',')[0]);
+                    first.Get<SpriteRenderer>()!.Color = Color.White;
+                }
+                break;
+            }
+            bool isShine = name == "ShinePanel" && row.key is not ("item010" or "item031");
+            foreach (SpriteRenderer piece in panel.GetAllInChildren<SpriteRenderer>(includeInactive: true).Where(piece => piece.Object != panel))
+            {
+                piece.Color = piece.Color with { A = 1 };
+                if (isShine)
+                    piece.SortingOrder = FinishedShineOrder;
+            }
+        }
+        if (row.drawDecorativePattern != "" && TarnCSUtils.FindGameObject(art, "DrawDecorativePattern") is { } pattern)
+            ChangeSprite(pattern, row.FinalDrawTex != "" ? row.FinalDrawTex : row.drawDecorativePattern);
+        if (row.penDrawDecorativePattern != "" && TarnCSUtils.FindGameObject(art, "TracingPenPosPanel") is { } pen)
+            ChangeSprite(pen, row.penDrawDecorativePattern);
+        return art;
     }
 }

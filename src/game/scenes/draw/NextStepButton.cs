@@ -4,7 +4,7 @@ namespace Pindora.Game;
 /// The skip-step button of the drawing levels: slides in when the player may be stuck in a step, and finishes the step when tapped.
 /// Its click listener's enabled flag doubles as the flag that it is in.
 /// </summary>
-public sealed class NextStepButton : Component
+public sealed class NextStepButton : Component, ISkipStepButton
 {
     private const float InY = -120;
     private const float OutMargin = 50;
@@ -44,12 +44,8 @@ public sealed class NextStepButton : Component
         (Object.LocalPosition, Object.Active) = (Object.LocalPosition with { Y = target }, false);
     }
 
-    /// <summary>Removes the button whatever its state: a slide-out alone is ignored while it is still coming in.</summary>
-    public void ForceMoveOut(float time)
-    {
-        m_nextStepButtonEvent.Enabled = true;
-        NextStepButtonMoveOut(time);
-    }
+    /// <summary>Lets the button take taps again, so that a slide-out is not ignored while it is still coming in.</summary>
+    public void EnableClickListener() => m_nextStepButtonEvent.Enabled = true;
 
     public void ClickNextStepButton(SceneObject? go, PointerEvent? eventData)
     {

@@ -63,12 +63,12 @@ public sealed partial class P001_Draw
                 StartUseTracingPen();
                 break;
             case RowStep.OneSticker:
-                LevelLayers.AffixASticker(this);
+                mStickersManagerComp.AffixASticker();
                 break;
             case RowStep.ManyStickers:
                 Log.Info("贴多张贴纸");
                 GameStepManager.CurrentGameSteps = GameStepManager.ManyStickers;
-                LevelLayers.AffixManySticker(this, m_CurrenIndex);
+                mStickersManagerComp.AffixManySticker(m_CurrenIndex, true);
                 break;
             case RowStep.SmallCotton:
                 SmallCottonSwabPos = TarnCSUtils.FindGameObject(artCanvas, "SmallCottonSwabPos");
@@ -83,7 +83,7 @@ public sealed partial class P001_Draw
                 clickPropComp?.UsePropAddDecorativeTex(GameStepManager.LargeCotton, LargeCottonSwab, LargeCottonSwabPos, bigFlowerPanel);
                 break;
             case RowStep.FinalMask:
-                LevelLayers.TearingFinalMask(this, m_CurrenIndex);
+                mStickersManagerComp.TearingFinalMask(m_CurrenIndex);
                 break;
             default:
                 Log.Info("结束步骤");
@@ -178,7 +178,7 @@ public sealed partial class P001_Draw
             clicks.ClickPropEvent(clicks.Object, null);
     }
 
-    internal void AutoTearingStickers() => LevelLayers.AutoTearingStickers();
+    internal void AutoTearingStickers() => mStickersManagerComp.AutoTearingStickers();
 
     private void ContinueTracingPen()
     {

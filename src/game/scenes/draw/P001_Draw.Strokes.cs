@@ -120,7 +120,8 @@ public sealed partial class P001_Draw
         if (plc is null || plc.Progress < num)
             return false;
         MiniGameDataStatistics.SendVLWithStepEnd(GameStepManager.TranslatedStep, JudgeFinalStep());
-        mNextStepComp?.ForceMoveOut(SkipSlideTime);
+        mNextStepComp?.EnableClickListener();
+        mNextStepComp?.NextStepButtonMoveOut(SkipSlideTime);
         ArtPropManager.StopParticle();
         StopFingerHint();
         StopDrawColor();
@@ -135,21 +136,23 @@ public sealed partial class P001_Draw
         if (overStroke < maxStroke)
         {
             KelUtil.BrushMoveToStayPos(currentUseProp, brushStayPos);
-            LevelLayers.ChangeDrawTexAndFrontTex(painter, overStroke);
+            if (painter is not null)
+                mStickersManagerComp.ChangeDrawTexAndFrontTex(painter, overStroke);
             int next = overStroke;
-            KelUtil.InvokeFunction(() => LevelLayers.TearMask(next - 1, () =>
-                LevelLayers.MoveMaskIn(next, () => ShowColorBlock(drawCanvas, currentUseProp, canvasTexData[next]))), PauseAfterStroke);
+            KelUtil.InvokeFunction(() => TearMask(next - 1, () =>
+                MoveMaskIn(next, () => ShowColorBlock(drawCanvas, currentUseProp, canvasTexData[next]))), PauseAfterStroke);
             return true;
         }
 
-        LevelLayers.UseStickerStops(artCanvas);
+        mStickersManagerComp.stickerPosPanel = artCanvas.Child("stickerPosPanel");
         currentUseProp?.MoveXTo(ToolAwayX, ToolAwayTime);
         if (overStrokeNeedTearMask)
         {
             overStrokeNeedTearMask = false;
-            LevelLayers.ChangeDrawTexAndFrontTex(painter, overStroke);
+            if (painter is not null)
+                mStickersManagerComp.ChangeDrawTexAndFrontTex(painter, overStroke);
             int last = overStroke - 1;
-            KelUtil.InvokeFunction(() => LevelLayers.TearMask(last, OverAllStrokeDraw), PauseAfterStroke);
+            KelUtil.InvokeFunction(() => TearMask(last, OverAllStrokeDraw), PauseAfterStroke);
             return true;
         }
         ShowFinishedStroke(painter);
@@ -307,6 +310,18 @@ public sealed partial class P001_Draw
             return;
         whole.Enabled = true;
         painter.Object.Active = false;
+    }
+
+    /// <summary>Slides the mask over a stroke onto the canvas.</summary>
+    private void MoveMaskIn(int index, Action then) =>
+        mStickersManagerComp.StickerMoveIn(mStickersManagerComp.CanvasData[index].Object, then, false, index, MoveInTime);
+
+    /// <summary>Lets a finished stroke's mask be torn off, and goes on when it is.</summary>
+    private void TearMask(int index, Action then)
+    {
+        Paper mask = mStickersManagerComp.CanvasData[index];
+        mask.OverCall = then;
+        mask.gameStart = true;
     }
 
     private void StopFingerHint() => PlayerFingerGuide()?.StopFingerGuide();

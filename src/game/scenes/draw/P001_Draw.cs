@@ -4,7 +4,7 @@ namespace Pindora.Game;
 /// The controller of the trace-and-paint level "P001_DrawSimple": builds the artwork of the level's drawing row, paints its
 /// strokes under the player's finger, runs the finishing steps that the row lists, frames the picture and opens the result.
 /// </summary>
-public sealed partial class P001_Draw : PBase, IPaperLevel
+public sealed partial class P001_Draw : PBase, IStickerLevel
 {
     public const string SceneName = "P001_DrawSimple";
     private const string FallbackItem = "item001";
@@ -27,6 +27,9 @@ public sealed partial class P001_Draw : PBase, IPaperLevel
     public float ratio { get; set; } = 0.9f;
 
     public SceneObject drawCanvas { get; private set; } = null!;
+    /// <summary>The level's stickers and masks; set on the scene.</summary>
+    public StickersManager mStickersManagerComp { get; init; } = null!;
+
     public bool overStrokeNeedTearMask { get; set; }
     public SceneObject? bigFlowerPanel { get; private set; }
     public SceneObject? smallFlowerPanel { get; private set; }
@@ -71,6 +74,8 @@ public sealed partial class P001_Draw : PBase, IPaperLevel
 
     private SceneObject? board;
 
+    ISkipStepButton? IStickerLevel.mNextStepComp => mNextStepComp;
+
     protected override void SuperAwake()
     {
         base.SuperAwake();
@@ -114,7 +119,7 @@ public sealed partial class P001_Draw : PBase, IPaperLevel
         if (template.canvasColor == 1 && Welcome?.Child("PR_Board")?.GetInChildren<MeshRenderer>() is { Material: { } boardMaterial })
             boardMaterial.MainTexture = Resources.Load<Texture>(BlackBoardPath);
         TarnCSUtils.FindGameObject(gameUI, "getNewPhotoFrameParticle")?.GetInChildren<ParticleSystem>(includeInactive: true)?.Stop();
-        LevelLayers.InItLevel(this, artCanvas);
+        mStickersManagerComp.InItLevel(artCanvas);
     }
 
     /// <summary>Clears the welcome board, reports the level start and brings the artwork in.</summary>
@@ -158,7 +163,7 @@ public sealed partial class P001_Draw : PBase, IPaperLevel
         board = Welcome?.Child("PR_Board");
         ShowLevelText();
         board?.SetParent(Welcome!.Parent);
-        LevelLayers.StickerMoveIn(artCanvas, () =>
+        mStickersManagerComp.StickerMoveIn(artCanvas, () =>
         {
             board?.SetParent(artCanvas);
             Welcome?.Active = false;
@@ -173,7 +178,7 @@ public sealed partial class P001_Draw : PBase, IPaperLevel
                 ShowColorBlock(drawCanvas, currentUseProp, canvasTexData[overStroke]);
                 return;
             }
-            LevelLayers.MoveMaskIn(0, () => ShowColorBlock(drawCanvas, currentUseProp, canvasTexData[overStroke]));
+            MoveMaskIn(0, () => ShowColorBlock(drawCanvas, currentUseProp, canvasTexData[overStroke]));
         }, true, 0, MoveInTime);
     }, StartDelay);
 }

@@ -32,6 +32,27 @@ public class PaperTests : EngineTest
     }
 
     [IsolatedFact]
+    public void Neither_a_press_on_the_interface_nor_one_during_the_roll_up_tears_the_sheet()
+    {
+        AddCanvas(Box("button", new Vector2(200, 200), new Image()));
+        (Paper paper, Func<int> calls) = Sheet("stickerPanel", Vector3.Zero);
+        paper.gameStart = true;
+        Sim.Tap(new Vector2(600, 900));
+        Sim.Wait(1.1);
+        Assert.True(paper.gameStart);
+
+        Sim.Tap(new Vector2(384, 512));
+        Sim.Wait(4);
+        Assert.True(paper.gameStart);
+        Assert.Equal(0, calls());
+
+        Sim.Tap(new Vector2(600, 900));
+        Assert.False(paper.gameStart);
+        Sim.Wait(4);
+        Assert.Equal(1, calls());
+    }
+
+    [IsolatedFact]
     public void A_sheet_whose_right_edge_the_tear_never_passes_reports_its_end_when_the_tear_ends()
     {
         (Paper paper, Func<int> calls) = Sheet("CanvasMask2", new Vector3(7, 0, 0));
