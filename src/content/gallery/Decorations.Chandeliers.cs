@@ -50,7 +50,7 @@ internal static partial class Decorations
 
     private static MeshBuilder Grand(MeshBuilder b)
     {
-        b.Chain(0.8f, Gold).Turned(new(0, -2.0f, 0), Gold, [new(0, 0), new(0.16f, 0.1f), new(0.08f, 0.5f), new(0.22f, 0.8f), new(0.05f, 1.2f), new(0, 1.2f)]);
+        b.Chain(0.8f, Gold).Turned(new(0, -1.85f, 0), Gold, [new(0, 0), new(0.16f, 0.1f), new(0.08f, 0.5f), new(0.22f, 0.8f), new(0.05f, 1.2f), new(0, 1.2f)]);
         b.Ring(new(0, -1.55f, 0), 0.9f, 0.06f, Gold).Ring(new(0, -1.15f, 0), 0.55f, 0.05f, Gold);
         foreach (Vector3 cup in Shapes.Around(10, 0.9f, -1.55f))
             b.Candle(cup);
@@ -58,7 +58,7 @@ internal static partial class Decorations
             b.Candle(cup);
         foreach (Vector3 drop in Shapes.Around(10, 0.9f, -1.7f, 18))
             b.Ball(drop, 0.05f, Palette.Pink, new Vector3(1, 1.6f, 1));
-        return b.Ball(new(0, -2.05f, 0), 0.14f, Palette.Pink);
+        return b.Ball(new(0, -1.9f, 0), 0.14f, Palette.Pink);
     }
 
     private static MeshBuilder FlowerBells(MeshBuilder b)
@@ -86,8 +86,8 @@ internal static partial class Decorations
     /// <summary>A glowing crescent with stars on threads.</summary>
     private static MeshBuilder MoonAndStars(MeshBuilder b)
     {
-        b.Chain(1.1f, Palette.Violet).Slab(new(0, -1.75f, 0), Shapes.Crescent(0.62f), 0.22f, new Color(1.35f, 1.2f, 0.55f));
-        foreach ((float x, float drop) in (ReadOnlySpan<(float, float)>)[(-0.62f, 1.5f), (0.55f, 1.8f), (0.2f, 2.1f)])
+        b.Chain(0.8f, Palette.Violet).Slab(new(0, -1.42f, 0), Shapes.Crescent(0.62f), 0.22f, new Color(1.35f, 1.2f, 0.55f));
+        foreach ((float x, float drop) in (ReadOnlySpan<(float, float)>)[(-0.62f, 1.2f), (0.55f, 1.45f), (0.2f, 1.75f)])
         {
             b.Rod(new(x, -drop, 0), 0.015f, drop - 0.1f, Palette.Violet);
             b.Slab(new(x, -drop - 0.12f, 0), Shapes.Star(0.17f, 0.08f), 0.08f, Palette.Sun);

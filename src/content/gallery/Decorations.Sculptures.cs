@@ -6,6 +6,9 @@ internal static partial class Decorations
 {
     private const float Top = 0.55f;
 
+    // The stand of the taller figures, so that they stay below the paintings.
+    private const float Low = 0.4f;
+
     /// <summary>Twenty-one toy-like sculptures, each on a marble stand whose foot is at y = 0, and three vases of flowers.</summary>
     private static readonly (string Name, Func<MeshBuilder, MeshBuilder> Model)[] Sculptures =
     [
@@ -33,11 +36,11 @@ internal static partial class Decorations
 
     private static MeshBuilder Rocket(MeshBuilder b)
     {
-        b.Plinth().Turned(new(0, Top + 0.2f, 0), White, [new(0, 0), new(0.26f, 0), new(0.3f, 0.6f), new(0.24f, 1.1f), new(0, 1.45f)]);
-        b.Cone(new(0, Top + 1.05f, 0), 0.25f, 0.42f, Palette.Coral).Ball(new(0, Top + 0.75f, -0.27f), 0.1f, Palette.Sky, new(1, 1, 0.4f));
+        b.Plinth(Low).Turned(new(0, Low + 0.2f, 0), White, [new(0, 0), new(0.26f, 0), new(0.3f, 0.6f), new(0.24f, 1.1f), new(0, 1.45f)]);
+        b.Cone(new(0, Low + 1.05f, 0), 0.25f, 0.42f, Palette.Coral).Ball(new(0, Low + 0.75f, -0.27f), 0.1f, Palette.Sky, new(1, 1, 0.4f));
         foreach (float turn in (ReadOnlySpan<float>)[0, 120, 240])
-            b.Slab(new(0, Top + 0.35f, 0), [new(0.2f, 0), new(0.48f, -0.15f), new(0.46f, 0.2f), new(0.22f, 0.45f)], 0.06f, Palette.Coral, Shapes.TurnY(turn));
-        return b.Cone(new(0, Top + 0.2f, 0), 0.16f, 0.2f, Palette.Sun, Shapes.TurnX(180));
+            b.Slab(new(0, Low + 0.35f, 0), [new(0.2f, 0), new(0.48f, -0.15f), new(0.46f, 0.2f), new(0.22f, 0.45f)], 0.06f, Palette.Coral, Shapes.TurnY(turn));
+        return b.Cone(new(0, Low + 0.2f, 0), 0.16f, 0.2f, Palette.Sun, Shapes.TurnX(180));
     }
 
     private static MeshBuilder Duck(MeshBuilder b) =>
@@ -89,15 +92,15 @@ internal static partial class Decorations
     }
 
     private static MeshBuilder Snowman(MeshBuilder b) =>
-        b.Plinth(0.5f).Ball(new(0, 0.85f, 0), 0.38f, White).Ball(new(0, 1.42f, 0), 0.28f, White).Ball(new(0, 1.85f, 0), 0.2f, White)
-            .Cone(new(0, 1.83f, -0.18f), 0.05f, 0.22f, Color.Hex("#FF9A3C"), Shapes.TurnX(-90)).Eyes(new(0, 1.92f, -0.17f), 0.07f, 0.03f)
-            .Rod(new(0, 2.02f, 0), 0.16f, 0.05f, Palette.Ink).Rod(new(0, 2.05f, 0), 0.11f, 0.2f, Palette.Ink)
-            .Ring(new(0, 1.66f, 0), 0.17f, 0.05f, Palette.Coral).Ball(new(0, 1.42f, -0.28f), 0.04f, Palette.Ink).Ball(new(0, 1.28f, -0.26f), 0.04f, Palette.Ink);
+        b.Plinth(0.3f).Ball(new(0, 0.65f, 0), 0.38f, White).Ball(new(0, 1.22f, 0), 0.28f, White).Ball(new(0, 1.65f, 0), 0.2f, White)
+            .Cone(new(0, 1.63f, -0.18f), 0.05f, 0.22f, Color.Hex("#FF9A3C"), Shapes.TurnX(-90)).Eyes(new(0, 1.72f, -0.17f), 0.07f, 0.03f)
+            .Rod(new(0, 1.82f, 0), 0.16f, 0.05f, Palette.Ink).Rod(new(0, 1.85f, 0), 0.11f, 0.2f, Palette.Ink)
+            .Ring(new(0, 1.46f, 0), 0.17f, 0.05f, Palette.Coral).Ball(new(0, 1.22f, -0.28f), 0.04f, Palette.Ink).Ball(new(0, 1.08f, -0.26f), 0.04f, Palette.Ink);
 
     private static MeshBuilder IceCream(MeshBuilder b) =>
-        b.Plinth().Cone(new(0, Top + 0.8f, 0), 0.26f, 0.8f, Color.Hex("#E3A566"), Shapes.TurnX(180))
-            .Ball(new(0, Top + 0.9f, 0), 0.26f, Palette.Pink).Ball(new(0, Top + 1.2f, 0), 0.22f, Color.Hex("#FFF1DC")).Ball(new(0, Top + 1.44f, 0), 0.08f, Palette.Coral)
-            .Ball(new(0.1f, Top + 1.0f, -0.22f), 0.03f, Palette.Sky).Ball(new(-0.12f, Top + 1.25f, -0.18f), 0.03f, Palette.Leaf);
+        b.Plinth(Low).Cone(new(0, Low + 0.8f, 0), 0.26f, 0.8f, Color.Hex("#E3A566"), Shapes.TurnX(180))
+            .Ball(new(0, Low + 0.9f, 0), 0.26f, Palette.Pink).Ball(new(0, Low + 1.2f, 0), 0.22f, Color.Hex("#FFF1DC")).Ball(new(0, Low + 1.44f, 0), 0.08f, Palette.Coral)
+            .Ball(new(0.1f, Low + 1.0f, -0.22f), 0.03f, Palette.Sky).Ball(new(-0.12f, Low + 1.25f, -0.18f), 0.03f, Palette.Leaf);
 
     private static MeshBuilder Owl(MeshBuilder b)
     {

@@ -5,9 +5,9 @@ internal static class GalleryLayout
 {
     public const int SlotCount = 30;
     public const float SlotSpacing = 5.2f;
-    public const float SlotHeight = 3.8f;
+    public const float SlotHeight = 3.95f;
     public const float SlotDepth = -0.06f;
-    public const float SlotScale = 0.7f;
+    public const float SlotScale = 0.66f;
 
     public const float WallHeight = 7.6f;
     public const float RoomDepth = 18;

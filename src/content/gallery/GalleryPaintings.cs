@@ -8,6 +8,12 @@ internal static class GalleryPaintings
 {
     /// <summary>An artwork drawn at this scale is the gallery picture's size, 396 × 460.</summary>
     private const float PictureScale = 0.6f;
+    /// <summary>
+    /// The frame templates of the shop are made for the level's board, whose opening is 4.7 units wide; at this scale that opening
+    /// is the gallery picture's width.
+    /// </summary>
+    public const float FrameFit = 3.96f / 4.7f;
+
     private const float FrameWidth = 0.34f;
     private const float FrameDepth = 0.18f;
     private static readonly Vector2 PictureSize = new(3.96f, 4.6f);
@@ -34,7 +40,7 @@ internal static class GalleryPaintings
             Mesh = Mesh.Quad(PictureSize + new Vector2(FrameWidth * 2.6f)),
             Material = Resources.Load<Material>(ShadowMaterialPath),
         }),
-        new SceneObject("PhotoFrame").With(new MeshRenderer { Mesh = Frame(), Material = FrameMaterial() }),
+        new SceneObject("PhotoFrame") { LocalScale = new(FrameFit) }.With(new MeshRenderer { Mesh = Frame(), Material = FrameMaterial() }),
         new SceneObject("paintPic").With(new SpriteRenderer { Sprite = new Sprite(Resources.Load<Texture>(BlankPicturePath)!) }));
 
     private const string ShadowMaterialPath = "Gallery/Materials/paintingShadow";
@@ -53,16 +59,18 @@ internal static class GalleryPaintings
         return material;
     }
 
-    /// <summary>Four rounded bars around the picture, standing a little out from the wall.</summary>
+    /// <summary>Four rounded bars around the picture, standing a little out from the wall, drawn at the shop frames' scale.</summary>
     private static Mesh Frame()
     {
         var frame = new MeshBuilder();
-        Vector2 half = (PictureSize / 2) + new Vector2(FrameWidth / 2);
-        float length = PictureSize.X + (FrameWidth * 2), height = PictureSize.Y + (FrameWidth * 2);
+        Vector2 opening = PictureSize / FrameFit;
+        float width = FrameWidth / FrameFit;
+        Vector2 half = (opening / 2) + new Vector2(width / 2);
+        float length = opening.X + (width * 2), height = opening.Y + (width * 2);
         foreach (float y in (ReadOnlySpan<float>)[-half.Y, half.Y])
-            frame.Use(Matrix4x4.CreateTranslation(0, y, 0), Color.White).RoundedBox(new(length, FrameWidth, FrameDepth), 0.08f, 3);
+            frame.Use(Matrix4x4.CreateTranslation(0, y, 0), Color.White).RoundedBox(new(length, width, FrameDepth / FrameFit), 0.1f, 3);
         foreach (float x in (ReadOnlySpan<float>)[-half.X, half.X])
-            frame.Use(Matrix4x4.CreateTranslation(x, 0, 0), Color.White).RoundedBox(new(FrameWidth, height, FrameDepth), 0.08f, 3);
+            frame.Use(Matrix4x4.CreateTranslation(x, 0, 0), Color.White).RoundedBox(new(width, height, FrameDepth / FrameFit), 0.1f, 3);
         return frame.Build("frame");
     }
 }

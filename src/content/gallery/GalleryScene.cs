@@ -39,7 +39,8 @@ internal static class GalleryScene
         SceneObject gameUI = Stage.GameUI();
         gameUI.With(touchBg);
         touchBg.SiblingIndex = 0;
-        gameUI.Child("Screen_TopRight")!.With(ResultTemplates.CoinCounter());
+        SceneObject coins = ResultTemplates.CoinCounter();
+        gameUI.Child("Screen_TopRight")!.With(coins);
         gameUI.Child("Screen_Bottom")!.With(nextLevel);
         Place(gameUI.Child("Screen_TopLeft")!, "UI/Prefab/SettingButton", 90, -80);
         Place(gameUI.Child("Screen_BottomRight")!, "UI/Prefab/PhotoFrameUI", -90, 150);
@@ -55,7 +56,7 @@ internal static class GalleryScene
             mPlacePaintParentLayerGo = slots,
             mPaintLevelParentGo = paintings,
         };
-        var hub = new MainScene { mNpcLayerGo = npcs, mNextLevelGo = nextLevel };
+        var hub = new MainScene { mNpcLayerGo = npcs, mNextLevelGo = nextLevel, mGoldCoinUIComp = coins.Get<GoldCoinUI>() };
         return [cameraGo, gameView, gameUI, new SceneObject("PBase").With(wall, hub)];
     }
 

@@ -4,8 +4,7 @@ namespace Pindora.Tests;
 
 public class DecorationPlacementTests
 {
-    private const float PictureHalfWidth = ((3.96f / 2) + 0.34f) * GalleryLayout.SlotScale;
-    private const float PictureHalfHeight = ((4.6f / 2) + 0.34f) * GalleryLayout.SlotScale;
+    private static Vector2 framedHalf = new(((3.96f / 2) + 0.34f) * GalleryLayout.SlotScale, ((4.6f / 2) + 0.34f) * GalleryLayout.SlotScale);
 
     // The widest screen class: a 3:4 tablet.
     private static readonly float HalfViewAcross = MathF.Tan(float.DegreesToRadians(GalleryLayout.CameraFieldOfView / 2)) * 0.75f;
@@ -24,9 +23,20 @@ public class DecorationPlacementTests
         Assert.Equal(34, looks.Count);
     }
 
-    [Fact]
-    public void No_decoration_hides_a_painting_from_any_place_the_camera_goes()
+    [IsolatedFact]
+    public void No_decoration_hides_a_painting_in_any_frame_from_any_place_the_camera_goes()
     {
+        // The largest frame that the shop can put on a painting, as the wall scales it.
+        GameContent.Register();
+        foreach (string path in GoldCoinShopTemplate.Dic().Values.Select(row => row.itemPrefabPath).Append(SceneScrollLayer.PaintingTemplatePath))
+        {
+            if (Resources.Load<ObjectTemplate>(path)?.Build() is not { } frame)
+                continue;
+            float scale = path == SceneScrollLayer.PaintingTemplatePath ? 1 : GalleryPaintings.FrameFit;
+            foreach (Renderer renderer in frame.GetAllInChildren<Renderer>(includeInactive: true).Where(renderer => renderer is MeshRenderer))
+                framedHalf = Vector2.Max(framedHalf, new Vector2(renderer.Bounds.Max.X, renderer.Bounds.Max.Y) * scale * GalleryLayout.SlotScale);
+        }
+
         var views = new List<(Vector3 Eye, float HalfAcross)>();
         for (float x = GalleryLayout.FirstSlotX - 1; x <= GalleryLayout.LastSlotX + 1; x += 0.25f)
             views.Add((new(x, GalleryLayout.CameraHeight, -GalleryLayout.CameraDistance), HalfViewAcross));
@@ -39,11 +49,11 @@ public class DecorationPlacementTests
             for (int slot = 0; slot < GalleryLayout.SlotCount; slot++)
             {
                 var centre = new Vector3(GalleryLayout.SlotX(slot), GalleryLayout.SlotHeight, GalleryLayout.SlotDepth);
-                Rect picture = Seen(eye, new Bounds(centre, new Vector3(PictureHalfWidth, PictureHalfHeight, 0)));
+                Rect picture = Seen(eye, new Bounds(centre, new Vector3(framedHalf, 0)));
                 if (picture.XMax < -halfAcross || picture.X > halfAcross)
                     continue;
                 foreach ((string name, Bounds bounds) in Placed.Where(entry => Overlap(picture, Seen(eye, entry.Value))))
-                    covered.Add($"{name} covers painting {slot + 1}");
+                    covered.Add($"{name} covers painting {slot + 1} from {eye}");
             }
         }
         Assert.True(covered.Count == 0, string.Join("\n", covered));

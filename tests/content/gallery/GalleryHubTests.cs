@@ -110,6 +110,34 @@ public class GalleryHubTests
     });
 
     [IsolatedFact]
+    public void After_the_last_decoration_the_slots_say_coming_soon_and_the_bar_starts_folded_away() => InGallery(game =>
+    {
+        DressSceneShopTemplate last = DressSceneShopTemplate.Dic().Values.MaxBy(row => row.iconNumber)!;
+        foreach (DressSceneShopTemplate row in DressSceneShopTemplate.Dic().Values.Where(row => row != last))
+            Unlock(row);
+        DataManager.SetPlayerGoldCoinCount(last.minCoinCount);
+        LoadGallery(game);
+        game.Wait(2);
+        DressSceneLayer bar = Scene.FindAll<DressSceneLayer>().Single();
+        Assert.Equal([last.key, DressSceneLayer.ComingSoon, DressSceneLayer.ComingSoon], bar.mItemList.Select(slot => slot.Name));
+
+        Tap(game, bar.mItemList[0]);
+        game.Wait(3);
+        Assert.True(DataManager.IsUnlockAllSceneDress());
+        Assert.All(bar.mItemList, slot => Assert.Equal(DressSceneLayer.ComingSoon, slot.Name));
+        game.Wait(0.6);
+        Tap(game, bar.mItemList[1]);
+        game.Step(4);
+        Assert.Equal(Vector3.One, bar.mItemList[1].LocalScale);
+
+        LoadGallery(game);
+        game.Wait(1);
+        bar = Scene.FindAll<DressSceneLayer>().Single();
+        Assert.Equal(bar.mAllItemLayerGo.Get<GameObjectInfo>()!.SavedLocalPos.X - (800 / bar.mIpadRatio), bar.mAllItemLayerGo.LocalPosition.X, 1);
+        Assert.Equal(bar.mHideButtonShowState, bar.mHideButton!.Get<GameObjectInfo>()!.UserString);
+    });
+
+    [IsolatedFact]
     public void Every_wallpaper_set_dresses_all_eight_room_parts()
     {
         GameContent.Register();

@@ -87,10 +87,11 @@ public sealed partial class MainScene
         }
 
         SceneObject? dressButton = SceneScrollLayer.FindInInterface("DressScene");
-        if (dressButton is { IsActiveInHierarchy: true } && GalleryHooks.Call(dressButton, "AutoShowSceneDressThing"))
+        if (dressButton is { IsActiveInHierarchy: true } && dressButton.Get<DressSceneButton>() is { } dress)
         {
             mSceneScroll.SetEnabledWithNoTouchCheck(true, false);
             mSceneScroll.mIsMoveEnable = true;
+            dress.AutoShowSceneDressThing();
             return;
         }
 

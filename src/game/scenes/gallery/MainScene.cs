@@ -21,6 +21,8 @@ public sealed partial class MainScene : PBase
 
     public SceneObject? mFiveStarRateGo { get; set; }
 
+    public GoldCoinUI? mGoldCoinUIComp { get; set; }
+
     public int mNpcIdleCount { get; set; } = 4;
 
     public SceneScrollLayer mSceneScroll { get; private set; } = null!;
@@ -82,10 +84,10 @@ public sealed partial class MainScene : PBase
     {
         SceneScrollLayer.FindInInterface("DressScene")?.Active = false;
         if (SceneScrollLayer.FindInInterface("Screen_Bottom") is { } bottom
-            && Resources.Load<ObjectTemplate>("UI/Prefab/DressSceneLayerType2")?.Instantiate(bottom) is { } bar)
+            && TarnCSUtils.Instantiate("UI/Prefab/DressSceneLayerType2", bottom) is { } bar)
         {
             bar.Name = "DressSceneLayerType2";
-            GalleryHooks.Call(bar, "PlayShowAllButtonAni", 0f, false, true);
+            bar.Get<DressSceneLayer>()?.PlayShowAllButtonAni(0, false, true);
         }
         if (SceneScrollLayer.FindInInterface("PhotoFrameUI") is { } frames)
             frames.LocalPosition += new Vector3(0, 450, 0);
@@ -102,9 +104,7 @@ public sealed partial class MainScene : PBase
     }
 
     /// <summary>The welcome slot of cross promotion, which shows nothing in this edition.</summary>
-    public void ShowCross()
-    {
-    }
+    public void ShowCross() => AdsManager.ShowCrossByDefaultGo(AdsManager.ECrossType.WelcomeShow, Vector3.Zero);
 
     private static SceneObject? GameUI => Scene.Find("GameUI");
 }

@@ -71,6 +71,21 @@ public class SlotPoolTests
     }
 
     [IsolatedFact]
+    public void A_wall_without_slots_maps_nothing_and_opens_on_nothing()
+    {
+        using var watch = new LogWatch();
+        WallWorld.Hang("level001", "level004");
+        DataManager.SetLastShowPaintPlaceGoRealNum(2);
+        using var world = new WallWorld(slotCount: 0);
+        SceneScrollLayer wall = world.Start().Wall;
+
+        Assert.Empty(wall.mSavedConfig);
+        wall.ShowLastPaintToScreenCenter();
+        Assert.Null(wall.CreatePaintWithScreenCenter());
+        Assert.Empty(world.Paintings.Children);
+    }
+
+    [IsolatedFact]
     public void A_stored_index_beyond_the_slots_opens_the_wall_on_the_last_slot()
     {
         WallWorld.Hang("level001");
