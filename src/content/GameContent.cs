@@ -10,5 +10,6 @@ public static class GameContent
         Sounds.Register();
         ResultTemplates.Register();
         FoundationTemplates.Register();
+        ConsentTemplates.Register();
     }
 }
