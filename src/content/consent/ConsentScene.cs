@@ -28,7 +28,7 @@ internal static class ConsentScene
         SceneObject links = Words("@1017", new(560, 600), 22, TextAlignment.TopLeft).With(new RichTextLinkClick());
         gdpr.LineText = links.Get<Text>()!;
         gdpr.LineText.RaycastTarget = true;
-        gdpr.LineText.ShrinksToFit = false;
+        (gdpr.LineText.ShrinksToFit, gdpr.LineText.Color) = (false, Palette.Violet);
 
         return new SceneObject("GDPR").With(UiRect.Stretched()).With(
             gdpr.bg = Hidden(new SceneObject("bg").With(UiRect.Stretched(), new Image { Color = Backdrop }).With(
@@ -83,8 +83,8 @@ internal static class ConsentScene
     private static SceneObject Choice(string name, string icon, string key, string partnersKey, SceneObject toggle, float y) =>
         Panel(name, new(RowWidth, 136), Paper).At(0, y).With(
             Panel("badge", new(92), Palette.Sky).At(-245, 0).With(Picture("icon", icon, 64).At(0, 2)),
-            Words(key, new(300, 52), 32, TextAlignment.Left).At(-35, 24),
-            Words(partnersKey, new(300, 40), 25, TextAlignment.Left).At(-35, -28),
+            Words(key, new(330, 52), 28, TextAlignment.Left).At(-20, 24),
+            Words(partnersKey, new(330, 40), 25, TextAlignment.Left).At(-20, -28),
             toggle.At(205, 0));
 
     /// <summary>Hangs a rectangle from its parent's top edge.</summary>

@@ -38,12 +38,12 @@ internal static class RealNameTemplates
     private static SceneObject Cancel(string name)
     {
         var dialog = new SettingDialogVarloCancel();
-        return Dialog(name, dialog, Panel("panel", new(PanelWidth, 580)).With(
-            Ribbon("title", "ZRT_Varlo02", 420).At(0, 270),
-            CloseMark("close").At(CornerX, 260),
-            Panel("badge", new(150), Palette.Coral).At(0, 110).With(Icon("icon", "close", 96).At(0, 3)),
-            Label("text", "ZRT_Varlo09", new(560, 150), 34).At(0, -65).Also(Dark),
-            dialog.mYesButton = TextButton("yesBg", "check", "ZRT_Varlo07", Palette.Leaf, 320).At(0, -200)));
+        return Dialog(name, dialog, Panel("panel", new(PanelWidth, 620)).With(
+            Ribbon("title", "ZRT_Varlo02", 420).At(0, 290),
+            CloseMark("close").At(CornerX, 280),
+            Panel("badge", new(150), Palette.Coral).At(0, 130).With(Icon("icon", "close", 96).At(0, 3)),
+            Label("text", "ZRT_Varlo09", new(560, 150), 32).At(0, -50).Also(Dark),
+            dialog.mYesButton = TextButton("yesBg", "check", "ZRT_Varlo07", Palette.Leaf, 320).At(0, -220)));
     }
 
     /// <summary>The quit question, on a canvas of its own so that it stays over every scene; it has no close mark.</summary>
@@ -56,7 +56,7 @@ internal static class RealNameTemplates
             Ribbon("title", "ZRT_Varlo08", 420).At(0, 280),
             Picture("moon", "moon", 230).At(0, 95),
             rest.At(0, -90).Also(Dark),
-            dialog.mYesButton = TextButton("yesBg", "play", "ZRT_Varlo07", Palette.Leaf, 320).At(0, -210)))
+            dialog.mYesButton = TextButton("yesBg", "check", "ZRT_Varlo07", Palette.Leaf, 320).At(0, -210)))
             .With(new Canvas { IsOverlay = true, SortingOrder = QuitOrder });
     }
 

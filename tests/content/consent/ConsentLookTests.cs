@@ -19,6 +19,7 @@ public class ConsentLookTests
         SettingReader.Required.Language = language;
         string suffix = $"{width}x{height}-{language.ToString().ToLowerInvariant()}";
         KeyValueStore.SetInt(Gdpr.ADVERTISING, 1);
+        KeyValueStore.SetInt(Gdpr.IsEUName, 1);
         for (int page = 1; page <= 4; page++)
         {
             Enter(game, Hub);
@@ -28,6 +29,7 @@ public class ConsentLookTests
         }
 
         Tap(game, "FourthPageNext");
+        Enter(game, Hub);
         game.Wait(1.5);
         Look("banner", suffix);
 
