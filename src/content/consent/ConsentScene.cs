@@ -83,9 +83,9 @@ internal static class ConsentScene
     private static SceneObject Choice(string name, string icon, string key, string partnersKey, SceneObject toggle, float y) =>
         Panel(name, new(RowWidth, 136), Paper).At(0, y).With(
             Panel("badge", new(92), Palette.Sky).At(-245, 0).With(Picture("icon", icon, 64).At(0, 2)),
-            Words(key, new(330, 52), 28, TextAlignment.Left).At(-20, 24),
-            Words(partnersKey, new(330, 40), 25, TextAlignment.Left).At(-20, -28),
-            toggle.At(205, 0));
+            Words(key, new(290, 52), 28, TextAlignment.Left).At(-30, 24),
+            Words(partnersKey, new(290, 40), 25, TextAlignment.Left).At(-30, -28),
+            toggle.At(215, 0));
 
     /// <summary>Hangs a rectangle from its parent's top edge.</summary>
     private static SceneObject Top(this SceneObject item)

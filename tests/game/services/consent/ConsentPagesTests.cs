@@ -1,3 +1,4 @@
+using Pindora.Desktop;
 using static Pindora.Tests.ConsentStage;
 
 namespace Pindora.Tests;
@@ -107,6 +108,18 @@ public class ConsentPagesTests
         game.Step(3);
         Assert.True(Shows("bg"));
         Assert.DoesNotContain(new[] { "firstPage", "secondPage", "thirdPage", "fourthPage" }, Shows);
+    });
+
+    [IsolatedFact]
+    public void A_partner_link_opens_when_tapped() => Run(game =>
+    {
+        var opened = new List<string>();
+        ((SimulatedDevice)Host.Current!).LinkOpened += opened.Add;
+        Gdpr.ChangeToThis(3);
+        game.Step(3);
+        Rect list = Scene.Find("@1017")!.Get<UiRect>()!.ScreenRect;
+        game.Tap(new(list.X + 40, list.YMax - 8));
+        Assert.Equal([Deployment.Current.PartnerPrivacyLinks[0]], opened);
     });
 
     private static (bool Analytics, bool Advertising) Switches() =>
