@@ -7,9 +7,16 @@ public static class GameContent
     {
         Resources.Register("SettingAsset", () => new SettingAsset());
         StartScene.Register();
+        LaunchScene.Register();
+        DrawSimpleScene.Register();
         Sounds.Register();
         ResultTemplates.Register();
+        ToolContent.Register();
+        ArtworkPipeline.Register();
         FoundationTemplates.Register();
+        GalleryScene.Register();
+        Visitors.Register();
+        GalleryTemplates.Register();
         ConsentTemplates.Register();
     }
 }

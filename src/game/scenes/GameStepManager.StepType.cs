@@ -1,6 +1,6 @@
 namespace Pindora.Game;
 
-public partial class GameStepManager
+public static partial class GameStepManager
 {
     /// <summary>The kinds of step that the statistics tell apart. Their names are reported as they stand.</summary>
     public enum StepType

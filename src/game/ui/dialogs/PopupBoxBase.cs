@@ -32,7 +32,7 @@ public class PopupBoxBase : Component
     protected SceneObject? mPBaseCom { get; private set; }
 
     protected bool mIsIpad { get; private set; }
-    protected float mIpadScaleRatio { get; private set; } = 1;
+    protected float mIpadScaleRatio { get; set; } = 1;
 
     private static SceneObject? IdleVideo => DialogSteps.Below(DialogSteps.GameUI, "Video_Idle_UI");
 

@@ -1,0 +1,98 @@
+using static Pindora.Content.DialogKit;
+
+namespace Pindora.Content;
+
+/// <summary>
+/// "MainScene": the gallery room under a perspective camera, the wall's thirty slots, the decorations, and the hub's interface
+/// with its touch background and the next-level button.
+/// </summary>
+internal static class GalleryScene
+{
+    private const string StartPicturePath = "UI/LevelChooseUI/start";
+    private const float NextLevelButtonY = 400;
+    private static readonly Color Evening = Color.Hex("#F3E2CC");
+
+    public static void Register()
+    {
+        GalleryRoom.Register();
+        GalleryPaintings.RegisterMaterials();
+        GalleryPaintings.Register();
+        DressTemplates.Register();
+        Resources.Register(StartPicturePath, () => Pictures.FromSvg(Embedded.Text("art/gallery/start.svg")));
+        Scene.Register("MainScene", Build);
+    }
+
+    private static IEnumerable<SceneObject> Build()
+    {
+        var camera = new Camera { FieldOfView = GalleryLayout.CameraFieldOfView, Background = Evening, Far = 60 };
+        SceneObject cameraGo = new SceneObject("Main Camera") { LocalPosition = new(GalleryLayout.SlotX(2), GalleryLayout.CameraHeight, -GalleryLayout.CameraDistance) }.With(camera);
+
+        SceneObject slots = Slots(), paintings = new("Paintings");
+        SceneObject left = new("leftBorder") { LocalPosition = new(GalleryLayout.LeftMarkerX, 0, 0) };
+        SceneObject right = new("rightBorder") { LocalPosition = new(GalleryLayout.RightMarkerX, 0, 0) };
+        SceneObject npcs = new("NpcLayer");
+        SceneObject gameView = new SceneObject("GameView").With(
+            [.. GalleryRoom.Objects(), slots, paintings, Decorations.Objects(), left, right, npcs]);
+
+        SceneObject touchBg = new SceneObject("touchBg").With(UiRect.Stretched(), new Image { Color = Color.Clear });
+        SceneObject nextLevel = NextLevelButton();
+        SceneObject gameUI = Stage.GameUI();
+        gameUI.With(touchBg);
+        touchBg.SiblingIndex = 0;
+        gameUI.Child("Screen_TopRight")!.With(ResultTemplates.CoinCounter());
+        gameUI.Child("Screen_Bottom")!.With(nextLevel);
+        Place(gameUI.Child("Screen_TopLeft")!, "UI/Prefab/SettingButton", 90, -80);
+        Place(gameUI.Child("Screen_BottomRight")!, "UI/Prefab/PhotoFrameUI", -90, 150);
+        gameUI.Child("Screen_BottomLeft")!.With(DressTemplates.Button().At(90, 150));
+
+        var wall = new SceneScrollLayer
+        {
+            mMainCamera = camera,
+            mTouchBgGo = touchBg,
+            mSceneModelGo = gameView,
+            mLeftBorderGo = left,
+            mRightBorderGo = right,
+            mPlacePaintParentLayerGo = slots,
+            mPaintLevelParentGo = paintings,
+        };
+        var hub = new MainScene { mNpcLayerGo = npcs, mNextLevelGo = nextLevel };
+        return [cameraGo, gameView, gameUI, new SceneObject("PBase").With(wall, hub)];
+    }
+
+    /// <summary>Puts a button of the hub's neighbours under an anchor, when it is part of the build.</summary>
+    private static void Place(SceneObject anchor, string path, float x, float y)
+    {
+        if (Resources.Load<ObjectTemplate>(path)?.Build() is { } button)
+            anchor.With(button.At(x, y));
+    }
+
+    private static SceneObject Slots()
+    {
+        var slots = new SceneObject("PaintSlots");
+        for (int i = 0; i < GalleryLayout.SlotCount; i++)
+        {
+            slots.With(new SceneObject($"{SceneScrollLayer.SlotPrefix}{i + 1:000}")
+            {
+                LocalPosition = new(GalleryLayout.SlotX(i), GalleryLayout.SlotHeight, GalleryLayout.SlotDepth),
+                LocalScale = new(GalleryLayout.SlotScale),
+            });
+        }
+        return slots;
+    }
+
+    /// <summary>The green way forward: a plump button with a play mark, and the level labels that the hub fills in.</summary>
+    private static SceneObject NextLevelButton()
+    {
+        var picture = new Image { Sprite = new Sprite(Resources.Load<Texture>(StartPicturePath)!) };
+        SceneObject button = new SceneObject(MainScene.NextLevelButtonName).With(new UiRect(), picture).At(0, NextLevelButtonY);
+        picture.SetNativeSize();
+        return button.With(
+            Box("Video_Idle_UI").At(0, 2),
+            Icon("taptostart", "play", 96).At(0, 6),
+            Box("chooseTiltle"),
+            Box("LevelNumberStart").At(0, 104).With(
+                Lettering("Level", new(200, 50), 36).At(0, 0),
+                Box("Number").With(Lettering("levelNumText", new(120, 56), 44).At(0, -40))),
+            Ribbon("MasterpieceLevel", "ZRT_MLevel", 360).At(0, 110));
+    }
+}

@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Pindora.Content;
+
+/// <summary>Everything derived from one artwork for its row: its pictures by path, its places and its template.</summary>
+internal sealed class ArtworkBuild
+{
+    /// <summary>The brush's width in artwork pixels; with it a relaxed scribble paints a window in about ten seconds.</summary>
+    public const float BrushDiameter = 120;
+
+    /// <summary>The tracing pen's width: its line may stray this far from the segment and still be revealed.</summary>
+    public const float PenDiameter = 96;
+
+    public ArtworkBuild(P001Draw row, ArtworkSource source)
+    {
+        Row = row;
+        Layers = new ArtworkLayers(source);
+        Textures = ArtworkTextures.For(row, Layers);
+    }
+
+    public P001Draw Row { get; }
+
+    public ArtworkLayers Layers { get; }
+
+    public IReadOnlyDictionary<string, Func<SKBitmap>> Textures { get; }
+
+    public int StrokeCount => ArtworkTextures.List(Row.drawCanvasTex).Length;
+
+    /// <summary>The picture at one of the row's paths, as the engine draws it; null for a path that the row does not name.</summary>
+    public Bitmap? Texture(string path) => Textures.TryGetValue(path, out Func<SKBitmap>? draw) ? Skia.ToBitmap(draw()) : null;
+
+    /// <summary>The window that a stroke paints: its own where strokes have their own, else all of them.</summary>
+    public SKBitmap StrokeArea(int stroke) => StrokeCount > 1 ? Layers.Window(stroke) : WindowsCoverage();
+
+    /// <summary>
+    /// The check points of a stroke, in artwork pixels: where the window is wide enough to paint, and for the fan brush only
+    /// where the fan's shapes lie.
+    /// </summary>
+    public List<Vector2> CheckPoints(int stroke, bool fan = false) => Within(
+        ArtworkGeometry.Inside((fan ? WindowsCoverage() : StrokeArea(stroke)), ArtworkGeometry.CheckSpacing, ArtworkGeometry.CheckClearance), fan);
+
+    /// <summary>Where the colour blobs of a stroke stand, in artwork pixels.</summary>
+    public List<Vector2> Anchors(int stroke, bool fan = false)
+    {
+        List<Vector2> deep = Within(ArtworkGeometry.Inside((fan ? WindowsCoverage() : StrokeArea(stroke)), ArtworkGeometry.CheckSpacing, ArtworkGeometry.AnchorClearance), fan);
+        return ArtworkGeometry.Spread(deep.Count > 0 ? deep : CheckPoints(stroke, fan), ArtworkGeometry.AnchorCount);
+    }
+
+    private List<Vector2> Within(List<Vector2> points, bool fan)
+    {
+        if (!fan)
+            return points;
+        SKBitmap shapes = Layers.Layer("fan");
+        return [.. points.Where(point => shapes.GetPixel((int)point.X, (int)point.Y).Alpha >= 128)];
+    }
+
+    private SKBitmap WindowsCoverage() => Skia.Stack(Enumerable.Range(0, Layers.WindowCount).Select(Layers.Window));
+}

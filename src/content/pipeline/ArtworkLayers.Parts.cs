@@ -1,0 +1,56 @@
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Pindora.Content;
+
+internal sealed partial class ArtworkLayers
+{
+    private readonly Dictionary<string, SKBitmap[]> pieces = [];
+
+    /// <summary>Each child of a layer (a shine patch, a swab's dab) at full size, where it lies on the artwork.</summary>
+    public IReadOnlyList<SKBitmap> Pieces(string id)
+    {
+        lock (pieces)
+        {
+            if (!pieces.TryGetValue(id, out SKBitmap[]? drawnPieces))
+                pieces[id] = drawnPieces = [.. Dabs(id).Select(InWindow)];
+            return drawnPieces;
+        }
+    }
+
+    /// <summary>The dabs of a swab layer in tap order, or the patches of the shine: one sprite each.</summary>
+    public IReadOnlyList<XElement> Dabs(string id) => id is "big" or "small"
+        ? [.. Source.Parts(id).SelectMany(group => group.Elements())]
+        : Source.Parts(id);
+
+    /// <summary>Every piece of a layer flattened into one picture, in the order the level stacks them.</summary>
+    public SKBitmap Flattened(string id) => Skia.Stack(Pieces(id));
+
+    /// <summary>A sticker's backing: the subject with a white die-cut rim, cut to its own size.</summary>
+    public (SKBitmap Front, SKBitmap Back, SKRectI Area) Sticker(int index)
+    {
+        SKBitmap subject = Skia.Image(Skia.Picture(Source.Document([Source.Parts("sticker")[index]])));
+        SKBitmap rim = Skia.Grown(subject, StickerRim, new SKColor(0xFF, 0xFF, 0xFF));
+        SKBitmap shade = Skia.Grown(subject, StickerRim + 2, new SKColor(0x3B, 0x2A, 0x4A, 0x30));
+        SKRectI area = Skia.DrawnBounds(shade);
+        area.Inflate(4, 4);
+        area.Intersect(new SKRectI(0, 0, (int)ArtworkSource.Width, (int)ArtworkSource.Height));
+        SKBitmap front = Skia.Stack(shade, rim, subject);
+        SKBitmap back = Skia.Stack(shade, Skia.Grown(subject, StickerRim, new SKColor(0xFF, 0xF6, 0xE5)));
+        return (Skia.Crop(front, area), Skia.Crop(back, area), area);
+    }
+
+    /// <summary>The pen lines, each from its start to its end in artwork pixels.</summary>
+    public IReadOnlyList<(Vector2 Start, Vector2 End)> PenLines() =>
+        [.. Source.Parts("pen").Select(ArtworkSource.PenLine).OfType<(Vector2, Vector2)>()];
+
+    /// <summary>Where a piece was drawn, as the centre of its visible pixels; the middle of the artwork for a blank one.</summary>
+    public static Vector2 Centre(SKBitmap piece)
+    {
+        SKRectI bounds = Skia.DrawnBounds(piece);
+        return bounds.IsEmpty ? new Vector2(ArtworkSource.Width, ArtworkSource.Height) / 2 : new Vector2(bounds.MidX, bounds.MidY);
+    }
+
+    /// <summary>The window's coverage, for finding where check points can go.</summary>
+    public SKBitmap Window(int window) => WindowMask(window, 0);
+}

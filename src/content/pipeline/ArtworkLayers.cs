@@ -1,0 +1,91 @@
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Pindora.Content;
+
+/// <summary>
+/// Draws every picture that a level shows of one artwork. Paint, fan, pen, shine and dabs end a few pixels beyond the window
+/// (<see cref="Footprint"/>), under the stencil's rim, so that a layer and its flattened copy cover the same pixels.
+/// </summary>
+internal sealed partial class ArtworkLayers(ArtworkSource source)
+{
+    /// <summary>How far beyond the window the finished layers reach, hidden under the stencil until it comes off.</summary>
+    public const float Footprint = 6;
+
+    /// <summary>How far beyond its window a stroke's brush can lay paint on the stencil.</summary>
+    public const float Spill = 40;
+
+    /// <summary>The die-cut margin of a sticker.</summary>
+    public const float StickerRim = 9;
+
+    private readonly Dictionary<string, SKBitmap> drawn = [];
+
+    public ArtworkSource Source { get; } = source;
+
+    public int WindowCount => Source.Windows.Count;
+
+    /// <summary>The protective card with a hole for one window, or for all of them.</summary>
+    public SKBitmap Stencil(int? window = null) => Cached($"stencil{window}", () => CutOut(Draw(StencilArt.Front(Holes(window))), window));
+
+    /// <summary>The card as its back shows when it curls.</summary>
+    public SKBitmap StencilBack(int? window = null) => Cached($"back{window}", () => CutOut(Draw(StencilArt.Back(Holes(window))), window));
+
+    /// <summary>What a stroke reveals: the paint, reaching as far onto the stencil as the brush may spill.</summary>
+    public SKBitmap StrokeSource(int? window) => Cached($"stroke{window}", () => Skia.Within(Paint, WindowMask(window, Spill)));
+
+    /// <summary>The paint of a finished stroke, as a coverage: opaque over the window and its footprint.</summary>
+    public SKBitmap StrokeCoverage(int window) => WindowMask(window, Footprint);
+
+    /// <summary>A stroke's own mask once the stroke is painted: the card with the spilled paint on it.</summary>
+    public SKBitmap PaintedStencil(int window) => Skia.Stack(Stencil(window), StrokeSource(window));
+
+    /// <summary>The finished base: the sheet, and the paint within the windows.</summary>
+    public SKBitmap FinalProduct() => Cached("final", () => Skia.Stack(Group(Source.Group("paper")), Skia.Within(Paint, WindowMask(null, Footprint))));
+
+    /// <summary>A layer of the window (fan, pen, a shine patch, a dab) cut to the window's footprint.</summary>
+    public SKBitmap InWindow(XElement element) => Skia.Within(Skia.Image(Skia.Picture(Source.Document([element]))), WindowMask(null, Footprint));
+
+    public SKBitmap Layer(string id) => Source.Group(id) is { } group ? InWindow(group) : Skia.Image(_ => { });
+
+    /// <summary>The subjects of every sticker, where they lie once their backings are gone.</summary>
+    public SKBitmap Stickers() => Cached("stickers", () => Group(Source.Group("sticker")));
+
+    private SKBitmap Paint => Cached("paint", () => Group(Source.Group("paint")));
+
+    private SKBitmap Group(XElement? group) => Skia.Image(Skia.Picture(Source.Document(group is null ? [] : [group])));
+
+    private SKBitmap Draw(string svg) => Skia.Image(Skia.Picture(Source.Document(svg)));
+
+    private IEnumerable<XElement> Holes(int? window) => window is { } only ? [Source.Windows[only]] : Source.Windows;
+
+    /// <summary>The windows, or one of them, grown by a distance, as coverage.</summary>
+    private SKBitmap WindowMask(int? window, float grow) => Cached($"mask{window}:{grow}", () =>
+    {
+        string outline = grow > 0 ? $"stroke=\"#000\" stroke-width=\"{2 * grow}\" stroke-linejoin=\"round\"" : "stroke=\"none\"";
+        return Skia.Image(Skia.Picture(Source.Document(Holes(window).Select(Plain), $"fill=\"#000\" {outline}")));
+    });
+
+    private SKBitmap CutOut(SKBitmap card, int? window) => Skia.Image(canvas =>
+    {
+        canvas.Draw(card);
+        canvas.Draw(WindowMask(window, 0), SKBlendMode.DstOut);
+    });
+
+    private static XElement Plain(XElement shape)
+    {
+        var copy = new XElement(shape);
+        foreach (string presentation in (string[])["fill", "stroke", "stroke-width", "opacity", "fill-opacity", "style"])
+            copy.Attribute(presentation)?.Remove();
+        return copy;
+    }
+
+    private SKBitmap Cached(string name, Func<SKBitmap> draw)
+    {
+        lock (drawn)
+        {
+            if (!drawn.TryGetValue(name, out SKBitmap? image))
+                drawn[name] = image = draw();
+            return image;
+        }
+    }
+}

@@ -1,0 +1,49 @@
+namespace Pindora.Content;
+
+/// <summary>
+/// Offers every artwork's pictures and template at the paths that the tables name. Nothing is drawn until a path is asked for,
+/// and an artwork is read once for all of its paths.
+/// </summary>
+internal static class ArtworkPipeline
+{
+    /// <summary>The gallery's picture of a finished artwork.</summary>
+    public const int GalleryWidth = 396;
+    public const int GalleryHeight = 464;
+
+    private static readonly Dictionary<string, Lazy<ArtworkBuild?>> Builds = new(StringComparer.OrdinalIgnoreCase);
+
+    public static void Register()
+    {
+        foreach (P001Draw row in P001Draw.Dic().Values)
+        {
+            if (!Embedded.Names.Contains($"art/artworks/{row.key}.svg"))
+                continue;
+            var build = new Lazy<ArtworkBuild?>(() => ArtworkSource.Find(row.key) is { } source ? new ArtworkBuild(row, source) : null);
+            Builds[row.key] = build;
+            foreach (string path in PathsOf(row))
+                Resources.Register(path, () => build.Value?.Texture(path));
+            Resources.RegisterTemplate(row.prefabPath, () => ArtworkTemplate.Build(build.Value!));
+            Resources.Register(GalleryPath(row.key), () => build.Value is { } art ? Skia.ToBitmap(FinishedPictures.Gallery(art)) : null);
+            foreach (LevelTemplate level in LevelTemplate.Dic().Values.Where(level => level.itemKey == row.key && level.levelShadowPath != ""))
+                Resources.Register(level.levelShadowPath, () => build.Value is { } art ? Skia.ToBitmap(FinishedPictures.Silhouette(art, level.levelShadowPath)) : null);
+        }
+    }
+
+    /// <summary>The built artwork of an item key, or null when there is none.</summary>
+    public static ArtworkBuild? Find(string key) => Builds.TryGetValue(key, out Lazy<ArtworkBuild?>? build) ? build.Value : null;
+
+    /// <summary>The item keys that have an artwork.</summary>
+    public static IEnumerable<string> Keys => Builds.Keys;
+
+    /// <summary>The gallery picture's path: the item's number, with "s_" before a famous painting's.</summary>
+    public static string GalleryPath(string itemKey) =>
+        $"UI/Contents/Common/mainScene/{(itemKey.StartsWith("SItem", StringComparison.Ordinal) ? "s_" : "")}{itemKey[^3..]}";
+
+    /// <summary>Every texture path that a row names.</summary>
+    public static IEnumerable<string> PathsOf(P001Draw row) => new[]
+    {
+        row.stickFrontTexPath, row.stickBackTexPath, row.maskFrontTexPath, row.maskBackTexPath, row.needChangeFrontTexPath, row.stickTexture,
+        row.drawCanvasTex, row.needChangeDrawTexPath, row.drawDecorativePattern, row.FinalDrawTex, row.penDrawDecorativePattern,
+        row.FinalPenDrawTex, row.FinalShineTex, row.FinalCottonTexAndCanvas, row.finalProduct,
+    }.SelectMany(ArtworkTextures.List).Distinct(StringComparer.OrdinalIgnoreCase);
+}

@@ -1,0 +1,168 @@
+using SkiaSharp;
+
+namespace Pindora.Content;
+
+/// <summary>
+/// The object tree of an artwork, as the trace-and-paint level finds it by name. It lies flat under the top-down camera, and its
+/// own sprite is the stencil that frames the windows until the board mask takes its place.
+/// </summary>
+internal static class ArtworkTemplate
+{
+    private const float BrushTextureSize = 128;
+
+    public static SceneObject Build(ArtworkBuild art)
+    {
+        P001Draw row = art.Row;
+        IReadOnlyList<(string Group, int Order)> layers = LayerOrder.Decorations(row);
+        int OrderOf(string group) => layers.FirstOrDefault(layer => layer.Group == group).Order;
+        bool Has(string group) => layers.Any(layer => layer.Group == group);
+
+        string name = row.prefabPath[(row.prefabPath.LastIndexOf('/') + 1)..];
+        return new SceneObject(name) { LocalEulerAngles = new(90, 0, 0) }
+            .With(Sprite(PathAt(row.maskFrontTexPath, 0), LayerOrder.Stencil))
+            .With(
+            [
+                new SceneObject("shadow").With(new SpriteRenderer { Sprite = new Engine.Sprite(Shadow()), SortingOrder = LayerOrder.Shadow }),
+                new SceneObject("DrawCanvas").With(
+                [
+                    .. ArtworkTextures.List(row.drawCanvasTex).Select((path, stroke) =>
+                        Stroke($"stroke{stroke + 1}", path, LayerOrder.Stroke(stroke), art.CheckPoints(stroke), art.Anchors(stroke), ArtworkBuild.BrushDiameter)),
+                ]),
+                Hidden(new SceneObject("finalProduct").With(Sprite(row.finalProduct, LayerOrder.FinalProduct))),
+                .. Has("fan") ? [FanPanel(art, OrderOf("fan"))] : Array.Empty<SceneObject>(),
+                .. Has("pen") ? [PenPanel(art, OrderOf("pen"))] : Array.Empty<SceneObject>(),
+                Pieces("ShinePanel", art.Layers.Pieces("shine"), OrderOf("shine")),
+                Stops("toothbrushPos", art.Layers.Pieces("shine").Select(ArtworkLayers.Centre)),
+                Pieces("bigFlowerPanel", art.Layers.Pieces("big"), OrderOf("big")),
+                SwabStops("LargeCottonSwabPos", art, "big"),
+                Pieces("smallFlowerPanel", art.Layers.Pieces("small"), OrderOf("small")),
+                SwabStops("SmallCottonSwabPos", art, "small"),
+                Hidden(new SceneObject("Sticker").With(Sprite(row.stickTexture, LayerOrder.Sticker))),
+                Stops("stickerPosPanel", ArtworkTextures.List(row.stickFrontTexPath).Select((_, index) => StickerCentre(art, index))),
+                Stops("canvasPosPanel", Enumerable.Repeat(new Vector2(ArtworkSource.Width, ArtworkSource.Height) / 2, Math.Max(1, art.StrokeCount))),
+            ]);
+    }
+
+    private static SceneObject FanPanel(ArtworkBuild art, int order) =>
+        new SceneObject("DrawDecorativePattern")
+            .With(new SpriteRenderer { Enabled = false, SortingOrder = order })
+            .With(Stroke("fan1", PathAt(art.Row.drawDecorativePattern, 0), order, art.CheckPoints(0, fan: true), art.Anchors(0, fan: true), ArtworkBuild.BrushDiameter));
+
+    private static SceneObject PenPanel(ArtworkBuild art, int order) =>
+        new SceneObject("TracingPenPosPanel").With(
+        [
+            .. art.Layers.PenLines().Select((line, index) =>
+                Stroke($"line{index + 1}", PathAt(art.Row.penDrawDecorativePattern, 0), order, Along(line.Start, line.End), [], ArtworkBuild.PenDiameter)
+                    .With(
+                        new SceneObject("startPos") { LocalPosition = ArtworkGeometry.ToLocal3(line.Start) },
+                        new SceneObject("endPos") { LocalPosition = ArtworkGeometry.ToLocal3(line.End) })),
+        ]);
+
+    /// <summary>One stroke's canvas with its check points and, below it, the places of its colour blobs named "1", "2" …</summary>
+    private static SceneObject Stroke(string name, string texture, int order, List<Vector2> checks, List<Vector2> anchors, float brush) =>
+        new SceneObject(name)
+            .With(
+                new RenderTexturePainter
+                {
+                    paintType = RenderTexturePainter.PaintType.Scribble,
+                    paintShader = PaintShaders.Pen,
+                    scribbleShader = PaintShaders.Reveal,
+                    penTex = Brush,
+                    brushScale = brush / BrushTextureSize,
+                    sourceTexture = Resources.Load<Texture>(texture),
+                    canvasWidth = (int)ArtworkSource.Width,
+                    canvasHeight = (int)ArtworkSource.Height,
+                    sortingOrder = order,
+                },
+                new PaintCompleteChecker
+                {
+                    canResetData = true,
+                    checkData = new ScribbleCheckData
+                    {
+                        gridSize = new Vector2(ArtworkGeometry.CheckSpacing / Engine.Sprite.PixelsPerUnit),
+                        checkPoints = [.. checks.Select(ArtworkGeometry.ToLocal)],
+                    },
+                })
+            .With([.. anchors.Select((anchor, index) => new SceneObject($"{index + 1}") { LocalPosition = ArtworkGeometry.ToLocal3(anchor) })]);
+
+    /// <summary>Sprites that a tool fades in, each at full size over the artwork so that a flattened copy can take its place.</summary>
+    private static SceneObject Pieces(string name, IEnumerable<SKBitmap> pieces, int order) =>
+        new SceneObject(name).With(
+        [
+            .. pieces.Select((piece, index) => new SceneObject($"{name}{index + 1}").With(new SpriteRenderer
+            {
+                Sprite = new Engine.Sprite(Skia.ToBitmap(piece)),
+                Color = Color.White with { A = 0 },
+                SortingOrder = order,
+            })),
+        ]);
+
+    private static SceneObject Stops(string name, IEnumerable<Vector2> places) =>
+        new SceneObject(name).With([.. places.Select((place, index) => new SceneObject($"pos{index + 1}") { LocalPosition = ArtworkGeometry.ToLocal3(place) })]);
+
+    /// <summary>One group per tap, standing at its first dab, whose children are the places of its other dabs.</summary>
+    private static SceneObject SwabStops(string name, ArtworkBuild art, string group)
+    {
+        IReadOnlyList<SKBitmap> pieces = art.Layers.Pieces(group);
+        int first = 0;
+        List<SceneObject> taps = [];
+        foreach (var (tap, index) in art.Layers.Source.Parts(group).Select((tap, index) => (tap, index)))
+        {
+            Vector3[] dabs = [.. pieces.Skip(first).Take(tap.Elements().Count()).Select(piece => ArtworkGeometry.ToLocal3(ArtworkLayers.Centre(piece)))];
+            first += dabs.Length;
+            if (dabs.Length == 0)
+                continue;
+            SceneObject stop = new($"group{index + 1}") { LocalPosition = dabs[0] };
+            foreach (var (dab, point) in dabs.Skip(1).Select((dab, point) => (dab, point)))
+                stop.With(new SceneObject($"pos{point + 1}") { LocalPosition = dab - dabs[0] });
+            taps.Add(stop);
+        }
+        return new SceneObject(name).With([.. taps]);
+    }
+
+    private static Vector2 StickerCentre(ArtworkBuild art, int index)
+    {
+        SKRectI area = art.Layers.Sticker(index).Area;
+        return new Vector2(area.Left + (area.Width / 2f), area.Top + (area.Height / 2f));
+    }
+
+    private static List<Vector2> Along(Vector2 start, Vector2 end)
+    {
+        int steps = Math.Max(1, (int)(Vector2.Distance(start, end) / ArtworkGeometry.CheckSpacing));
+        return [.. Enumerable.Range(0, steps + 1).Select(step => Vector2.Lerp(start, end, (float)step / steps))];
+    }
+
+    private static SpriteRenderer Sprite(string path, int order) => new()
+    {
+        Sprite = Resources.Load<Texture>(path) is { } texture ? new Engine.Sprite(texture) : null,
+        SortingOrder = order,
+    };
+
+    private static string PathAt(string cell, int index) => ArtworkTextures.List(cell).ElementAtOrDefault(index) ?? "";
+
+    private static SceneObject Hidden(SceneObject node)
+    {
+        node.Active = false;
+        return node;
+    }
+
+    private static Bitmap Brush => field ??= Skia.ToBitmap(Skia.Image(canvas =>
+    {
+        float middle = BrushTextureSize / 2;
+        using var shader = SKShader.CreateRadialGradient(
+            new SKPoint(middle, middle), middle, [SKColors.White, SKColors.White, SKColors.White.WithAlpha(0)], [0, 0.7f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
+        canvas.DrawCircle(middle, middle, middle, paint);
+    }, (int)BrushTextureSize, (int)BrushTextureSize));
+
+    /// <summary>A soft shadow round the sheet, none of it under the sheet, where the board shows through the windows.</summary>
+    private static Bitmap Shadow() => Skia.ToBitmap(Skia.Image(canvas =>
+    {
+        const float Reach = 40;
+        canvas.Translate(Reach, Reach);
+        using var blur = new SKPaint { Color = new SKColor(0x3B, 0x2A, 0x4A, 0x55), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 14) };
+        canvas.DrawRoundRect(new SKRect(4, 12, ArtworkSource.Width + 4, ArtworkSource.Height + 12), 12, 12, blur);
+        using var cut = new SKPaint { BlendMode = SKBlendMode.Clear };
+        canvas.DrawRect(new SKRect(0, 0, ArtworkSource.Width, ArtworkSource.Height), cut);
+    }, (int)ArtworkSource.Width + 80, (int)ArtworkSource.Height + 80));
+}

@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace Pindora.Content;
+
+/// <summary>Labelled PNG sheets of the art, for looking at it all at once.</summary>
+public static class ContactSheets
+{
+    private const int Columns = 6;
+    private const int PerSheet = 24;
+    private const int Cell = 220;
+    private const int Label = 44;
+    private const int Gap = 12;
+
+    private static readonly SKColor Ground = new(0xFF, 0xF6, 0xE5);
+    private static readonly SKColor Ink = new(0x3B, 0x2A, 0x4A);
+
+    /// <summary>Writes sheets of every finished artwork and silhouette, and one sheet of layers per artwork.</summary>
+    /// <returns>The files written.</returns>
+    public static IReadOnlyList<string> Write(string directory, IReadOnlyCollection<string>? keys = null)
+    {
+        Directory.CreateDirectory(directory);
+        ArtworkBuild[] arts = [.. ArtworkPipeline.Keys.Where(key => keys is null || keys.Contains(key)).Select(ArtworkPipeline.Find).OfType<ArtworkBuild>()];
+        List<string> written = [];
+        foreach (var (page, index) in arts.Chunk(PerSheet).Select((page, index) => (page, index)))
+        {
+            written.Add(Save(directory, $"artworks-{index + 1}.png", Sheet(page.Select(art => (Name(art), FinishedPictures.Gallery(art))))));
+            written.Add(Save(directory, $"silhouettes-{index + 1}.png", Sheet(page.Select(art => (Name(art), Silhouette(art))))));
+        }
+        foreach (ArtworkBuild art in arts)
+            written.Add(Save(directory, $"layers-{art.Row.key}.png", Sheet(Layers(art))));
+        return written;
+    }
+
+    private static string Name(ArtworkBuild art) => $"{art.Row.key} {art.Layers.Source.Title}";
+
+    private static SKBitmap Silhouette(ArtworkBuild art) =>
+        FinishedPictures.Silhouette(art, LevelTemplate.Dic().Values.FirstOrDefault(level => level.itemKey == art.Row.key)?.levelShadowPath ?? "");
+
+    /// <summary>Every picture at the row's paths, then the pieces that the tools fade in.</summary>
+    private static IEnumerable<(string, SKBitmap)> Layers(ArtworkBuild art)
+    {
+        foreach ((string path, Func<SKBitmap> draw) in art.Textures)
+            yield return (path[(path.LastIndexOf('/') + 1)..], draw());
+        foreach (string group in (string[])["shine", "big", "small"])
+        {
+            foreach (var (piece, index) in art.Layers.Pieces(group).Select((piece, index) => (piece, index)))
+                yield return ($"{group} {index + 1}", piece);
+        }
+    }
+
+    private static SKBitmap Sheet(IEnumerable<(string Label, SKBitmap Picture)> cells)
+    {
+        var list = cells.ToList();
+        int rows = Math.Max(1, (list.Count + Columns - 1) / Columns);
+        int width = (Columns * (Cell + Gap)) + Gap, height = (rows * (Cell + Label + Gap)) + Gap;
+        return Skia.Image(canvas =>
+        {
+            canvas.Clear(Ground);
+            using var typeface = SKTypeface.FromFamilyName("Quicksand", SKFontStyle.Bold) ?? SKTypeface.Default;
+            using var font = new SKFont(typeface, 15);
+            using var ink = new SKPaint { Color = Ink, IsAntialias = true };
+            using var checks = new SKPaint { Color = new SKColor(0xEF, 0xE4, 0xD2) };
+            foreach (var ((label, picture), index) in list.Select((cell, index) => (cell, index)))
+            {
+                float left = Gap + (index % Columns * (Cell + Gap)), top = Gap + (index / Columns * (Cell + Label + Gap));
+                for (int square = 0; square < 100; square++)
+                {
+                    if ((square + (square / 10)) % 2 == 0)
+                        canvas.DrawRect(left + (square % 10 * Cell / 10f), top + (square / 10 * Cell / 10f), Cell / 10f, Cell / 10f, checks);
+                }
+                float scale = Math.Min((float)Cell / picture.Width, (float)Cell / picture.Height);
+                var area = SKRect.Create(left + ((Cell - (picture.Width * scale)) / 2), top + ((Cell - (picture.Height * scale)) / 2), picture.Width * scale, picture.Height * scale);
+                using SKImage image = SKImage.FromBitmap(picture);
+                canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+                string text = label.Length > 30 ? label[..30] : label;
+                canvas.DrawText(text, left, top + Cell + 20, SKTextAlign.Left, font, ink);
+                canvas.DrawText($"{picture.Width}×{picture.Height}", left, top + Cell + 38, SKTextAlign.Left, font, ink);
+            }
+        }, width, height);
+    }
+
+    private static string Save(string directory, string name, SKBitmap sheet)
+    {
+        string path = Path.Combine(directory, name);
+        using SKData png = sheet.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+        return path;
+    }
+}

@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Pindora.Content;
+
+public static partial class ResourceAudit
+{
+    private static void CheckStrokes(ArtworkBuild art, Action<string> problem)
+    {
+        bool fan = art.Row.Steps.Contains(2);
+        foreach ((int stroke, bool isFan) in Enumerable.Range(0, art.StrokeCount).Select(stroke => (stroke, false)).Append((0, true)).Where(each => !each.Item2 || fan))
+        {
+            string name = isFan ? "the fan stroke" : $"stroke {stroke + 1}";
+            List<Vector2> points = art.CheckPoints(stroke, isFan);
+            if (points.Count < MinCheckPoints)
+                problem($"{name} has {points.Count} check points; it needs {MinCheckPoints}, in parts of the window wide enough to paint");
+            if (art.Anchors(stroke, isFan).Count == 0)
+                problem($"{name} has no place for a colour blob");
+            foreach ((string screen, int width, int height) in PlayArea.ScreenClasses)
+            {
+                int far = points.Count(point => !PlayArea.Reaches(ArtworkGeometry.ToLocal(point), width, height));
+                if (far > 0)
+                    problem($"{name} has {far} check points out of reach on a {screen} ({width}x{height})");
+            }
+        }
+    }
+
+    private static void CheckLayers(ArtworkBuild art, Action<string> problem)
+    {
+        P001Draw row = art.Row;
+        foreach (int step in row.Steps.TakeWhile(step => step != 0))
+        {
+            switch (step)
+            {
+                case 1 or 6 or 7:
+                    string group = LayerOrder.GroupOf(step)!;
+                    var parts = art.Layers.Source.Parts(group);
+                    if (parts.Count == 0 || art.Layers.Dabs(group).Count == 0)
+                        problem($"the \"{group}\" group has no {(step == 1 ? "patches" : "groups of dabs")}");
+                    foreach (var (piece, index) in art.Layers.Pieces(group).Select((piece, index) => (piece, index)))
+                    {
+                        if (Visible(piece) < MinVisiblePixels)
+                            problem($"{group} piece {index + 1} shows nothing within the window");
+                    }
+                    break;
+                case 2:
+                    if (Visible(art.Layers.Layer("fan")) < MinVisiblePixels)
+                        problem("the fan shows nothing within the window");
+                    break;
+                case 3:
+                    CheckPen(art, problem);
+                    break;
+                case 4 or 5:
+                    int wanted = ArtworkTextures.List(row.stickFrontTexPath).Length;
+                    if (art.Layers.Source.Parts("sticker").Count != wanted)
+                        problem($"the \"sticker\" group has {Count(art.Layers.Source.Parts("sticker").Count, "sticker")}; the row has {wanted}");
+                    break;
+            }
+        }
+    }
+
+    private static void CheckPen(ArtworkBuild art, Action<string> problem)
+    {
+        var lines = art.Layers.Source.Parts("pen");
+        if (lines.Count == 0)
+            problem("the \"pen\" group has no lines");
+        foreach (var (line, index) in lines.Select((line, index) => (line, index)))
+        {
+            string start = (string?)line.Attribute("data-start") ?? "", end = (string?)line.Attribute("data-end") ?? "";
+            if (start == "")
+                problem($"pen line {index + 1} has no start");
+            if (end == "")
+                problem($"pen line {index + 1} has no end");
+            if (start != "" && end != "" && ArtworkSource.PenLine(line) is null)
+                problem($"pen line {index + 1} has an unreadable start or end");
+        }
+        if (Visible(art.Layers.Layer("pen")) < MinVisiblePixels)
+            problem("the pen's lines show nothing within the window");
+    }
+
+    /// <summary>The paths that the row and its levels name, which nothing offers.</summary>
+    internal static IEnumerable<string> Unresolved(P001Draw row)
+    {
+        IEnumerable<string> named = ArtworkPipeline.PathsOf(row).Append(row.prefabPath).Append(ArtworkPipeline.GalleryPath(row.key))
+            .Concat(LevelTemplate.Dic().Values.Where(level => level.itemKey == row.key).Select(level => level.levelShadowPath));
+        var known = new HashSet<string>(Resources.Paths, StringComparer.OrdinalIgnoreCase);
+        return named.Where(path => path != "" && !known.Contains(path)).Select(path => $"{row.key}: nothing is offered at \"{path}\"");
+    }
+
+    private static int Visible(SKBitmap layer)
+    {
+        int count = 0;
+        ReadOnlySpan<byte> pixels = layer.GetPixelSpan();
+        for (int i = 3; i < pixels.Length; i += 4)
+        {
+            if (pixels[i] > 64)
+                count++;
+        }
+        return count;
+    }
+}

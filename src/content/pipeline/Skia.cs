@@ -1,0 +1,146 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Pindora.Content;
+
+/// <summary>The few drawing operations that the artwork pipeline composes its layers from.</summary>
+internal static class Skia
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    /// <summary>SVG source as a picture that owns its drawing.</summary>
+    public static SKPicture Picture(string svg)
+    {
+        using var document = new SKSvg();
+        SKPicture drawn = document.FromSvg(svg) ?? throw new FormatException("the SVG draws nothing");
+        using var recorder = new SKPictureRecorder();
+        SKCanvas canvas = recorder.BeginRecording(new SKRect(0, 0, ArtworkSource.Width, ArtworkSource.Height));
+        canvas.DrawPicture(drawn);
+        return recorder.EndRecording();
+    }
+
+    /// <summary>A transparent artwork-sized image, painted by the action.</summary>
+    public static SKBitmap Image(Action<SKCanvas> paint, int width = (int)ArtworkSource.Width, int height = (int)ArtworkSource.Height)
+    {
+        var image = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(image);
+        canvas.Clear(SKColors.Transparent);
+        paint(canvas);
+        return image;
+    }
+
+    public static SKBitmap Image(SKPicture picture) => Image(canvas => canvas.DrawPicture(picture));
+
+    /// <summary>Draws an image over the canvas, or cuts it by a mask's coverage.</summary>
+    public static void Draw(this SKCanvas canvas, SKBitmap image, SKBlendMode mode = SKBlendMode.SrcOver)
+    {
+        using var paint = new SKPaint { BlendMode = mode };
+        canvas.DrawAt(image, 0, 0, paint);
+    }
+
+    public static void DrawAt(this SKCanvas canvas, SKBitmap image, float x, float y, SKPaint? paint = null)
+    {
+        using SKImage picture = SKImage.FromBitmap(image);
+        canvas.DrawImage(picture, x, y, SKSamplingOptions.Default, paint);
+    }
+
+    /// <summary>The content where the mask covers, as much as it covers.</summary>
+    public static SKBitmap Within(SKBitmap content, SKBitmap mask) => Image(canvas =>
+    {
+        canvas.Draw(content);
+        canvas.Draw(mask, SKBlendMode.DstIn);
+    });
+
+    /// <summary>One image over the other, in order.</summary>
+    public static SKBitmap Stack(params IEnumerable<SKBitmap> layers) => Image(canvas =>
+    {
+        foreach (SKBitmap layer in layers)
+            canvas.Draw(layer);
+    });
+
+    /// <summary>The smallest rectangle that holds every visible pixel; empty for a blank image.</summary>
+    public static SKRectI DrawnBounds(SKBitmap image, byte minAlpha = 8)
+    {
+        int left = image.Width, top = image.Height, right = -1, bottom = -1;
+        ReadOnlySpan<byte> pixels = image.GetPixelSpan();
+        for (int y = 0; y < image.Height; y++)
+        {
+            for (int x = 0; x < image.Width; x++)
+            {
+                if (pixels[(((y * image.Width) + x) * 4) + 3] < minAlpha)
+                    continue;
+                (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+            }
+        }
+        return right < 0 ? SKRectI.Empty : new SKRectI(left, top, right + 1, bottom + 1);
+    }
+
+    public static SKBitmap Crop(SKBitmap image, SKRectI area) => Image(canvas => canvas.DrawAt(image, -area.Left, -area.Top), area.Width, area.Height);
+
+    /// <summary>The image fitted into a size, cut at the edges where the shapes differ.</summary>
+    public static SKBitmap Fill(SKBitmap image, int width, int height) => Image(canvas =>
+    {
+        float scale = Math.Max((float)width / image.Width, (float)height / image.Height);
+        canvas.Translate(width / 2f, height / 2f);
+        canvas.Scale(scale);
+        using SKImage picture = SKImage.FromBitmap(image);
+        canvas.DrawImage(picture, -image.Width / 2f, -image.Height / 2f, Smooth);
+    }, width, height);
+
+    /// <summary>The image fitted inside a size with room around it.</summary>
+    public static SKBitmap Fit(SKBitmap image, int width, int height, float margin) => Image(canvas =>
+    {
+        float scale = Math.Min((width - (2 * margin)) / image.Width, (height - (2 * margin)) / image.Height);
+        canvas.Translate(width / 2f, height / 2f);
+        canvas.Scale(scale);
+        using SKImage picture = SKImage.FromBitmap(image);
+        canvas.DrawImage(picture, -image.Width / 2f, -image.Height / 2f, Smooth);
+    }, width, height);
+
+    /// <summary>The shape of the image, grown by a radius and filled with one colour.</summary>
+    public static SKBitmap Grown(SKBitmap image, float radius, SKColor color) => Image(canvas =>
+    {
+        using var tint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(color, SKBlendMode.SrcIn) };
+        const int Steps = 24;
+        for (int step = 0; step < Steps; step++)
+        {
+            float angle = step * MathF.Tau / Steps;
+            canvas.DrawAt(image, radius * MathF.Cos(angle), radius * MathF.Sin(angle), tint);
+        }
+        canvas.DrawAt(image, 0, 0, tint);
+    }, image.Width, image.Height);
+
+    /// <summary>The engine's kind of bitmap: straight alpha, rows from the bottom, invisible pixels taking their neighbours' colour.</summary>
+    public static Bitmap ToBitmap(SKBitmap image)
+    {
+        int width = image.Width, height = image.Height, stride = width * 4;
+        using var straight = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        image.PeekPixels().ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        ReadOnlySpan<byte> source = straight.GetPixelSpan();
+        byte[] pixels = new byte[source.Length];
+        for (int row = 0; row < height; row++)
+            source.Slice(row * stride, stride).CopyTo(pixels.AsSpan((height - 1 - row) * stride));
+        BleedEdges(pixels, width);
+        return new Bitmap(width, height, pixels);
+    }
+
+    // Filtering mixes in the colour of invisible neighbours; left black, they would outline every shape.
+    private static void BleedEdges(byte[] pixels, int width)
+    {
+        int stride = width * 4;
+        ReadOnlySpan<int> neighbours = [-4, 4, -stride, stride];
+        for (int i = 0; i < pixels.Length; i += 4)
+        {
+            if (pixels[i + 3] != 0)
+                continue;
+            foreach (int offset in neighbours)
+            {
+                if ((uint)(i + offset) < pixels.Length && pixels[i + offset + 3] != 0)
+                {
+                    pixels.AsSpan(i + offset, 3).CopyTo(pixels.AsSpan(i));
+                    break;
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,176 @@
+namespace Pindora.Game;
+
+/// <summary>
+/// The base of every play scene's controller, on the object "PBase": screen fitting, the finger tutorial, the touch mask,
+/// the drawn background, the music and the clean-up when the scene ends. Subclasses set themselves up in the three Super steps.
+/// </summary>
+public class PBase : Component
+{
+    public const string ObjectName = "PBase";
+    public const string FingerGuidePath = "UI/Prefab/FingerGuide";
+    public const string EventMaskPath = "UI/Prefab/EventMask";
+    public static readonly string[] LevelScenes = ["P001_DrawSimple", "P002_ColorMixingDraw", "P003_ChainMixColor"];
+
+    private const string GallerySceneName = "MainScene";
+    private static readonly RuntimeDebug.CommandPosEnum[] LogSwitchTaps =
+    [
+        RuntimeDebug.CommandPosEnum.Bottom, RuntimeDebug.CommandPosEnum.Top, RuntimeDebug.CommandPosEnum.LeftBottom,
+        RuntimeDebug.CommandPosEnum.RightBottom, RuntimeDebug.CommandPosEnum.Top,
+    ];
+    private const string GalleryMusic = "BGM:bg03";
+    private static readonly Vector3 WallDrawnBgPosition = new(0, 4.9999f, 6.3f);
+
+    private static readonly string[] Anchors =
+    [
+        "Screen_Center", "Screen_Bottom", "Screen_BottomLeft", "Screen_BottomRight", "Screen_Top",
+        "Screen_TopLeft", "Screen_TopRight", "Screen_Left", "Screen_Right",
+    ];
+
+    private FingerGuide? mFingerGuideComp;
+
+    public bool mIsUseTestLevelNum { get; set; } = true;
+    public int mTestLevelNum { get; set; } = 1;
+    public SceneObject? mEventMask { get; private set; }
+    public SceneObject? mFingerGuideGo { get; private set; }
+    public bool mIsIpad { get; private set; }
+    public float mIpadRatio { get; private set; } = 1;
+
+    /// <summary>The scene's finger tutorial, made on first request.</summary>
+    public FingerGuide? PlayerFingerGuide()
+    {
+        if (!mFingerGuideGo.Exists())
+            MakeFingerGuide();
+        if (!mFingerGuideComp.Exists() && mFingerGuideGo.Exists())
+            mFingerGuideComp = mFingerGuideGo.Get<FingerGuide>();
+        return mFingerGuideComp;
+    }
+
+    /// <summary>False blocks every touch on the scene below the mask; true lets them through.</summary>
+    public void SetSceneTouchEnable(bool isEnabled)
+    {
+        if (!mEventMask.Exists())
+            MakeEventMask();
+        mEventMask?.GetInChildren<TouchSwallowsTouches>(includeInactive: true)?.TouchSwallows = !isEnabled;
+    }
+
+    /// <summary>Shows the player's drawn background in a level scene, stretched to the screen when asked.</summary>
+    public void RefreshDrawnBg(bool isRefreshSize)
+    {
+        if (!LevelScenes.Contains(Scene.Name))
+            return;
+        string path = DataManager.GetSelectDrawnBgPicPath();
+        if (Resources.Load<Texture>(path) is not { } texture)
+        {
+            Log.Error("没有找到画画的背景资源--->" + path);
+            return;
+        }
+        foreach (string name in (string[])["WallDrawnBg", "DrawnBg"])
+        {
+            if (Scene.Find(name)?.Get<SpriteRenderer>() is not { } sprite)
+                continue;
+            sprite.Sprite = TarnCSUtils.GetSpriteByTexture(texture, 0.5f, 0.5f);
+            if (isRefreshSize)
+                TarnCSUtils.FullscreenSprite(sprite.Object);
+        }
+        if (isRefreshSize)
+            Scene.Find("WallDrawnBg")?.LocalPosition = WallDrawnBgPosition;
+    }
+
+    /// <summary>The level-end hook of the consent banner: a player leaving for the consent pages ends the step and the level.</summary>
+    public void GdprOutGameLevelEnd()
+    {
+        AdsManager.HideCross();
+        if (!MiniGameDataStatistics.sIsInLevelGame)
+            return;
+        MiniGameDataStatistics.SendVLWithStepEnd(GameStepManager.StepType.GdprEnd, allowInterstitial: false);
+        MiniGameDataStatistics.SendVLWithMiniGameEnd(VelmoorHelper.LevelEndType.GdprEnd);
+    }
+
+    protected virtual void SuperAwake()
+    {
+        if (mIsIpad)
+        {
+            SceneObject? gameUI = Scene.Find("GameUI");
+            foreach (string anchor in Anchors)
+                TarnCSUtils.FindGameObject(gameUI, anchor)?.LocalScale = new Vector3(mIpadRatio);
+        }
+        if (LevelScenes.Contains(Scene.Name))
+            RefreshDrawnBg(true);
+    }
+
+    protected virtual void SuperStart()
+    {
+        if (TarnCSUtils.FindGameObject("GameView", "PerformanceTool") is { } tool)
+        {
+            tool.Child("MainPanel")?.Active = false;
+            tool.Destroy();
+        }
+        Voice.PlayNewBgMusic(Scene.Name == GallerySceneName ? GalleryMusic : DataManager.GetCurrentLevelTemplate().BgmKey);
+    }
+
+    protected virtual void SuperDestroy()
+    {
+        Tweens.KillAll();
+        KXSound2D.StopAllEffect();
+    }
+
+    protected sealed override void OnCreate()
+    {
+        (mIsIpad, mIpadRatio) = (TarnCSUtils.IsIpad(), TarnCSUtils.GetIpadScaleRatio());
+        if (DataManager.IsFirstShow("InitWithRuntimeDebug"))
+        {
+            RuntimeDebug.CreateRuntimeCommand("LogSwitcher", LogSwitchTaps, isOn => Log.Enabled = isOn);
+            TarnCSUtils.InitRuntimeDebugWithDeviceUID();
+        }
+        DataManager.SetCurrentIndex(DataManager.GetCurrentLevelTemplate().itemKey);
+        TarnCSUtils.FindGameObject("GameUI", "CrossPromo")?.Active = false;
+        MakeFingerGuide();
+        MakeEventMask();
+        SuperAwake();
+    }
+
+    protected sealed override void OnFirstFrame()
+    {
+        AdsManager.ShowBanner();
+        SuperStart();
+    }
+
+    protected sealed override void OnPause(bool paused)
+    {
+        if (paused)
+            MiniGameDataStatistics.MiniGameOnWillEnterBackground();
+        else
+            MiniGameDataStatistics.MiniGameOnWillEnterForeground();
+    }
+
+    protected sealed override void OnDestroy()
+    {
+        mEventMask?.Destroy();
+        AdsManager.HideCross();
+        DataManager.sPreSceneName = Scene.Name;
+        Resources.ReleaseUnused();
+        SuperDestroy();
+    }
+
+    private void MakeFingerGuide()
+    {
+        mFingerGuideGo?.Destroy();
+        mFingerGuideGo = TarnCSUtils.Instantiate(FingerGuidePath, Scene.Find("GameUI"));
+        if (mFingerGuideGo is null)
+            return;
+        mFingerGuideGo.Name = "PlayerFingerGuide";
+        mFingerGuideGo.MoveToLastSibling();
+        mFingerGuideGo.LocalScale = new Vector3(mIpadRatio);
+        mFingerGuideComp = null;
+    }
+
+    private void MakeEventMask()
+    {
+        mEventMask?.Destroy();
+        mEventMask = TarnCSUtils.Instantiate(EventMaskPath, null);
+        if (mEventMask is null)
+            return;
+        mEventMask.Name = "EventMask";
+        mEventMask.MoveToLastSibling();
+    }
+}

@@ -1,0 +1,86 @@
+namespace Pindora.Game;
+
+/// <summary>
+/// The skip-step button of the drawing levels: slides in when the player may be stuck in a step, and finishes the step when tapped.
+/// Its click listener's enabled flag doubles as the flag that it is in.
+/// </summary>
+public sealed class NextStepButton : Component
+{
+    private const float InY = -120;
+    private const float OutMargin = 50;
+    private const float OutTime = 0.8f;
+
+    public P001_Draw? mP001_drawComp { get; private set; }
+
+    /// <summary>Set by a tap, cleared by the level's next step: the tap-driven steps then run by themselves, faster.</summary>
+    public bool autoFinishCurrentStep { get; set; }
+
+    public TarnUIEventListener m_nextStepButtonEvent { get; private set; } = null!;
+    public float m_nextStepButtonHeight { get; private set; }
+
+    public void NextStepButtonMoveIn(float time)
+    {
+        if (m_nextStepButtonEvent.Enabled)
+            return;
+        float parentY = Object.Parent?.LocalPosition.Y ?? 0;
+        float target = TarnCSUtils.IsIpad() ? parentY * (TarnCSUtils.GetIpadScaleRatio() - 1) : InY;
+        Object.Active = true;
+        Object.KillTweens();
+        Object.MoveLocalYTo(target, time).OnComplete(() => m_nextStepButtonEvent.Enabled = true);
+    }
+
+    public void NextStepButtonMoveOut(float time)
+    {
+        if (!m_nextStepButtonEvent.Enabled)
+            return;
+        Object.KillTweens();
+        m_nextStepButtonEvent.Enabled = false;
+        float parentY = Object.Parent?.LocalPosition.Y ?? 0, target = -parentY - m_nextStepButtonHeight - OutMargin;
+        if (time > 0)
+        {
+            Object.MoveLocalYTo(target, time).OnComplete(() => Object.Active = false);
+            return;
+        }
+        (Object.LocalPosition, Object.Active) = (Object.LocalPosition with { Y = target }, false);
+    }
+
+    /// <summary>Removes the button whatever its state: a slide-out alone is ignored while it is still coming in.</summary>
+    public void ForceMoveOut(float time)
+    {
+        m_nextStepButtonEvent.Enabled = true;
+        NextStepButtonMoveOut(time);
+    }
+
+    public void ClickNextStepButton(SceneObject? go, PointerEvent? eventData)
+    {
+        Common.PlaySoundEffect("Common:002");
+        autoFinishCurrentStep = true;
+        NextStepButtonMoveOut(OutTime);
+        if (mP001_drawComp is not { } level)
+            return;
+        switch (GameStepManager.CurrentGameSteps)
+        {
+            case GameStepManager.Shine or GameStepManager.LargeCotton or GameStepManager.SmallCotton:
+                level.TapToolForPlayer();
+                break;
+            case GameStepManager.Brush or GameStepManager.FanBrush or GameStepManager.Scraper:
+                level.DrawJudge(0);
+                break;
+            case GameStepManager.ManyStickers:
+                level.AutoTearingStickers();
+                break;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        if (Scene.Name == "P001_DrawSimple")
+            mP001_drawComp = Scene.Find(PBase.ObjectName)?.Get<P001_Draw>();
+        m_nextStepButtonEvent = TarnCSUtils.AddTarnUIEventOnSingleClick(Object, ClickNextStepButton)!;
+        m_nextStepButtonHeight = Object.Get<UiRect>()?.Size.Y ?? 0;
+        m_nextStepButtonEvent.Enabled = true;
+        NextStepButtonMoveOut(0);
+    }
+
+    protected override void OnDestroy() => m_nextStepButtonEvent.OnSingleClick -= ClickNextStepButton;
+}

@@ -1,0 +1,110 @@
+namespace Pindora.Game;
+
+/// <summary>
+/// The gallery hub between levels: hangs the newest painting with its close-up and applause, or opens the wall on the painting
+/// shown last; then runs the post-level checks and pops in the next-level button, whose click leads into the next level.
+/// It also shows the room's decorations and wallpaper.
+/// </summary>
+public sealed partial class MainScene : PBase
+{
+    public const string NextLevelButtonName = "MainSceneNextLevelButton";
+    private const string WiggleId = "MainScene.ShowNextLevelButton";
+    private const string PopInId = "MainScene.NextLevelButtonPlaySmallToBigAni";
+    private const string LoseItFinishedKey = "FamousPaintRVDialog.LoseItFinished";
+    private const string FingerHintKey = "MainScene.ShowNextLevelButtonFingerGuide";
+    private const float ButtonPopTime = 0.3f;
+
+    public SceneObject? mNpcLayerGo { get; set; }
+
+    /// <summary>The next-level button "MainSceneNextLevelButton" below "GameUI".</summary>
+    public SceneObject mNextLevelGo { get; set; } = null!;
+
+    public SceneObject? mFiveStarRateGo { get; set; }
+
+    public int mNpcIdleCount { get; set; } = 4;
+
+    public SceneScrollLayer mSceneScroll { get; private set; } = null!;
+
+    public List<SceneObject> mDynamicPaintList { get; private set; } = [];
+
+    public int mMaxUnlockLevelNum { get; private set; } = 1;
+
+    public bool mIsUseSceneDressType2 { get; private set; }
+
+    protected override void SuperAwake()
+    {
+        base.SuperAwake();
+        if (mIsUseTestLevelNum && TarnCSUtils.IsWindowsEditor() && DataManager.sPreSceneName == "")
+        {
+            string levelKey = $"level{mTestLevelNum:000}";
+            DataManager.SetCurrentLevelKey(levelKey);
+            if (DataManager.GetPhotoFrameKeyWithLevel(levelKey) == "")
+                DataManager.SetPhotoFrameKeyWithLevel(levelKey, $"photoFrame{TarnCSUtils.GetRandom(1, 17):00}");
+            DataManager.SetIsShowGetNewPaintWithMainScene(true);
+        }
+
+        mSceneScroll = Object.Get<SceneScrollLayer>()!;
+        mMaxUnlockLevelNum = DataManager.GetMaxUnlockLevelNum();
+
+        TarnCSUtils.AddTarnUIEventOnSingleClick(mNextLevelGo, ButtonOnSingleClick);
+        mNextLevelGo.GetOrAdd<GameObjectInfo>().SaveAllCurrentState();
+        mNextLevelGo.Active = false;
+
+        RefreshSceneDressState(null, null);
+        mFiveStarRateGo?.Destroy();
+    }
+
+    protected override void SuperStart()
+    {
+        base.SuperStart();
+        mIsUseSceneDressType2 = DataManager.IsUseSceneDressType2(DataManager.GetCurrentLevelTemplate());
+        if (mIsUseSceneDressType2)
+            InitSceneDressType2();
+
+        if (DataManager.GetIsShowGetNewPaintWithMainScene())
+        {
+            ShowPaintOnTheWallAni(DataManager.GetCurrentLevelKey());
+            return;
+        }
+        InitNpc();
+        mSceneScroll.ShowLastPaintToScreenCenter();
+        CheckIsShowGoldCoinTips(0.1f);
+    }
+
+    protected override void SuperDestroy()
+    {
+        GalleryHooks.CallStatic("KelUtil", "ClearNpcList");
+        base.SuperDestroy();
+    }
+
+    /// <summary>Brings the bottom bar of decorations in and lifts the photo-frame button above it.</summary>
+    public void InitSceneDressType2()
+    {
+        SceneScrollLayer.FindInInterface("DressScene")?.Active = false;
+        if (SceneScrollLayer.FindInInterface("Screen_Bottom") is { } bottom
+            && Resources.Load<ObjectTemplate>("UI/Prefab/DressSceneLayerType2")?.Instantiate(bottom) is { } bar)
+        {
+            bar.Name = "DressSceneLayerType2";
+            GalleryHooks.Call(bar, "PlayShowAllButtonAni", 0f, false, true);
+        }
+        if (SceneScrollLayer.FindInInterface("PhotoFrameUI") is { } frames)
+            frames.LocalPosition += new Vector3(0, 450, 0);
+    }
+
+    /// <summary>Lets the visitors walk in.</summary>
+    public void InitNpc() => GalleryHooks.CallStatic("KelUtil", "CreateCharacter", mNpcIdleCount);
+
+    /// <summary>Lets the visitors walk in, and one of them walk up to the new painting and applaud.</summary>
+    public void ShowNpcClapAni(SceneObject newPaintGo)
+    {
+        InitNpc();
+        GalleryHooks.CallStatic("KelUtil", "CongratulationsFinishPainting", newPaintGo.Position);
+    }
+
+    /// <summary>The welcome slot of cross promotion, which shows nothing in this edition.</summary>
+    public void ShowCross()
+    {
+    }
+
+    private static SceneObject? GameUI => Scene.Find("GameUI");
+}

@@ -1,0 +1,112 @@
+using Pindora.Content;
+
+namespace Pindora.Tests;
+
+public class ArtworkPipelineTests
+{
+    private const int W = 660;
+    private const int H = 766;
+
+    public static TheoryData<string> Proving => ["item005", "item003", "item008", "item014", "item018", "item057", "item068", "SItem048"];
+
+    [Theory]
+    [MemberData(nameof(Proving))]
+    public void The_finished_picture_and_the_board_mask_show_what_the_painted_strokes_and_the_stencil_showed(string key)
+    {
+        ArtworkBuild art = Build(key);
+        P001Draw row = art.Row;
+        string[] strokes = List(row.drawCanvasTex), coverages = List(row.needChangeDrawTexPath);
+
+        // Fully painted strokes reveal their pictures, or after a stroke mask has gone, as much as their finished coverage.
+        var painted = strokes.Select((path, stroke) => (Texture(art, path), coverages.Length > stroke ? Texture(art, coverages[stroke]) : null));
+        Vector3[] before = Layers.Compose(W, H, [.. painted, (Texture(art, List(row.maskFrontTexPath)[0]), null)]);
+        Vector3[] after = Layers.Compose(W, H, (Texture(art, row.finalProduct), null), (Texture(art, List(row.maskFrontTexPath)[0]), null));
+
+        Assert.Equal(0, Layers.Differences(before, after).Count);
+    }
+
+    [Theory]
+    [InlineData("item003")]
+    [InlineData("item018")]
+    [InlineData("SItem048")]
+    public void A_painted_stroke_gives_way_to_its_finished_texture_and_painted_mask_without_a_change(string key)
+    {
+        ArtworkBuild art = Build(key);
+        P001Draw row = art.Row;
+        string[] sources = List(row.drawCanvasTex), masks = List(row.maskFrontTexPath), painted = List(row.needChangeFrontTexPath);
+        string[] coverages = List(row.needChangeDrawTexPath);
+        Bitmap stencil = Texture(art, masks[0]);
+        Assert.Equal(2, sources.Length);
+        for (int stroke = 0; stroke < sources.Length; stroke++)
+        {
+            // The stroke lies over its mask while it is painted; then the mask, with the spilled paint on it, rises over the stroke.
+            Vector3[] before = Layers.Compose(W, H, (Texture(art, masks[stroke + 1]), null), (Texture(art, sources[stroke]), null), (stencil, null));
+            Vector3[] after = Layers.Compose(
+                W, H, (Texture(art, sources[stroke]), Texture(art, coverages[stroke])), (Texture(art, painted[stroke]), null), (stencil, null));
+            Assert.Equal(0, Layers.Differences(before, after).Count);
+        }
+    }
+
+    [Fact]
+    public void The_flattened_swab_layer_and_new_board_front_match_the_dabs_they_replace()
+    {
+        ArtworkBuild art = Build("item014");
+        string[] cotton = List(art.Row.FinalCottonTexAndCanvas);
+        Assert.Equal(2, cotton.Length);
+        (Bitmap, Bitmap?)[] dabs = [.. art.Layers.Pieces("big").Select(piece => (Skia.ToBitmap(piece), (Bitmap?)null))];
+        Assert.True(dabs.Length >= 4);
+
+        Vector3[] before = Layers.Compose(W, H, [.. dabs, (Texture(art, List(art.Row.maskFrontTexPath)[0]), null)]);
+        Vector3[] after = Layers.Compose(W, H, (Texture(art, cotton[0]), null), (Texture(art, cotton[1]), null));
+
+        Assert.Equal(0, Layers.Differences(before, after).Count);
+    }
+
+    [Theory]
+    [MemberData(nameof(Proving))]
+    public void Every_check_point_reveals_paint_and_lies_in_reach_on_every_screen_class(string key)
+    {
+        ArtworkBuild art = Build(key);
+        bool fan = art.Row.Steps.Contains(2);
+        string[] sources = List(art.Row.drawCanvasTex);
+        foreach ((int stroke, bool isFan) in Enumerable.Range(0, sources.Length).Select(stroke => (stroke, false)).Append((0, true)).Where(s => !s.Item2 || fan))
+        {
+            Bitmap revealed = Texture(art, isFan ? List(art.Row.drawDecorativePattern)[0] : sources[stroke]);
+            List<Vector2> points = art.CheckPoints(stroke, isFan);
+            Assert.True(points.Count >= 20, $"{key} stroke {stroke} has {points.Count} check points");
+            foreach (Vector2 point in points)
+            {
+                // Rows of the engine's bitmaps run from the bottom.
+                Assert.True(revealed.GetPixel((int)point.X, H - 1 - (int)point.Y).A > 0.5f, $"{key}: {point} reveals nothing");
+                Vector2 world = ArtworkGeometry.ToLocal(point);
+                foreach ((int width, int height) in (ReadOnlySpan<(int, int)>)[(540, 960), (540, 1170), (768, 1024)])
+                {
+                    // The level's camera is 7.68 units wide over the artwork's centre; the top and bottom 150 design units are the interface's.
+                    Vector2 screen = (new Vector2(world.X, world.Y) * 100) + new Vector2(384, 384 * height / width);
+                    Assert.InRange(screen.X, 10, 758);
+                    Assert.InRange(screen.Y, 150, (768f * height / width) - 150);
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void Each_row_path_has_a_picture_of_the_size_its_reader_expects()
+    {
+        ArtworkBuild art = Build("item008");
+        Assert.All(ArtworkPipeline.PathsOf(art.Row), path => Assert.NotNull(art.Texture(path)));
+        Assert.Equal(4, List(art.Row.stickFrontTexPath).Length);
+        Assert.All(List(art.Row.stickFrontTexPath), path => Assert.True(art.Texture(path)!.Width < W));
+        Assert.Equal((396, 464), Size(Skia.ToBitmap(FinishedPictures.Gallery(art))));
+        Assert.Equal((320, 348), Size(Skia.ToBitmap(FinishedPictures.Silhouette(art, "UI/LevelChooseUI/huace01_icon_08"))));
+        Assert.Equal((272, 316), Size(Skia.ToBitmap(FinishedPictures.Silhouette(art, "UI/LevelChooseUI/GroupB/huace01_icon_08"))));
+    }
+
+    private static (int, int) Size(Bitmap bitmap) => (bitmap.Width, bitmap.Height);
+
+    private static ArtworkBuild Build(string key) => new(P001Draw.Tem(key)!, ArtworkSource.Find(key)!);
+
+    private static Bitmap Texture(ArtworkBuild art, string path) => art.Texture(path) ?? throw new Xunit.Sdk.XunitException($"no picture at {path}");
+
+    private static string[] List(string cell) => ArtworkTextures.List(cell);
+}
