@@ -14,7 +14,11 @@ public class RealNameTests
         using var folder = new TempFolder();
         Run(game =>
         {
-            var form = Open<SettingDialogVarloRealName>(game, "SettingDialogVarloRealName");
+            // As the publisher edition's settings open it.
+            Open<SettingDialogVarlo>(game, "SettingDialogVarlo");
+            Tap(game, "realName");
+            game.Wait(1);
+            SettingDialogVarloRealName form = Scene.FindAll<SettingDialogVarloRealName>().Single();
             Tap(game, "yesBg");
             Assert.True(form.Exists());
 
@@ -89,6 +93,10 @@ public class RealNameTests
         Tap(game, "yesBg");
         Assert.True(quit.Exists());
         Assert.NotNull(Scene.Find("DeviceQuit"));
+
+        Scene.Find(AntiAddictSystem.ObjectName)!.SendMessage("JuvenilesAntiAddictNotify");
+        game.Step(2);
+        Assert.NotNull(Scene.Find("DeviceMessage"));
     });
 
     private static T Open<T>(Simulation game, string name) where T : PopupBoxBase
