@@ -41,8 +41,8 @@ internal static class RealNameTemplates
         return Dialog(name, dialog, Panel("panel", new(PanelWidth, 620)).With(
             Ribbon("title", "ZRT_Varlo02", 420).At(0, 290),
             CloseMark("close").At(CornerX, 280),
-            Panel("badge", new(150), Palette.Coral).At(0, 130).With(Icon("icon", "close", 96).At(0, 3)),
-            Label("text", "ZRT_Varlo09", new(560, 150), 32).At(0, -50).Also(Dark),
+            Panel("badge", new(150), Palette.Coral).At(0, 130).With(Picture("icon", "person", 100).At(0, 3)),
+            Label("text", "ZRT_Varlo09", new(590, 150), 28).At(0, -50).Also(Dark),
             dialog.mYesButton = TextButton("yesBg", "check", "ZRT_Varlo07", Palette.Leaf, 320).At(0, -220)));
     }
 
