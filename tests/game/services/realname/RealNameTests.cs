@@ -48,6 +48,23 @@ public class RealNameTests
         });
     }
 
+    [IsolatedTheory]
+    [InlineData("110105194912310021", "passed")]
+    [InlineData("11010519491231002x", "passed")]
+    [InlineData("1101051949123100", "failed")]
+    [InlineData("1101051949123100211", "failed")]
+    [InlineData("abcdefghijklmnopqr", "failed")]
+    [InlineData("", "failed at once")]
+    public void The_device_passes_eighteen_character_numbers_only(string number, string outcome) => Run(game =>
+    {
+        string result = "";
+        AntiAddictSystem.DoAuthentication("王小明", number, () => result = "passed", () => result = "failed");
+        string atOnce = result;
+        game.Step(2);
+        Assert.Equal(outcome, atOnce == "" ? result : atOnce + " at once");
+        Assert.Equal(outcome == "passed", AntiAddictSystem.IsAuthentication());
+    });
+
     [Fact]
     public void The_request_names_first_and_escapes_what_json_needs() =>
         Assert.Equal("{\"name\":\"a\\u0022b\",\"idNum\":\"123\"}", AntiAddictSystem.Request("a\"b", "123"));
