@@ -19,5 +19,6 @@ public static class GameContent
         GalleryScene.Register();
         Visitors.Register();
         GalleryTemplates.Register();
+        ConsentTemplates.Register();
     }
 }

@@ -7,5 +7,6 @@ internal static class StartScene
     [
         Stage.LevelCamera(),
         new SceneObject("Application").With(new ApplicationScene()),
+        new SceneObject(AntiAddictSystem.ObjectName).With(new AntiAddictSystem()),
     ]);
 }

@@ -25,9 +25,12 @@ internal sealed partial class SimulatedDevice : ISocialSdk, IAttributionSdk, IPu
 
     public void DoIdAuth(string request)
     {
-        bool passes = (string?)JsonNode.Parse(request)?["idNum"] is { Length: IdNumberLength };
+        bool passes = (string?)JsonNode.Parse(request)?["idNum"] is { Length: IdNumberLength } number && IsIdNumber(number);
         Tell(PublisherReceiver, passes ? "IdAuthSuccess" : "IdAuthFailed");
     }
 
     public void ClearData() => Tell(PublisherReceiver, "ClearDataFinish");
+
+    /// <summary>Digits, of which the last may be a check letter X.</summary>
+    private static bool IsIdNumber(string number) => number[..^1].All(char.IsAsciiDigit) && (char.IsAsciiDigit(number[^1]) || number[^1] is 'X' or 'x');
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics.Tracing;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -150,20 +149,5 @@ public sealed class TrackingTests : IDisposable
     {
         VelmoorHelper.SaveJson("stepEnd", "1_shine", 3);
         game.RunUntil(() => !VelmoorHelper.HasPendingEvents);
-    }
-
-    /// <summary>Counts the connections that this process begins, as the runtime itself reports them.</summary>
-    private sealed class SocketWatch : EventListener
-    {
-        public int Connections { get; private set; }
-
-        protected override void OnEventSourceCreated(EventSource source)
-        {
-            if (source.Name == "System.Net.Sockets")
-                EnableEvents(source, EventLevel.Informational);
-        }
-
-        protected override void OnEventWritten(EventWrittenEventArgs written) =>
-            Connections += written.EventName == "ConnectStart" ? 1 : 0;
     }
 }

@@ -1,0 +1,31 @@
+namespace Pindora.Game;
+
+/// <summary>The privacy button, shown while a refusal stands: it leads to the page on what the refusal costs.</summary>
+public sealed class GDPRButton : Component
+{
+    public const string TemplatePath = "GDPR/GDPRButton";
+
+    private const int ConsequencesPage = 4;
+
+    public Image? img { get; private set; }
+
+    protected override void OnFirstFrame()
+    {
+        img = Object.Get<Image>();
+        DialogSteps.Listen(Object, () =>
+        {
+            DialogSteps.StopListening(Object);
+            TopGdprTips.isshow = false;
+            Gdpr.ChangeToThis(ConsequencesPage);
+        });
+        Show();
+    }
+
+    protected override void OnFrame() => Show();
+
+    private void Show()
+    {
+        foreach (Graphic graphic in Object.GetAllInChildren<Graphic>(includeInactive: true))
+            graphic.Enabled = TopGdprTips.ButtonShow;
+    }
+}
