@@ -9,11 +9,14 @@ public static class GameContent
         StartScene.Register();
         LaunchScene.Register();
         DrawSimpleScene.Register();
+        ChainScene.Register();
         Sounds.Register();
         ResultTemplates.Register();
         ToolContent.Register();
         ArtworkPipeline.Register();
         FoundationTemplates.Register();
         GalleryScene.Register();
+        Visitors.Register();
+        GalleryTemplates.Register();
     }
 }

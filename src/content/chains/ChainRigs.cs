@@ -79,8 +79,9 @@ internal sealed class ChainRigs
     {
         for (int i = 0; i < DropCount; i++)
         {
+            // Each drop hangs above its place until its turn, so that there is something to tap before the fall.
             float landed = InTurn(progress, i, DropCount);
-            skeleton.Slot($"drop{i}").Alpha = landed * 3;
+            skeleton.Slot($"drop{i}").Alpha = 1;
             skeleton.Bone($"drop{i}").Position += Vector2.UnitY * (1 - landed) * 1.2f;
             skeleton.Bone($"drop{i}").Scale = new Vector2(float.Lerp(1.8f, 1, landed));
         }

@@ -17,6 +17,7 @@ internal static class GalleryScene
         GalleryRoom.Register();
         GalleryPaintings.RegisterMaterials();
         GalleryPaintings.Register();
+        DressTemplates.Register();
         Resources.Register(StartPicturePath, () => Pictures.FromSvg(Embedded.Text("art/gallery/start.svg")));
         Scene.Register("MainScene", Build);
     }
@@ -30,7 +31,8 @@ internal static class GalleryScene
         SceneObject left = new("leftBorder") { LocalPosition = new(GalleryLayout.LeftMarkerX, 0, 0) };
         SceneObject right = new("rightBorder") { LocalPosition = new(GalleryLayout.RightMarkerX, 0, 0) };
         SceneObject npcs = new("NpcLayer");
-        SceneObject gameView = new SceneObject("GameView").With([.. GalleryRoom.Objects(), slots, paintings, Decorations.Objects(), left, right, npcs]);
+        SceneObject gameView = new SceneObject("GameView").With(
+            [.. GalleryRoom.Objects(), slots, paintings, Decorations.Objects(), left, right, npcs]);
 
         SceneObject touchBg = new SceneObject("touchBg").With(UiRect.Stretched(), new Image { Color = Color.Clear });
         SceneObject nextLevel = NextLevelButton();
@@ -39,7 +41,9 @@ internal static class GalleryScene
         touchBg.SiblingIndex = 0;
         gameUI.Child("Screen_TopRight")!.With(ResultTemplates.CoinCounter());
         gameUI.Child("Screen_Bottom")!.With(nextLevel);
-        gameUI.With(new SceneObject("EventMask").With(UiRect.Stretched(), new Image { Color = Color.Clear }, new TouchSwallowsTouches()));
+        Place(gameUI.Child("Screen_TopLeft")!, "UI/Prefab/SettingButton", 90, -80);
+        Place(gameUI.Child("Screen_BottomRight")!, "UI/Prefab/PhotoFrameUI", -90, 150);
+        gameUI.Child("Screen_BottomLeft")!.With(DressTemplates.Button().At(90, 150));
 
         var wall = new SceneScrollLayer
         {
@@ -53,6 +57,13 @@ internal static class GalleryScene
         };
         var hub = new MainScene { mNpcLayerGo = npcs, mNextLevelGo = nextLevel };
         return [cameraGo, gameView, gameUI, new SceneObject("PBase").With(wall, hub)];
+    }
+
+    /// <summary>Puts a button of the hub's neighbours under an anchor, when it is part of the build.</summary>
+    private static void Place(SceneObject anchor, string path, float x, float y)
+    {
+        if (Resources.Load<ObjectTemplate>(path)?.Build() is { } button)
+            anchor.With(button.At(x, y));
     }
 
     private static SceneObject Slots()

@@ -19,6 +19,15 @@ internal static class DialogKit
     public static SceneObject Icon(string name, string icon, float size = IconSize) =>
         Box(name, new(size)).With(new Image { Sprite = Art.Sprite("ui/" + icon), RaycastTarget = false });
 
+    public static SceneObject Scaled(this SceneObject item, float scale)
+    {
+        item.LocalScale = new(scale);
+        return item;
+    }
+
+    /// <summary>A warm glow that sets off what stands on it.</summary>
+    public static SceneObject Spot(string name, float size) => Icon(name, "spot", size);
+
     public static SceneObject Panel(string name, Vector2 size, Color? color = null) =>
         Box(name, size).With(new Image { Sprite = Art.Sprite("ui/plump"), Border = new(Corner), Color = color ?? Palette.Cream });
 

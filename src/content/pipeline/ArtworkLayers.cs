@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Xml.Linq;
 using SkiaSharp;
 
@@ -18,7 +19,7 @@ internal sealed partial class ArtworkLayers(ArtworkSource source)
     /// <summary>The die-cut margin of a sticker.</summary>
     public const float StickerRim = 9;
 
-    private readonly Dictionary<string, SKBitmap> drawn = [];
+    private readonly ConcurrentDictionary<string, Lazy<SKBitmap>> drawn = new();
 
     public ArtworkSource Source { get; } = source;
 
@@ -89,13 +90,6 @@ internal sealed partial class ArtworkLayers(ArtworkSource source)
         return copy;
     }
 
-    private SKBitmap Cached(string name, Func<SKBitmap> draw)
-    {
-        lock (drawn)
-        {
-            if (!drawn.TryGetValue(name, out SKBitmap? image))
-                drawn[name] = image = draw();
-            return image;
-        }
-    }
+    // Drawn once even when several threads ask at the same time, while different pictures are drawn side by side.
+    private SKBitmap Cached(string name, Func<SKBitmap> draw) => drawn.GetOrAdd(name, _ => new Lazy<SKBitmap>(draw)).Value;
 }

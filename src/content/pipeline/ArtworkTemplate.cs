@@ -8,11 +8,11 @@ namespace Pindora.Content;
 /// </summary>
 internal static class ArtworkTemplate
 {
-    private const float BrushTextureSize = 128;
 
     public static SceneObject Build(ArtworkBuild art)
     {
         P001Draw row = art.Row;
+        Prepare(art);
         IReadOnlyList<(string Group, int Order)> layers = LayerOrder.Decorations(row);
         int OrderOf(string group) => layers.FirstOrDefault(layer => layer.Group == group).Order;
         bool Has(string group) => layers.Any(layer => layer.Group == group);
@@ -43,6 +43,21 @@ internal static class ArtworkTemplate
             ]);
     }
 
+    /// <summary>Draws the pictures that the template needs side by side, so that a level does not wait for them one by one.</summary>
+    private static void Prepare(ArtworkBuild art)
+    {
+        int stickers = art.Layers.Source.Parts("sticker").Count;
+        Parallel.Invoke(
+        [
+            () => art.Layers.Stencil(),
+            () => art.Layers.FinalProduct(),
+            () => art.Layers.Stickers(),
+            .. ((string[])["shine", "big", "small"]).Select<string, Action>(group => () => art.Layers.Pieces(group)),
+            .. Enumerable.Range(0, stickers).Select<int, Action>(index => () => art.Layers.Sticker(index)),
+            .. Enumerable.Range(0, art.StrokeCount).Select<int, Action>(stroke => () => art.CheckPoints(stroke)),
+        ]);
+    }
+
     private static SceneObject FanPanel(ArtworkBuild art, int order) =>
         new SceneObject("DrawDecorativePattern")
             .With(new SpriteRenderer { Enabled = false, SortingOrder = order })
@@ -67,8 +82,8 @@ internal static class ArtworkTemplate
                     paintType = RenderTexturePainter.PaintType.Scribble,
                     paintShader = PaintShaders.Pen,
                     scribbleShader = PaintShaders.Reveal,
-                    penTex = Brush,
-                    brushScale = brush / BrushTextureSize,
+                    penTex = SoftBrush.Picture,
+                    brushScale = brush / SoftBrush.Size,
                     sourceTexture = Resources.Load<Texture>(texture),
                     canvasWidth = (int)ArtworkSource.Width,
                     canvasHeight = (int)ArtworkSource.Height,
@@ -145,15 +160,6 @@ internal static class ArtworkTemplate
         node.Active = false;
         return node;
     }
-
-    private static Bitmap Brush => field ??= Skia.ToBitmap(Skia.Image(canvas =>
-    {
-        float middle = BrushTextureSize / 2;
-        using var shader = SKShader.CreateRadialGradient(
-            new SKPoint(middle, middle), middle, [SKColors.White, SKColors.White, SKColors.White.WithAlpha(0)], [0, 0.7f, 1], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
-        canvas.DrawCircle(middle, middle, middle, paint);
-    }, (int)BrushTextureSize, (int)BrushTextureSize));
 
     /// <summary>A soft shadow round the sheet, none of it under the sheet, where the board shows through the windows.</summary>
     private static Bitmap Shadow() => Skia.ToBitmap(Skia.Image(canvas =>

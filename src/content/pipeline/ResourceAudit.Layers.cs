@@ -43,8 +43,11 @@ public static partial class ResourceAudit
                     }
                     break;
                 case 2:
-                    if (Visible(art.Layers.Layer("fan")) < MinVisiblePixels)
+                    int fan = Visible(art.Layers.Layer("fan")), window = Visible(Skia.Stack(Enumerable.Range(0, art.Layers.WindowCount).Select(art.Layers.Window)));
+                    if (fan < MinVisiblePixels)
                         problem("the fan shows nothing within the window");
+                    else if (fan * FanShare < window)
+                        problem($"the fan covers {100 * fan / Math.Max(1, window)}% of the window; the fan brush needs a fifth or more");
                     break;
                 case 3:
                     CheckPen(art, problem);
@@ -75,6 +78,10 @@ public static partial class ResourceAudit
         }
         if (Visible(art.Layers.Layer("pen")) < MinVisiblePixels)
             problem("the pen's lines show nothing within the window");
+        (Vector2, Vector2)[] segments = [.. lines.Select(ArtworkSource.PenLine).OfType<(Vector2, Vector2)>()];
+        int strays = segments.Length == 0 ? 0 : Strays(art.Layers.Layer("pen"), segments, PenReach);
+        if (strays > MaxStrayPixels)
+            problem($"the pen's drawing has {strays} pixels that no pen line passes near enough to reveal");
     }
 
     /// <summary>The paths that the row and its levels name, which nothing offers.</summary>
@@ -84,6 +91,29 @@ public static partial class ResourceAudit
             .Concat(LevelTemplate.Dic().Values.Where(level => level.itemKey == row.key).SelectMany(level => (string[])[level.levelShadowPath, level.famousPaintPicPath]));
         var known = new HashSet<string>(Resources.Paths, StringComparer.OrdinalIgnoreCase);
         return named.Where(path => path != "" && !known.Contains(path)).Select(path => $"{row.key}: nothing is offered at \"{path}\"");
+    }
+
+    /// <summary>Visible pixels farther than the reach from every segment.</summary>
+    private static int Strays(SKBitmap layer, (Vector2 From, Vector2 To)[] segments, float reach)
+    {
+        int count = 0;
+        ReadOnlySpan<byte> pixels = layer.GetPixelSpan();
+        for (int i = 3; i < pixels.Length; i += 4)
+        {
+            if (pixels[i] <= 64)
+                continue;
+            var point = new Vector2(i / 4 % layer.Width, i / 4 / layer.Width);
+            if (segments.All(segment => Distance(point, segment.From, segment.To) > reach))
+                count++;
+        }
+        return count;
+    }
+
+    private static float Distance(Vector2 point, Vector2 from, Vector2 to)
+    {
+        Vector2 along = to - from;
+        float share = Math.Clamp(Vector2.Dot(point - from, along) / Math.Max(along.LengthSquared(), 1e-3f), 0, 1);
+        return Vector2.Distance(point, from + (share * along));
     }
 
     private static int Visible(SKBitmap layer)

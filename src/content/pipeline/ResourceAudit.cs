@@ -8,6 +8,11 @@ public static partial class ResourceAudit
     private const int MinCheckPoints = 20;
     private const int MinVisiblePixels = 200;
     private const float Margin = 40;
+    private const int FanShare = 5;
+    private const int MaxStrayPixels = 50;
+
+    // Within this many pixels of its path the tracing pen reveals its drawing fully.
+    private const float PenReach = 45;
 
     private static readonly string[] StepNames = ["", "toothbrush", "fan brush", "tracing pen", "sticker", "stickers", "small swab", "large swab", "final mask"];
 

@@ -6,14 +6,17 @@ namespace Pindora.Content;
 internal static class DrawSimpleScene
 {
     private const float TableHeight = 5;
+    private const int DrawnBgOrder = -20;
+    private const float WaitingX = -9;
+    private const float SkipRootY = 220;
 
     // Above the artwork, the board mask below the stickers.
     private const float MaskHeight = 0.3f;
     private const float StickerHeight = 0.4f;
-    private const float DrawnBgOrder = -20;
+
     // Above the result panel once the camera faces the wall; from the top it lies beyond the board, so it swings into view as the camera turns.
     private static readonly Vector3 FrameStand = new(0, 0.6f, 6);
-    private const float SkipRootY = 220;
+    private static readonly Vector3 WallPosition = new(0, 4.9999f, 6.3f);
     private static readonly Vector2 SkipSize = new(150, 120);
     private static readonly Vector2 BadgeSize = new(150, 112);
     private static readonly Vector2 WipeSize = new(660, 766);
@@ -25,49 +28,38 @@ internal static class DrawSimpleScene
         {
             var stickers = new StickersManager();
             return
-        [
-            Stage.LevelCamera(),
-            Backdrop("DrawnBg", new(0, 0, 0), new(90, 0, 0)),
-            Backdrop("WallDrawnBg", new(0, TableHeight, 6.3f), Vector3.Zero),
-            new SceneObject("GameView") { LocalPosition = new(0, TableHeight, 0) }.With(
-                Sheet("CanvasMask", MaskHeight),
-                Sheet("stickerPanel", StickerHeight),
-                new SceneObject("Welcome").With(LevelProps.Board(), new SceneObject("PR_Brush"), new SceneObject("Bg"), new SceneObject("Start")),
-                new SceneObject("PR_Frame") { LocalPosition = FrameStand },
-                new SceneObject("artTool").With(
-                    new SceneObject("toothBrush"), new SceneObject("TracingPen"), new SceneObject("fanBrush"),
-                    new SceneObject("Scraper"), new SceneObject("SprayBottle"))),
-            Interface(),
-            new SceneObject("StickersManager").With(stickers),
-            new SceneObject(PBase.ObjectName).With(new P001_Draw { mStickersManagerComp = stickers }),
-        ];
+            [
+                Stage.LevelCamera(),
+                Backdrop("DrawnBg", Vector3.Zero, new(90, 0, 0)),
+                Backdrop("WallDrawnBg", WallPosition, Vector3.Zero),
+                new SceneObject("GameView") { LocalPosition = new(0, TableHeight, 0) }.With(
+                    Sheet("CanvasMask", MaskHeight),
+                    Sheet("stickerPanel", StickerHeight),
+                    new SceneObject("Welcome").With(LevelProps.Board(), new SceneObject("PR_Brush"), new SceneObject("Bg"), new SceneObject("Start")),
+                    new SceneObject("PR_Frame") { LocalPosition = FrameStand },
+                    new SceneObject("artTool").With(
+                        new SceneObject("toothBrush"), new SceneObject("TracingPen"), new SceneObject("fanBrush"),
+                        new SceneObject("Scraper"), new SceneObject("SprayBottle"))),
+                Interface(),
+                new SceneObject("StickersManager").With(stickers),
+                new SceneObject(PBase.ObjectName).With(new P001_Draw { mStickersManagerComp = stickers }),
+            ];
         });
     }
-
-    /// <summary>A peel-off sheet, waiting off the table until its step slides it in.</summary>
-    private static SceneObject Sheet(string name, float height)
-    {
-        SceneObject sheet = PaperSheets.Sheet(name);
-        (sheet.LocalPosition, sheet.Active) = (new Vector3(-9, height, 0), false);
-        return sheet;
-    }
-
-    private static SceneObject Backdrop(string name, Vector3 position, Vector3 angles) =>
-        new SceneObject(name) { LocalPosition = position, LocalEulerAngles = angles }
-            .With(new SpriteRenderer { SortingOrder = (int)DrawnBgOrder });
 
     private static SceneObject Interface()
     {
         SceneObject canvas = Stage.GameUI().With(
             Box("startGame"),
             Box("brushStayPos").At(250, -420),
-            new SceneObject("clickProp").With(UiRect.Stretched(), new Image { Color = Color.Clear }, new ClickArtPropEvent()),
             Inactive(ParticleTemplates.FinishPanel()),
             Box("getNewPhotoFrameParticle"),
             Inactive(Box("black", WipeSize).With(new Image { RaycastTarget = false })),
             ResultTemplates.GameOverPanel());
-        // Below every button, so that the skip button stays tappable while the play area waits for a tap.
-        canvas.Child("clickProp")!.SiblingIndex = 0;
+
+        // The tap area of the tools lies below every button, so that the skip button stays tappable while a tap is awaited.
+        canvas.With(new SceneObject("clickProp").With(UiRect.Stretched(), new Image { Color = Color.Clear }, new ClickArtPropEvent()))
+            .Child("clickProp")!.SiblingIndex = 0;
         canvas.Child("Screen_Bottom")!.With(Box("nextStepRoot").At(0, SkipRootY).With(SkipButton()));
         canvas.Child("Screen_Top")!.With(Inactive(LevelBadge()));
         canvas.Child("Screen_TopRight")!.With(ResultTemplates.CoinCounter());
@@ -82,6 +74,18 @@ internal static class DrawSimpleScene
     private static SceneObject LevelBadge() =>
         Box("LevelNumber", BadgeSize).At(0, -110).With(
             Panel("Number", BadgeSize, Palette.Sun).With(Lettering("tipsText", new(120, 84), 64).At(0, 4)));
+
+    /// <summary>The drawn background, as the table below the board and as the wall behind the frame.</summary>
+    private static SceneObject Backdrop(string name, Vector3 position, Vector3 angles) =>
+        new SceneObject(name) { LocalPosition = position, LocalEulerAngles = angles }.With(new SpriteRenderer { SortingOrder = DrawnBgOrder });
+
+    /// <summary>A peel-off sheet, waiting off the table until its step slides it in.</summary>
+    private static SceneObject Sheet(string name, float height)
+    {
+        SceneObject sheet = PaperSheets.Sheet(name);
+        (sheet.LocalPosition, sheet.Active) = (new Vector3(WaitingX, height, 0), false);
+        return sheet;
+    }
 
     private static SceneObject Inactive(SceneObject item)
     {

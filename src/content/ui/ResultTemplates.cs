@@ -5,13 +5,20 @@ namespace Pindora.Content;
 /// <summary>The coin counter, the tips, and the screens between a finished painting and the gallery.</summary>
 internal static class ResultTemplates
 {
-    private const float ResultY = -440;
+    private const float ResultY = 300;
+    private const float NextY = 150;
+    private const float ProgressY = 60;
+    private const float BadgeY = -170;
+    private static readonly Vector2 Bottom = new(0.5f, 0);
     private const float LowerButtonY = -150;
     private const int FlyingCoins = 10;
+    private const float GiftScale = 1.25f;
     private static readonly Vector2 Line = new(620, 70);
 
     public static void Register()
     {
+        RewardPictures.Register();
+        Add("GoldCoinTipsDialog", CoinTips);
         Add("GoldCoinGo", name => Box(name).With([.. Enumerable.Range(0, FlyingCoins).Select(FlyingCoin)]));
         Add("NoEnoughCoins", name => Tip(name, "ZRT_CASH"));
         Add("GetFreeNoReadyUI", name => Tip(name, "ZRT_AD01"));
@@ -40,22 +47,39 @@ internal static class ResultTemplates
     {
         var result = new GameOverUI();
         var video = new GetGoldCoinByGetFree { mGameOverUIComp = result };
-        SceneObject panel = Box("gameOverPanel").At(0, ResultY).With(
+        SceneObject panel = OnBottom(Box("gameOverPanel")).At(0, ResultY).With(
+            result.mBackButtonGo = IconButton("backbutton", "back", Palette.Sky).At(-300, 0),
+            Box("CrossPromo").With(Box("CrossPromoa"), Box("CrossPromob"), Box("CrossPromoc")),
             result.mGoldCoinPicGo = Icon("goldCoinIcon", "coin", 84).At(-50, 95),
             (result.mBaseRewardTMP = Number("baseRewardText", new(120, 76))).Object.At(55, 95),
             result.mGetFreeButtonGo = Box("GetFreeButton").At(0, -20).With(
                 Panel("getFree", new(360, 112), Palette.Sky).With(
                     Icon("video", "video", 84).At(-105, 4),
                     Icon("coin", "coin").At(-5, 4),
-                    (video.mGetfreeCoinTextTMP = Number("coins", new(120, 70))).Object.At(95, 4))).With(video),
+                    (video.mGetfreeCoinTextTMP = Number("coins", new(120, 70))).Object.At(95, 4),
+                    (video.mTMP = Number("multiple", new(90, 50))).Object.At(140, 60))).With(video),
             result.mJustGetButtonGo = TextButton("justGetButton", "check", "ZRT_Get", Palette.Leaf).At(0, -40),
             result.mNextButtonGo = TextButton("nextButton", "play", "ZRT_NEXT", Palette.Leaf).At(0, LowerButtonY),
-            result.mFamousPaintShowGo = Box("famousBadge").With(Ribbon("ribbon", "ZRT_MLevel", 480).At(0, -180))).With(result);
+            result.mFamousPaintShowGo = Box("famousBadge").With(Ribbon("ribbon", "ZRT_MLevel", 420).At(0, BadgeY))).With(result);
         panel.Active = false;
         return panel;
     }
 
     private static void Add(string name, Func<string, SceneObject> build) => Resources.RegisterTemplate("UI/Prefab/" + name, () => build(name));
+
+    private static SceneObject OnBottom(SceneObject item)
+    {
+        UiRect rect = item.Get<UiRect>()!;
+        (rect.AnchorMin, rect.AnchorMax) = (Bottom, Bottom);
+        return item;
+    }
+
+    private static SceneObject Sign(string name, string sign, Vector2 size)
+    {
+        SceneObject lettering = Lettering(name, size);
+        lettering.Get<Text>()!.Value = sign;
+        return lettering;
+    }
 
     private static Text Number(string name, Vector2 size) => Lettering(name, size, 52).Get<Text>()!;
 
@@ -74,15 +98,33 @@ internal static class ResultTemplates
     private static SceneObject Progress(string name)
     {
         var bar = new LevelRewardProgressUI { mProgressImage = new Image { Fill = ImageFill.FromBottom } };
-        return Box(name).With(
-            bar.mProgressBgGo = Panel("progressBg", new(560, 620), Palette.Sky).With(
+        return new SceneObject(name).With(UiRect.Stretched()).With(
+            bar.mProgressBgGo = Panel("progressBg", new(560, 620), Palette.Sky).At(0, ProgressY).With(
+                Panel("card", new(512, 500), Palette.Cream).At(0, -20),
                 Ribbon("title", "ZRT_Gift03").At(0, 300),
-                Box("gift").At(0, 50).With(new Image()),
-                Box("fill").At(0, 50).With(bar.mProgressImage),
-                (bar.mProgressCountTMP = Number("count", new(110, 70))).Object.At(-30, -170),
-                Box("percent", new(60)).At(50, -170).With(new Text { Value = "%", Color = Palette.Ink }),
-                Label("item", "ZRT_Gift02", new(480, 60)).At(0, -240)),
-            bar.mNextButtonGo = TextButton("nextButton", "play", "ZRT_NEXT", Palette.Leaf).At(0, ResultY)).With(bar);
+                Spot("spot", 340).At(0, 50),
+                Box("gift").At(0, 50).With(new Image { RaycastTarget = false }).Scaled(GiftScale),
+                Box("fill").At(0, 50).With(bar.mProgressImage).Scaled(GiftScale),
+                (bar.mProgressCountTMP = Number("count", new(130, 70))).Object.At(-20, -160),
+                Sign("percent", "%", new(60, 60)).At(52, -160),
+                Label("item", "ZRT_Gift02", new(480, 60), 38).At(0, -222)),
+            bar.mNextButtonGo = OnBottom(TextButton("nextButton", "play", "ZRT_NEXT", Palette.Leaf)).At(0, NextY)).With(bar);
+    }
+
+    private static SceneObject CoinTips(string name)
+    {
+        var dialog = new GoldCoinTipsDialog();
+        return new SceneObject(name).With(UiRect.Stretched()).With(
+            dialog.mMaskGo = new SceneObject("mask").With(UiRect.Stretched(), new Image { Color = Palette.Ink }),
+            dialog.mContainerGo = Box("container").With(
+                dialog.mLightGo = Icon("light", "light", 760).At(0, 110),
+                dialog.mPigLayer = Box("stand").At(0, 90).With(dialog.mPigGo = Icon("pig", "piggy", 300)),
+                Ribbon("title", "ZRT_Tips").At(0, 470),
+                Box("coins").At(0, -200).With(
+                    Icon("coin", "coin", 84).At(-60, 0),
+                    (dialog.mGoldCoinTMP = Number("count", new(140, 76))).Object.At(50, 2)),
+                dialog.mGetButton = TextButton("getButton", "video", "ZRT_Get", Palette.Leaf).At(0, -330),
+                dialog.mLoseItButton = TextButton("loseItButton", "skip", "ZRT_Lose", Palette.Violet).At(0, -460))).With(dialog);
     }
 
     private static SceneObject Offer<T>(string name, SceneObject[] onStand, params SceneObject[] captions) where T : ItemOfferDialog, new()

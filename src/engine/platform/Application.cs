@@ -6,6 +6,7 @@ namespace Pindora.Engine;
 public static class Application
 {
     private static readonly ConcurrentQueue<Action> Posted = new();
+    private static volatile bool runInBackground;
 
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
 
@@ -16,6 +17,9 @@ public static class Application
     public static bool IsPaused { get; private set; }
 
     public static bool HasFocus { get; private set; } = true;
+
+    /// <summary>Goes on running frames while the window is minimised, as a long download needs. Safe to set from any thread.</summary>
+    public static bool RunInBackground { get => runInBackground; set => runInBackground = value; }
 
     public static void Quit() => IsQuitRequested = true;
 

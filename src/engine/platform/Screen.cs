@@ -9,8 +9,13 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    private static volatile bool neverSleep;
+
     /// <summary>Screen points to the inch; 0 where that is not known.</summary>
     public static float Dpi { get; set; }
+
+    /// <summary>Keeps the display from dimming or locking while it is set, as a long download needs. Safe to set from any thread.</summary>
+    public static bool NeverSleep { get => neverSleep; set => neverSleep = value; }
 
     internal static void SetSize(int width, int height) => (Width, Height) = (width, height);
 

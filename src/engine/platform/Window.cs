@@ -10,6 +10,7 @@ public sealed unsafe class Window : IDisposable
     private const float ShareOfDesktop = 0.9f;
 
     private readonly GlSurface surface;
+    private bool isScreenSaverOff;
 
     /// <param name="size">The logical screen; without one, 9:16 fitted to the desktop.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -38,8 +39,9 @@ public sealed unsafe class Window : IDisposable
             SDL_Event e;
             while (SDL_PollEvent(&e))
                 Handle(e);
-            if (!Application.IsPaused)
+            if (!Application.IsPaused || Application.RunInBackground)
                 RunFrame();
+            KeepAwake(Screen.NeverSleep);
 
             // A late frame is not made up for.
             TimeSpan now = watch.Elapsed;
@@ -64,6 +66,12 @@ public sealed unsafe class Window : IDisposable
         AudioOutput.Close();
         surface.Dispose();
         SDL_Quit();
+    }
+
+    private void KeepAwake(bool awake)
+    {
+        if (awake != isScreenSaverOff)
+            isScreenSaverOff = awake ? SDL_DisableScreenSaver() : !SDL_EnableScreenSaver();
     }
 
     private static (int Width, int Height) FitDesktop()

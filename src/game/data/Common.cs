@@ -3,6 +3,9 @@ namespace Pindora.Game;
 /// <summary>Game-wide helpers over the configuration: texts and sounds by key, and questions about the store channel.</summary>
 public static partial class Common
 {
+    // No banner is ever requested, so the last position stays where it starts.
+    private static readonly AdsPosition s_lastAdPos = AdsPosition.Bottom;
+
     public enum AdsPosition
     {
         Top,
@@ -62,7 +65,7 @@ public static partial class Common
 
     public static void ShowInterstitial() { }
 
-    public static AdsPosition GetAdsLastPos() => AdsPosition.Bottom;
+    public static AdsPosition GetAdsLastPos() => s_lastAdPos;
 
     public static Vector2 GetAdsRealSize() => Vector2.Zero;
 

@@ -72,6 +72,44 @@ public class GalleryHubTests
     });
 
     [IsolatedFact]
+    public void The_bar_sells_the_first_wallpaper_for_forty_coins_refuses_too_few_and_keeps_its_offer_across_visits() => InGallery(game =>
+    {
+        LoadGallery(game);
+        game.Wait(2);
+        DressSceneLayer bar = Scene.FindAll<DressSceneLayer>().Single();
+        Assert.Equal(["dressSceneItem001", "dressSceneItem002", "dressSceneItem003"], bar.mItemList.Select(slot => slot.Name));
+        Assert.All(bar.mItemList, slot => Assert.Equal(3, slot.Get<GameObjectInfo>()!.UserTag));
+        Assert.False(KeyValueStore.HasKey("Pindora_DressItemSequence"));
+
+        DataManager.SetPlayerGoldCoinCount(39);
+        Tap(game, bar.mItemList[0]);
+        game.Wait(2);
+        Assert.Equal(39, DataManager.GetPlayerGoldCoinCount());
+        Assert.False(DataManager.IsUnlockThisTool("dressSceneItem001"));
+        Assert.False(Scene.Find("EventMask")!.GetInChildren<TouchSwallowsTouches>(true)!.TouchSwallows);
+
+        DataManager.SetPlayerGoldCoinCount(40);
+        game.Wait(0.6);
+        Tap(game, bar.mItemList[0]);
+        game.Wait(3);
+        Assert.Equal(0, DataManager.GetPlayerGoldCoinCount());
+        Assert.True(DataManager.IsUnlockThisTool("dressSceneItem001"));
+        Assert.Equal("gallery07", DataManager.GetSelectedMainSceneWallPaperPreName());
+        Assert.Same(Resources.Load<Material>("Entities/Decoration/Materials/gallery07_wall_d"), Room("gallery_wall").Get<MeshRenderer>()!.Material);
+        string[] offer = [.. bar.mItemList.Select(slot => slot.Name)];
+        Assert.Equal(["dressSceneItem004", "dressSceneItem002", "dressSceneItem003"], offer);
+        Assert.Single(bar.mItemList, slot => slot.Get<GameObjectInfo>()!.UserTag == 1);
+        int[] kinds = [.. bar.mItemList.Select(slot => slot.Get<GameObjectInfo>()!.UserTag)];
+        Assert.False(Scene.Find("EventMask")!.GetInChildren<TouchSwallowsTouches>(true)!.TouchSwallows);
+
+        LoadGallery(game);
+        game.Wait(2);
+        bar = Scene.FindAll<DressSceneLayer>().Single();
+        Assert.Equal(offer, bar.mItemList.Select(slot => slot.Name));
+        Assert.Equal(kinds, bar.mItemList.Select(slot => slot.Get<GameObjectInfo>()!.UserTag));
+    });
+
+    [IsolatedFact]
     public void Every_wallpaper_set_dresses_all_eight_room_parts()
     {
         GameContent.Register();
@@ -83,6 +121,8 @@ public class GalleryHubTests
         Assert.Equal(7, WallpaperSet.All.Select(set => set.Prefix).Distinct().Count());
         Assert.Subset(WallpaperSet.All.Select(set => set.Prefix).ToHashSet(), DressSceneShopTemplate.Dic().Values.Select(row => row.skinPreName).Where(skin => skin != "").ToHashSet());
     }
+
+    private static void Tap(Simulation game, SceneObject item) => game.Tap(item.Get<UiRect>()!.ScreenRect.Center);
 
     private static void Unlock(DressSceneShopTemplate row)
     {

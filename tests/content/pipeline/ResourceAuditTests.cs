@@ -29,6 +29,7 @@ public class ResourceAuditTests
         { "the title is missing", Sound.Replace("<title>Moon</title>", ""), "item040: the artwork has no title" },
         { "the size is wrong", Sound.Replace("0 0 660 766", "0 0 600 800"), "item040: the viewBox is \"0 0 600 800\"" },
         { "it is not XML", Sound[..^10], "item040: the artwork is not a readable SVG" },
+        { "the pen's drawing runs past its line", Sound.Replace("data-end=\"460 383\"", "data-end=\"260 383\""), "item040: the pen's drawing has" },
     };
 
     [Fact]
@@ -40,6 +41,16 @@ public class ResourceAuditTests
     {
         IReadOnlyList<string> problems = ResourceAudit.Check(P001Draw.Tem("item040")!, svg);
         Assert.True(problems.Any(problem => problem.StartsWith(expected, StringComparison.Ordinal)), $"{fault}: {string.Join(" | ", problems)}");
+    }
+
+    [Fact]
+    public void A_fan_too_small_to_brush_is_named_and_a_broad_one_passes()
+    {
+        P001Draw fanRow = P001Draw.Tem("item002")!;
+        string Fan(int radius) => Sound.Replace("<g id=\"sticker\">", $"<g id=\"fan\"><circle cx=\"330\" cy=\"383\" r=\"{radius}\" fill=\"#fff\"/></g><g id=\"sticker\">");
+
+        Assert.Contains(ResourceAudit.Check(fanRow, Fan(60)), problem => problem.StartsWith("item002: the fan covers 5% of the window", StringComparison.Ordinal));
+        Assert.Empty(ResourceAudit.Check(fanRow, Fan(200)));
     }
 
     [IsolatedFact]

@@ -50,6 +50,68 @@ public sealed class BundleManagerTests : IDisposable
     }
 
     [IsolatedFact]
+    public void A_bundle_from_outside_the_pack_is_still_accepted_on_its_retry()
+    {
+        using var world = new PackWorld(folder.Path);
+        _ = new RecordingHost();
+        Publish(Packaged(""), 1, "mainapp/a");
+        Publish(folder["extra"], 1, "extra/x");
+        AssetBundleManager manager = world.Launch();
+        int requests = 0;
+        world.Server.Handler = exchange =>
+        {
+            if (++requests == 1)
+                exchange.Reply(500);
+            else
+                exchange.Reply(200, File.ReadAllBytes(folder["extra/extra/x"]));
+        };
+
+        (AssetBundle? fetched, Exception? error) = (null, null);
+        world.Game.Finish(manager.PreloadAssetBundleCoroutine(
+            "extra/x", world.Server.Url + "x", bundle => fetched = bundle, onError: e => error = e, isExtraDataBundle: true));
+        Assert.Null(error);
+        Assert.Equal(["extra/x.txt"], fetched!.GetAllAssetNames());
+        Assert.Equal(2, requests);
+    }
+
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_copy_never_empties_the_packaged_source(bool packagedIsLive)
+    {
+        using var world = new PackWorld(folder.Path);
+        if (packagedIsLive)
+        {
+            // As after a first copy that was cut short, so that the copy runs again.
+            Folders.Streaming = Folders.Data;
+            KeyValueStore.SetInt("mainapp_CopyAllInitialFiles_IsFinished", 0);
+        }
+        else
+        {
+            SettingReader.Required.IsNeedHotFix = false;
+        }
+        Publish(Packaged(""), 1, "mainapp/a", "mainapp/deep/b");
+
+        Assert.True(world.Launch().IsReady);
+        Assert.All(["mainapp/a", "mainapp/deep/b", "ResourcesManifest.cfg"], name => Assert.True(File.Exists(Packaged(name)), name));
+    }
+
+    [IsolatedFact]
+    public void Clearing_the_cache_empties_the_registered_games_folders_and_nothing_outside_them()
+    {
+        using var world = new PackWorld(folder.Path);
+        SettingReader.Required.IsClearCache = true;
+        Publish(Packaged(""), 1, "mainapp/a");
+        FileHelper.WriteTextToFile(folder["data/localgamestateinfo.json"], """{"mLocalGameStateInfo":{"puzzle":{},"../../keep":{}}}""");
+        FileHelper.WriteTextToFile(folder["data/cache/puzzle/old"], "");
+        FileHelper.WriteTextToFile(folder["keep/precious"], "");
+
+        Assert.True(world.Launch().IsReady);
+        Assert.False(Directory.Exists(folder["data/cache/puzzle"]));
+        Assert.True(File.Exists(folder["keep/precious"]));
+    }
+
+    [IsolatedFact]
     public void Pictures_clips_and_scenes_come_out_as_the_engines_own()
     {
         using var world = new PackWorld(folder.Path);
@@ -113,6 +175,25 @@ public sealed class BundleManagerTests : IDisposable
         Assert.Empty(Directory.GetFiles(BundleCommon.PATH, "*.zip", SearchOption.AllDirectories));
 
         static int CountSaved(int state) => FileHelper.ReadFileAllText(BackgroundResManager.TASK_INFO_FILE).Split($"\"_state\":{state}").Length - 1;
+    }
+
+    [IsolatedFact]
+    public void A_zip_whose_files_cannot_be_put_in_place_is_kept_for_another_try()
+    {
+        using var world = new PackWorld(folder.Path);
+        FileHelper.WriteTextToFile(folder["tree/extra/file"], "new");
+        FileHelper.ConfirmDirectory(folder["server"]);
+        ZipHelper.CreateZip(folder["tree"], folder["server/a.zip"]);
+        BackgroundResManager.AddTask(world.Server.Url + "a.zip");
+        string zip = BackgroundResManager.BG_RES_ROOT + "a.zip";
+        BackgroundResManager.Run();
+        world.Game.RunUntil(() => File.Exists(zip) && FileHelper.ReadFileAllText(BackgroundResManager.TASK_INFO_FILE).Contains("\"_state\":2"));
+
+        // A file where the zip's folder must go makes the move fail.
+        FileHelper.WriteTextToFile(BundleCommon.PATH + "/extra", "in the way");
+        world.Game.Finish(BackgroundResManager.CheckTaskFinished());
+        Assert.True(File.Exists(zip));
+        Assert.Contains("\"_state\":2", FileHelper.ReadFileAllText(BackgroundResManager.TASK_INFO_FILE));
     }
 
     [IsolatedFact]

@@ -88,6 +88,22 @@ public sealed class PackUpdateTests : IDisposable
     }
 
     [IsolatedFact]
+    public void A_bundle_of_the_wrong_length_is_listed_as_failed_and_not_as_complete()
+    {
+        using var world = new PackWorld(folder.Path);
+        Publish(world.Served(""), 2, "mainapp/a", "mainapp/b");
+        File.AppendAllText(world.Served("mainapp/b"), "longer");
+        var downloader = new AssetBundleDownloader(world.Server.Url + "AssetBundle/mainapp/");
+
+        Assert.True(downloader.Start(folder["got"], ["mainapp/a", "mainapp/b"], ResourcesManifest.Load(world.Served("ResourcesManifest.cfg"))));
+        world.Game.RunUntil(() => downloader.IsDone);
+        Assert.Equal(["mainapp/a"], downloader.CompleteDownloads);
+        Assert.Equal(["mainapp/b"], downloader.FailedDownloads);
+        Assert.Equal(emErrorCode.DownloadFailed, downloader.ErrorCode);
+        Assert.False(File.Exists(folder["got/mainapp/b"]));
+    }
+
+    [IsolatedFact]
     public void A_failed_final_copy_fails_the_run_and_keeps_the_staging_folder()
     {
         using var world = new PackWorld(folder.Path);

@@ -108,6 +108,32 @@ public sealed class WebRequestDownloadTests : IDisposable
         Assert.InRange(heldAtMost, 1, 20 * Megabyte);
     }
 
+    [IsolatedTheory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public async Task No_more_fetches_talk_to_one_server_at_once_than_the_process_allows_and_the_device_stays_awake(int limit)
+    {
+        _ = new AssetBundleDownloader("http://unused/", limit);
+        (int open, int most) = (0, 0);
+        using var server = new LoopbackServer(exchange =>
+        {
+            int now = Interlocked.Increment(ref open);
+            InterlockedMax(ref most, now);
+            Thread.Sleep(150);
+            Interlocked.Decrement(ref open);
+            exchange.Reply(200, "body");
+        });
+        await Task.WhenAll(Enumerable.Range(0, 4).Select(i => Fetch(server, $"file{i}")));
+        Assert.Equal(limit, most);
+        Assert.True(Screen.NeverSleep && Application.RunInBackground);
+
+        static void InterlockedMax(ref int target, int value)
+        {
+            for (int seen = target; value > seen; seen = target)
+                Interlocked.CompareExchange(ref target, value, seen);
+        }
+    }
+
     private async Task<Code> Fetch(LoopbackServer server, string name = "file", double seconds = 180)
     {
         var download = new WebRequestDownload(server.Url) { Patience = TimeSpan.FromSeconds(seconds) };

@@ -1,43 +1,46 @@
-using Pindora.Content;
-using Pindora.Desktop;
-
 namespace Pindora.Tests;
 
 public class ResultTests
 {
     [IsolatedTheory]
-    [InlineData("nextButton", false)]
-    [InlineData("getFree", true)]
-    public void The_result_pays_once_fills_the_bar_and_leads_to_the_gallery(string button, bool isMultiplied) => OnStage(game =>
+    [InlineData("nextButton", 60)]
+    [InlineData("GetFreeButton", 240)]
+    public void The_first_level_pays_reveals_the_toothbrush_and_the_coins_outlast_a_restart(string button, int coins)
     {
-        LevelTemplate row = DataManager.GetCurrentLevelTemplate();
-        int before = DataManager.GetPlayerGoldCoinCount();
-        SceneObject panel = Scene.Find("GameUI")!.Child("gameOverPanel")!;
-        panel.Active = true;
-        panel.Get<GameOverUI>()!.PlayShowAllUIThingAni(1.5f);
-        game.Wait(5);
-        Assert.Null(Scene.Find("nextButton"));
-        game.Wait(1);
-        Tap(game, button);
-        Assert.True(game.WaitUntil(() => Scene.Find("progressBg") is not null, 10));
-        game.Wait(3);
-        int expected = before + (row.baseRewardCoinCount * (isMultiplied ? row.getFreeMultiple : 1));
-        Assert.Equal(expected, DataManager.GetPlayerGoldCoinCount());
-        Assert.Equal($"{expected}", Scene.FindAll<GoldCoinUI>().Single().mGoldCoinCountTMP.Value);
-
-        Tap(game, "nextButton");
-        if (row.levelRewardProgress == 100)
+        using var folder = new TempFolder();
+        ResultStage.Run(game =>
         {
-            game.Wait(6);
-            Tap(game, "loseItButton");
+            Assert.Equal("level001", DataManager.GetCurrentLevelKey());
+            ResultStage.OpenResult(game);
+            game.Wait(5);
+            Assert.Null(Scene.Find("nextButton"));
+            game.Wait(1);
+            ResultStage.Tap(game, button);
+            Assert.True(game.WaitUntil(() => Scene.Find("progressBg") is not null, 10));
+            game.Wait(3);
+            Assert.Equal(coins, DataManager.GetPlayerGoldCoinCount());
+            Assert.Equal($"{coins}", Scene.FindAll<GoldCoinUI>().Single().mGoldCoinCountTMP.Value);
+            Assert.Equal("100", Scene.Find("progressBg")!.Child("count")!.Get<Text>()!.Value);
+
+            ResultStage.Tap(game, "nextButton");
+            Assert.True(game.WaitUntil(() => Scene.Find("loseItButton") is not null, 6));
+            LevelRewardShowUI reveal = Scene.FindAll<LevelRewardShowUI>().Single();
+            Assert.True(reveal.mIsToothBurshReward);
+            Assert.Equal("PR_ToothBursh(Clone)", reveal.mShowRewardLayerGo.Children.Single().Name);
+            game.Wait(0.5);
+            ResultStage.Tap(game, "loseItButton");
+            Assert.True(game.WaitUntil(() => Scene.Name == "MainScene", 3));
             Assert.True(DataManager.IsUnlockCurrentLevelReward());
-        }
-        Assert.True(game.WaitUntil(() => Scene.Name == "MainScene", 3));
-        Assert.Equal(row.levelRewardProgress % 100, KeyValueStore.GetInt("Pindora_CurrentProgressCount"));
-    });
+            Assert.Equal(0, KeyValueStore.GetInt("Pindora_CurrentProgressCount"));
+        }, folder: folder.Path);
+
+        KeyValueStore.Open(folder.Path);
+        Assert.Equal(coins, DataManager.GetPlayerGoldCoinCount());
+        KeyValueStore.Close();
+    }
 
     [IsolatedFact]
-    public void Coins_cannot_be_overspent_and_stop_at_the_limit() => OnStage(game =>
+    public void Coins_cannot_be_overspent_and_stop_at_the_limit() => ResultStage.Run(game =>
     {
         GoldCoinUI coins = Scene.FindAll<GoldCoinUI>().Single();
         DataManager.SetPlayerGoldCoinCount(95);
@@ -47,26 +50,4 @@ public class ResultTests
         game.Wait(1);
         Assert.Equal("999999", coins.mGoldCoinCountTMP.Value);
     });
-
-    private static void Tap(Simulation game, string name) => game.Tap(Scene.Find(name)!.Get<UiRect>()!.ScreenRect.Center);
-
-    private static void OnStage(Action<Simulation> test)
-    {
-        using var folder = new TempFolder();
-        using var session = new GameSession(new Options(folder.Path));
-        using var game = new Simulation();
-        game.Step(2);
-        AdsManager.Init();
-        Resources.RegisterTemplate(DataManager.GetCurrentLevelTemplate().levelRewardPrefabPath, () => new SceneObject("tool"));
-        Scene.Register("MainScene", () => []);
-        Scene.Register("Result", () =>
-        {
-            SceneObject canvas = Stage.GameUI().With(ResultTemplates.GameOverPanel());
-            canvas.Child("Screen_TopRight")!.With(ResultTemplates.CoinCounter());
-            return [Stage.LevelCamera(), canvas];
-        });
-        Scene.Load("Result");
-        game.Step(2);
-        test(game);
-    }
 }

@@ -11,7 +11,8 @@ internal sealed class ScreenCapture
     private RenderTexture? s_lastCSRender;
     private Bitmap? s_lastCSTexture;
     private string? s_lastCSFromFileName;
-    private Vector2? capSize;
+    private bool isCapFullScreen = true;
+    private Vector2 capSize;
 
     public static string SaveTextureToDisk(Bitmap texture, string fileNameFullPath)
     {
@@ -22,7 +23,7 @@ internal sealed class ScreenCapture
     public static string SaveTextureToTemporaryFolderPath(Bitmap texture) =>
         SaveTextureToDisk(texture, FileHelper.GetTemporaryFolderPath() + "temptexture.png");
 
-    public void SetCaptureScreenParm(bool isfullscreen, Vector2 size) => capSize = isfullscreen ? null : size;
+    public void SetCaptureScreenParm(bool isfullscreen, Vector2 size) => (isCapFullScreen, capSize) = (isfullscreen, size);
 
     public Bitmap? GetLastScreenshotTexture2D() => s_lastCSTexture;
 
@@ -36,7 +37,7 @@ internal sealed class ScreenCapture
 
     public Bitmap CaptureScreen(Camera camera, bool isTransparent, int cullingMask = OwnMask)
     {
-        Vector2 size = Vector2.Max(Vector2.Truncate(capSize ?? Screen.Size), Vector2.One);
+        Vector2 size = Vector2.Max(Vector2.Truncate(isCapFullScreen ? Screen.Size : capSize), Vector2.One);
         if (s_lastCSRender?.Size != size)
         {
             s_lastCSRender?.Dispose();

@@ -11,8 +11,10 @@ public sealed partial class KXSound2D : Component
 
     private static KXSound2D? s_instance;
     private static string s_lastPlayingBgMusicName = "";
-    private static bool? muteBackground;
-    private static bool? muteSoundEffect;
+    private static bool muteBackgroundGetted;
+    private static bool muteBackground;
+    private static bool muteSoundEffectGetted;
+    private static bool muteSoundEffect;
 
     private AudioListener? m_audioListener;
     private AudioSource? m_bgAudioSource;
@@ -34,10 +36,15 @@ public sealed partial class KXSound2D : Component
 
     public static bool MuteBackground
     {
-        get => muteBackground ??= GameSetting.GetFlag(MuteBackgroundKey);
+        get
+        {
+            if (!muteBackgroundGetted)
+                (muteBackground, muteBackgroundGetted) = (GameSetting.GetFlag(MuteBackgroundKey), true);
+            return muteBackground;
+        }
         set
         {
-            muteBackground = value;
+            (muteBackground, muteBackgroundGetted) = (value, true);
             GameSetting.SetFlag(MuteBackgroundKey, value);
             BgAudioSource?.Mute = value;
         }
@@ -46,10 +53,15 @@ public sealed partial class KXSound2D : Component
     /// <summary>Refuses new effects; those that are playing go on.</summary>
     public static bool MuteSoundEffect
     {
-        get => muteSoundEffect ??= GameSetting.GetFlag(MuteEffectsKey);
+        get
+        {
+            if (!muteSoundEffectGetted)
+                (muteSoundEffect, muteSoundEffectGetted) = (GameSetting.GetFlag(MuteEffectsKey), true);
+            return muteSoundEffect;
+        }
         set
         {
-            muteSoundEffect = value;
+            (muteSoundEffect, muteSoundEffectGetted) = (value, true);
             GameSetting.SetFlag(MuteEffectsKey, value);
         }
     }

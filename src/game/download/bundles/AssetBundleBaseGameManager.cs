@@ -154,13 +154,19 @@ public abstract partial class AssetBundleBaseGameManager<T> : MonoSingleton<T> w
         return true;
     }
 
-    /// <summary>Empties all the live folders before the first bundle is copied, as one may lie inside another.</summary>
+    /// <summary>
+    /// Empties all the live folders before the first bundle is copied, as one may lie inside another. Where the live folders are the
+    /// packaged ones, as on a system whose data folder is its package, they are the source of the copy and stay as they are.
+    /// </summary>
     private void EmptyFoldersOf(string[] bundles)
     {
         string packFolder = FolderOf(BundleCommon.MAIN_MANIFEST_FILE_NAME);
+        string packaged = Path.GetFullPath(BundleCommon.INITIAL_PATH) + Path.DirectorySeparatorChar;
         string[] folders = [.. bundles.Select(FolderOf).Distinct()];
         foreach (string folder in folders.Where(Directory.Exists))
         {
+            if ((folder + Path.DirectorySeparatorChar).StartsWith(packaged, StringComparison.Ordinal))
+                continue;
             Log.Info(GamePackName + "   Delete directory:" + folder);
             if (folder != packFolder)
             {

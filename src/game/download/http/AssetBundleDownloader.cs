@@ -25,6 +25,7 @@ public sealed class AssetBundleDownloader
         ArgumentOutOfRangeException.ThrowIfLessThan(workerLimit, 1);
         URL = url;
         mWorkerLimit = workerLimit;
+        WebRequestDownload.ConnectionsPerServer = workerLimit;
     }
 
     public string URL { get; }

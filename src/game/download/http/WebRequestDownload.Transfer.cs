@@ -9,7 +9,38 @@ public sealed partial class WebRequestDownload
 {
     private const int BUFFER_SIZE = 1024;
     private static readonly TimeSpan SpeedLimitPause = TimeSpan.FromMilliseconds(100);
-    private static readonly HttpClient s_client = new() { Timeout = Timeout.InfiniteTimeSpan };
+    private static readonly Lock s_clientLock = new();
+    private static (int Limit, HttpClient Client)? s_client;
+
+    /// <summary>
+    /// How many fetches of the whole process may talk to one server at once; more wait for a free connection. A change holds for
+    /// the fetches that start after it.
+    /// </summary>
+    public static int ConnectionsPerServer
+    {
+        get;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfLessThan(value, 1);
+            field = value;
+        }
+    } = int.MaxValue;
+
+    private static HttpClient Client
+    {
+        get
+        {
+            lock (s_clientLock)
+            {
+                if (s_client?.Limit != ConnectionsPerServer)
+                {
+                    var handler = new SocketsHttpHandler { MaxConnectionsPerServer = ConnectionsPerServer };
+                    s_client = (ConnectionsPerServer, new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan });
+                }
+                return s_client.Value.Client;
+            }
+        }
+    }
 
     private async Task FetchAsync(ContentDownload content, Uri address)
     {
@@ -69,7 +100,7 @@ public sealed partial class WebRequestDownload
             request.Headers.IfRange = new RangeConditionHeaderValue(content.lastModified ?? DateTimeOffset.MinValue);
         }
         silence.CancelAfter(Patience);
-        return s_client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token);
+        return Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token);
     }
 
     private static bool Continues(ContentDownload content, HttpResponseMessage response) =>

@@ -75,6 +75,7 @@ public sealed partial class WebRequestDownload(string url)
         Action<WebRequestDownload>? error = null,
         long speedLimit = 0)
     {
+        (Screen.NeverSleep, Application.RunInBackground) = (true, true);
         lock (lock_obj_)
         {
             Abort();

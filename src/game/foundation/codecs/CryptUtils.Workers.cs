@@ -14,14 +14,14 @@ public static partial class CryptUtils
 
     /// <param name="onFinished">Gets the key, whether or not the work succeeded.</param>
     public static void CompressFileLZMAAsyn(string inFile, string outFile, string key, Action<string>? onFinished) =>
-        StartLzma(() => CompressFileLZMA(inFile, outFile), key, onFinished);
+        StartLzma(CompressFileLZMA, inFile, outFile, key, onFinished);
 
     /// <inheritdoc cref="CompressFileLZMAAsyn"/>
     public static void DecompressFileLZMAAsyn(string inFile, string outFile, string key, Action<string>? onFinished) =>
-        StartLzma(() => DecompressFileLZMA(inFile, outFile), key, onFinished);
+        StartLzma(DecompressFileLZMA, inFile, outFile, key, onFinished);
 
-    private static void StartLzma(Action work, string key, Action<string>? onFinished) =>
-        Scene.Create("__LZMAThread__").Add(new LZMAThread { mName = key, mWork = work, onFinished = onFinished });
+    private static void StartLzma(Action<string, string> work, string inFile, string outFile, string key, Action<string>? onFinished) =>
+        Scene.Create("__LZMAThread__").Add(new LZMAThread { mName = key, mFilePaths = [inFile, outFile], mWork = work, onFinished = onFinished });
 
     private sealed class MD5Thread : WorkerThread
     {
@@ -36,10 +36,13 @@ public static partial class CryptUtils
     private sealed class LZMAThread : WorkerThread
     {
         public string mName = "";
-        public Action? mWork;
+
+        /// <summary>The input file, then the output file.</summary>
+        public string[] mFilePaths = ["", ""];
+        public Action<string, string>? mWork;
 
         protected override string Result => mName;
 
-        protected override void Work() => mWork?.Invoke();
+        protected override void Work() => mWork?.Invoke(mFilePaths[0], mFilePaths[1]);
     }
 }

@@ -147,6 +147,9 @@ public sealed class TarnUIEventListener : Component, IPointerClickReceiver, IPoi
         Follow(data);
         if (AutoMoveFollowTouch)
             ThisGo.Position = GetTouchWorldPos(data);
+
+        // The touch is over before its handlers run, so one that switches the listener off does not end it a second time.
+        mPointerEventData = null;
         try
         {
             if (IsWithinClick(PixelTotalOffsetPos))

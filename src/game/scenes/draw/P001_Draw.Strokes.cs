@@ -56,22 +56,7 @@ public sealed partial class P001_Draw
     {
         KelUtil.RevertEmojiData();
         playParCertainRatio = FirstPraise;
-        SceneObject stroke = panel.Children[index];
-        stroke.Active = true;
-        (rtp, plc) = (stroke.Get<RenderTexturePainter>(), stroke.Get<PaintCompleteChecker>());
-        if (plc is not null)
-        {
-            plc.canResetData = true;
-            plc.Reset();
-        }
-        Texture? texture = Resources.Load<Texture>(tex);
-        if (rtp is not null)
-        {
-            (rtp.sourceTexture, rtp.maskTexture2, rtp.useSourceTexSize) = (texture, texture, false);
-            if (texture is not null)
-                (rtp.canvasWidth, rtp.canvasHeight) = (texture.Width, texture.Height);
-            rtp.Init();
-        }
+        (rtp, plc) = StrokeArming.Arm(panel.Children[index], tex);
         KelUtil.InvokeFunction(() =>
         {
             switch (GameStepManager.CurrentGameSteps)
@@ -83,7 +68,7 @@ public sealed partial class P001_Draw
                 case GameStepManager.FanBrush:
                     Log.Info("装饰涂抹");
                     PlayerCanDraw(tool);
-                    KelUtil.ChangeSprite(panel, "", texture, rtp?.sortingOrder ?? 0, false);
+                    KelUtil.ChangeSprite(panel, "", Resources.Load<Texture>(tex), rtp?.sortingOrder ?? 0, false);
                     break;
                 case GameStepManager.TracingPen:
                     ContinueTracingPen();

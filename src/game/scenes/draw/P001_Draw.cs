@@ -39,7 +39,6 @@ public sealed partial class P001_Draw : PBase, IStickerLevel
     public SceneObject gameUI { get; private set; } = null!;
     public SceneObject gameView { get; private set; } = null!;
     public SceneObject artCanvas { get; private set; } = null!;
-    public SceneObject? frame { get; private set; }
     public SceneObject? ColorBlockPanel { get; private set; }
     public SceneObject? LargeCottonSwab { get; private set; }
     public SceneObject? SmallCottonSwab { get; private set; }
@@ -67,7 +66,6 @@ public sealed partial class P001_Draw : PBase, IStickerLevel
     public float playParCertainRatio { get; private set; }
     public Vector3 prePos { get; private set; }
     public int overAllStrokeIndex { get; private set; }
-    public bool gameOver { get; private set; }
     public bool trueCanDraw { get; private set; }
     public bool canFingerTiming { get; private set; }
     public float delayTime { get; private set; }

@@ -14,6 +14,13 @@ internal static class GalleryHooks
     public static bool CallStatic(string typeName, string method, params object?[] arguments) =>
         typeof(GalleryHooks).Assembly.GetType("Pindora.Game." + typeName) is { } type && Invoke(type, null, BindingFlags.Static, method, arguments);
 
+    /// <summary>Reads a static property or field of a game type by its names; null when there is none.</summary>
+    public static object? GetStatic(string typeName, string member)
+    {
+        Type? type = typeof(GalleryHooks).Assembly.GetType("Pindora.Game." + typeName);
+        return type?.GetProperty(member, Members | BindingFlags.Static)?.GetValue(null) ?? type?.GetField(member, Members | BindingFlags.Static)?.GetValue(null);
+    }
+
     /// <summary>Runs a method by name on the first component of an object that has it.</summary>
     public static bool Call(SceneObject? target, string method, params object?[] arguments)
     {

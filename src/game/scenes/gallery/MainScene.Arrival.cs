@@ -32,7 +32,8 @@ public sealed partial class MainScene
     /// <summary>The new painting stands out from the wall, larger, and settles into its place with a sparkle.</summary>
     public void PlayNewPaintOnWallAni(SceneObject newPaintGo, float aniTime)
     {
-        (Vector3 position, Vector3 scale) = mSceneScroll.GetSavedPlacement(newPaintGo);
+        GameObjectInfo saved = newPaintGo.GetOrAdd<GameObjectInfo>();
+        (Vector3 position, Vector3 scale) = (saved.SavedLocalPos, saved.SavedLocalScale);
         newPaintGo.LocalScale = scale * NewPaintingScale;
         newPaintGo.LocalPosition = position + new Vector3(0, 0, NewPaintingLift);
         new Sequence()
@@ -41,7 +42,7 @@ public sealed partial class MainScene
             .Join(newPaintGo.MoveLocalTo(position, aniTime * 0.5f))
             .AppendCallback(() =>
             {
-                if (PlayParticle("Particles/Unlocked_02", newPaintGo.Parent, newPaintGo.LocalPosition) is { } sparkle)
+                if (TarnCSUtils.PlayParticle("Particles/Unlocked_02", newPaintGo.Parent, true, newPaintGo.LocalPosition) is { } sparkle)
                 {
                     sparkle.LocalPosition += new Vector3(0, 0, SparkleLift);
                     sparkle.LocalScale = new Vector3(SparkleScale);
@@ -53,7 +54,7 @@ public sealed partial class MainScene
     /// <summary>After a delay, the coin tips dialog when it is due, else the next checks.</summary>
     public void CheckIsShowGoldCoinTips(float showDelayTime)
     {
-        new Sequence().AppendInterval(showDelayTime).AppendCallback(() =>
+        TarnCSUtils.InvokeActionFunction(showDelayTime, () =>
         {
             if (!DataManager.IsShowGoldCoinTips() || OpenDialog("UI/Prefab/GoldCoinTipsDialog", 0) is not { } dialog)
             {
@@ -61,7 +62,7 @@ public sealed partial class MainScene
                 return;
             }
             dialog.mCloseAniEndCallback = CheckIsShowNextLevelButton;
-        }).SetId(DelayId);
+        });
     }
 
     /// <summary>The famous-painting offer when it is due; else the automatic decorations or the next-level button.</summary>
@@ -71,7 +72,7 @@ public sealed partial class MainScene
         if (DataManager.IsShowFamousPaintRVDialog(row))
         {
             LevelTemplate offered = DataManager.IsFamousLevelKey(row.key) ? row : LevelTemplate.Tem(row.famousPaintLevelKey) ?? row;
-            if (Resources.Load<ObjectTemplate>("UI/Prefab/FamousPaintRVDialog")?.Instantiate(GameUI) is { } offer)
+            if (TarnCSUtils.Instantiate("UI/Prefab/FamousPaintRVDialog", GameUI) is { } offer)
             {
                 GalleryHooks.Call(offer, "InitThingByLevelTemplate", offered);
                 offer.Get<PopupBoxBase>()?.ShowDialog(0.3f);
@@ -97,19 +98,9 @@ public sealed partial class MainScene
         ShowNextLevelButton();
     }
 
-    /// <summary>Plays a self-destroying particle template under a parent at a local position; nothing when it is missing.</summary>
-    private static SceneObject? PlayParticle(string path, SceneObject? parent, Vector3 localPosition)
-    {
-        if (Resources.Load<ObjectTemplate>(path)?.Instantiate(parent) is not { } particle)
-            return null;
-        particle.Name = "particle";
-        particle.LocalPosition = localPosition;
-        return particle;
-    }
-
     private static PopupBoxBase? OpenDialog(string path, float delay)
     {
-        if (Resources.Load<ObjectTemplate>(path)?.Instantiate(GameUI)?.Get<PopupBoxBase>() is not { } dialog)
+        if (TarnCSUtils.Instantiate(path, GameUI)?.Get<PopupBoxBase>() is not { } dialog)
             return null;
         dialog.ShowDialog(delay);
         return dialog;

@@ -6,7 +6,8 @@ public sealed partial class MainScene
     private const float WiggleAngle = 5;
     private const float WiggleStep = 0.1f;
     private const float WigglePause = 1;
-    private static readonly float[] PressBounce = [1.2f, 1, 1.12f, 1, 1.05f, 1];
+    private const float FingerScale = 2;
+    private static readonly Vector3 FingerOffset = new(0.02f, 0.03f, 0);
 
     /// <summary>Does the level bookkeeping of a finished level and pops the next-level button in, wiggling.</summary>
     public void ShowNextLevelButton()
@@ -20,18 +21,19 @@ public sealed partial class MainScene
             PrepareLabel(label);
 
         Tweens.Kill(PopInId);
-        mNextLevelGo.Active = true;
-        mNextLevelGo.LocalScale = Vector3.Zero;
-        mNextLevelGo.ScaleTo(savedButtonScale, ButtonPopTime).SetId(PopInId).OnComplete(() =>
+        TarnCSUtils.PlaySmallToBigAni(mNextLevelGo, mNextLevelGo.GetOrAdd<GameObjectInfo>().SavedLocalScale, 0, ButtonPopTime, () =>
         {
-            if (DataManager.IsFirstShow(FingerHintKey))
-                GalleryHooks.Call(Scene.Find("PlayerFingerGuide"), "StartFingerGuideWithClickType", mNextLevelGo);
-            StartWiggle();
-        });
+            if (DataManager.IsFirstShow(FingerHintKey) && PlayerFingerGuide() is FingerGuide finger)
+            {
+                finger.Object.LocalScale = new Vector3(FingerScale * mIpadRatio);
+                finger.StartFingerGuideWithClickType(mNextLevelGo, true, 1.5f, FingerOffset);
+            }
+            TarnCSUtils.PlayRotatePromptAni(mNextLevelGo, WiggleAngle, WiggleStep, WigglePause, true, WiggleId);
+        }, PopInId);
     }
 
     /// <summary>The next-level button: a chooser dialog when one is due, else the next level.</summary>
-    public void ButtonOnSingleClick(SceneObject go, PointerEvent? data)
+    public void ButtonOnSingleClick(SceneObject go, PointerEvent data)
     {
         if (!DataManager.ButtonClickIntervalTime(0.5f) || go.Name != NextLevelButtonName)
             return;
@@ -49,8 +51,8 @@ public sealed partial class MainScene
         }
 
         Tweens.Kill(WiggleId);
-        (mNextLevelGo.LocalPosition, mNextLevelGo.LocalScale, mNextLevelGo.LocalEulerAngles) = (savedButtonPosition, savedButtonScale, savedButtonAngles);
-        PlayPressBounce(mNextLevelGo);
+        mNextLevelGo.GetOrAdd<GameObjectInfo>().RevertToSavedTransformState();
+        TarnCSUtils.PlayCenterAnchorQAni(mNextLevelGo);
         GotoNextLevel(false, false, VelmoorHelper.LevelStartType.None);
     }
 
@@ -101,11 +103,7 @@ public sealed partial class MainScene
             }
             Below("Video_Idle_UI")?.LocalPosition = new Vector3(0, 2, 0);
             Below("taptostart")?.LocalPosition = new Vector3(0, 2, 0);
-            if (mNextLevelGo.Get<Image>() is { } picture && Resources.Load<Texture>(StartPicturePath) is { } start)
-            {
-                picture.Sprite = new Sprite(start);
-                picture.SetNativeSize();
-            }
+            TarnCSUtils.ChangeImageGoSprite(mNextLevelGo, StartPicturePath);
         }
 
         Below("chooseTiltle")?.Active = false;
@@ -131,19 +129,4 @@ public sealed partial class MainScene
 
     private SceneObject? Below(string name) => mNextLevelGo.Subtree().FirstOrDefault(node => node.Name == name);
 
-    private void StartWiggle()
-    {
-        var wiggle = new Sequence();
-        foreach (float angle in (float[])[WiggleAngle, -WiggleAngle, WiggleAngle, 0])
-            wiggle.Append(mNextLevelGo.RotateLocalTo(new Vector3(0, 0, angle), WiggleStep));
-        wiggle.AppendInterval(WigglePause).SetLoops(-1).SetId(WiggleId);
-    }
-
-    private static void PlayPressBounce(SceneObject button)
-    {
-        Vector3 rest = button.LocalScale;
-        var bounce = new Sequence();
-        foreach (float scale in PressBounce)
-            bounce.Append(button.ScaleTo(rest * scale, WiggleStep));
-    }
 }

@@ -16,8 +16,6 @@ public sealed partial class MainScene
         "gallery_ceiling", "gallery_floor", "gallery_light01", "gallery_light02", "gallery_light03", "gallery_shadow", "gallery_Spotlight", "gallery_wall",
     ];
 
-    private readonly Dictionary<SceneObject, Vector3> savedDecorationScales = [];
-
     private static SceneObject? GameView => Scene.Find("GameView");
 
     /// <summary>
@@ -33,7 +31,7 @@ public sealed partial class MainScene
                 if (FindInRoom(row.prefabName) is not { } decoration)
                     continue;
                 bool isReplaced = row.mutexPrefabName != "" && KeyValueStore.GetInt(MutexHidePrefix + row.prefabName) == 1;
-                savedDecorationScales[decoration] = decoration.LocalScale;
+                decoration.GetOrAdd<GameObjectInfo>().SaveAllCurrentState();
                 decoration.Active = DataManager.IsUnlockThisTool(row.key) && !isReplaced;
             }
             ChangeWallPaper(DataManager.GetSelectedMainSceneWallPaperPreName(), false);
@@ -61,10 +59,7 @@ public sealed partial class MainScene
             callback?.Invoke();
             if (dsst.mutexPrefabName != "" && GameView is { } room)
                 SetMutexPrefabState(room, dsst.mutexPrefabName);
-            Vector3 scale = savedDecorationScales.GetValueOrDefault(shown, shown.LocalScale == Vector3.Zero ? Vector3.One : shown.LocalScale);
-            shown.Active = true;
-            shown.LocalScale = scale with { Y = 0 };
-            shown.ScaleTo(scale, GrowTime);
+            TarnCSUtils.PlaySmallToBigAniWithScaleY(shown, shown.GetOrAdd<GameObjectInfo>().SavedLocalScale, 0, GrowTime);
             PlayNewSceneDressParticle(focus);
         });
     }
@@ -86,9 +81,8 @@ public sealed partial class MainScene
     /// <summary>A sparkle at a decoration, lifted for the tall ones; with none, in front of the camera.</summary>
     public void PlayNewSceneDressParticle(SceneObject? dressGo)
     {
-        if (Resources.Load<ObjectTemplate>("Particles/DrawFinish")?.Instantiate(GameView) is not { } sparkle)
+        if (TarnCSUtils.PlayParticle("Particles/DrawFinish", GameView) is not { } sparkle)
             return;
-        sparkle.Name = "particle";
         if (dressGo is null)
         {
             Vector3 camera = mSceneScroll.GetMainCameraWorldPos();

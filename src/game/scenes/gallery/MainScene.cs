@@ -5,19 +5,14 @@ namespace Pindora.Game;
 /// shown last; then runs the post-level checks and pops in the next-level button, whose click leads into the next level.
 /// It also shows the room's decorations and wallpaper.
 /// </summary>
-public sealed partial class MainScene : Component
+public sealed partial class MainScene : PBase
 {
     public const string NextLevelButtonName = "MainSceneNextLevelButton";
     private const string WiggleId = "MainScene.ShowNextLevelButton";
     private const string PopInId = "MainScene.NextLevelButtonPlaySmallToBigAni";
-    private const string DelayId = "TarnCSUtils.InvokeActionFunction";
     private const string LoseItFinishedKey = "FamousPaintRVDialog.LoseItFinished";
     private const string FingerHintKey = "MainScene.ShowNextLevelButtonFingerGuide";
     private const float ButtonPopTime = 0.3f;
-
-    private Vector3 savedButtonScale = Vector3.One;
-    private Vector3 savedButtonPosition;
-    private Vector3 savedButtonAngles;
 
     public SceneObject? mNpcLayerGo { get; set; }
 
@@ -36,34 +31,32 @@ public sealed partial class MainScene : Component
 
     public bool mIsUseSceneDressType2 { get; private set; }
 
-    protected override void OnCreate() => SuperAwake();
-
-    protected override void OnFirstFrame() => SuperStart();
-
-    protected override void OnDestroy() => SuperDestroy();
-
-    private void SuperAwake()
+    protected override void SuperAwake()
     {
-        if (DialogSteps.IsTablet)
+        base.SuperAwake();
+        if (mIsUseTestLevelNum && TarnCSUtils.IsWindowsEditor() && DataManager.sPreSceneName == "")
         {
-            foreach (SceneObject anchor in GameUI?.Children.Where(child => child.Name.StartsWith("Screen_", StringComparison.Ordinal)) ?? [])
-                anchor.LocalScale = new Vector3(DialogSteps.ScreenScale);
+            string levelKey = $"level{mTestLevelNum:000}";
+            DataManager.SetCurrentLevelKey(levelKey);
+            if (DataManager.GetPhotoFrameKeyWithLevel(levelKey) == "")
+                DataManager.SetPhotoFrameKeyWithLevel(levelKey, $"photoFrame{TarnCSUtils.GetRandom(1, 17):00}");
+            DataManager.SetIsShowGetNewPaintWithMainScene(true);
         }
 
         mSceneScroll = Object.Get<SceneScrollLayer>()!;
         mMaxUnlockLevelNum = DataManager.GetMaxUnlockLevelNum();
 
-        mNextLevelGo.GetOrAdd<Button>().Clicked += () => ButtonOnSingleClick(mNextLevelGo, null);
-        (savedButtonPosition, savedButtonScale, savedButtonAngles) = (mNextLevelGo.LocalPosition, mNextLevelGo.LocalScale, mNextLevelGo.LocalEulerAngles);
+        TarnCSUtils.AddTarnUIEventOnSingleClick(mNextLevelGo, ButtonOnSingleClick);
+        mNextLevelGo.GetOrAdd<GameObjectInfo>().SaveAllCurrentState();
         mNextLevelGo.Active = false;
 
         RefreshSceneDressState(null, null);
         mFiveStarRateGo?.Destroy();
     }
 
-    private void SuperStart()
+    protected override void SuperStart()
     {
-        Voice.PlayNewBgMusic("BGM:bg03");
+        base.SuperStart();
         mIsUseSceneDressType2 = DataManager.IsUseSceneDressType2(DataManager.GetCurrentLevelTemplate());
         if (mIsUseSceneDressType2)
             InitSceneDressType2();
@@ -78,19 +71,10 @@ public sealed partial class MainScene : Component
         CheckIsShowGoldCoinTips(0.1f);
     }
 
-    private void SuperDestroy()
+    protected override void SuperDestroy()
     {
         GalleryHooks.CallStatic("KelUtil", "ClearNpcList");
-        Tweens.KillAll();
-        KXSound2D.StopAllEffect();
-        DataManager.SetPreSceneName(Scene.Name);
-    }
-
-    /// <summary>False blocks every touch on the hub; true lets them through.</summary>
-    public void SetSceneTouchEnable(bool isEnabled)
-    {
-        if (SceneScrollLayer.FindInInterface("EventMask")?.Get<TouchSwallowsTouches>() is { } mask)
-            mask.TouchSwallows = !isEnabled;
+        base.SuperDestroy();
     }
 
     /// <summary>Brings the bottom bar of decorations in and lifts the photo-frame button above it.</summary>

@@ -23,10 +23,7 @@ public sealed partial class SceneScrollLayer
         ("DressSceneLayerType2", new(0, -400, 0)),
     ];
 
-    private Vector3 savedCameraLocalPos;
-    private Vector3 savedCameraLocalAngles;
-
-    public WallTouchPad? mTouchBgTouchEvent { get; private set; }
+    public TarnUIEventListener? mTouchBgTouchEvent { get; private set; }
 
     private SceneObject CameraGo => mMainCamera.Object;
 
@@ -233,8 +230,9 @@ public sealed partial class SceneScrollLayer
     {
         SetVisibleWithUI(false, false, 0);
         mMainSceneCom?.SetSceneTouchEnable(false);
-        var position = new Vector3(CameraGo.Position.X, savedCameraLocalPos.Y, savedCameraLocalPos.Z);
-        var angles = new Vector3(savedCameraLocalAngles.X, savedCameraLocalAngles.Y, 0);
+        GameObjectInfo saved = CameraGo.GetOrAdd<GameObjectInfo>();
+        var position = new Vector3(CameraGo.Position.X, saved.SavedLocalPos.Y, saved.SavedLocalPos.Z);
+        var angles = new Vector3(saved.SavedLocalEulerAngles.X, saved.SavedLocalEulerAngles.Y, 0);
         new Sequence()
             .AppendInterval(delayTime)
             .AppendCallback(() =>
@@ -309,22 +307,25 @@ public sealed partial class SceneScrollLayer
     internal static SceneObject? FindInInterface(string name) =>
         Scene.Find("GameUI")?.Subtree().FirstOrDefault(node => node.Name == name);
 
+    /// <summary>The touch background's last move, in canvas units.</summary>
     private Vector2 LastMove => mTouchBgTouchEvent?.PixelOffsetPos ?? Vector2.Zero;
 
     private void SetUpCamera()
     {
         mDefaultCameraFieldOfView = mMainCamera.FieldOfView;
         mDefaultCameraLocalPos = CameraGo.LocalPosition;
-        (savedCameraLocalPos, savedCameraLocalAngles) = (CameraGo.LocalPosition, CameraGo.LocalEulerAngles);
+        CameraGo.GetOrAdd<GameObjectInfo>().SaveAllCurrentState();
 
         mIsPassLevelByGoldFinger = DataManager.GetIsPassLevelByGoldFinger();
         mMainSceneCom = Object.Get<MainScene>();
         mNoTouchScrollOffsetPos = new Vector3(-NoTouchScrollSpeed, 0, 0);
-        mPixelSize = CanvasWidth / Screen.Width;
+        mPixelSize = TarnCSUtils.GetPixelSizeAdjustment();
         (mScreenWidth, mScreenHeight) = (Screen.Width, Screen.Height);
 
-        mTouchBgTouchEvent = mTouchBgGo.GetOrAdd<WallTouchPad>();
-        mTouchBgTouchEvent.Subscribe(this);
+        mTouchBgTouchEvent = mTouchBgGo.GetOrAdd<TarnUIEventListener>();
+        mTouchBgTouchEvent.OnTouchBegin += TouchBgOnTouchBegin;
+        mTouchBgTouchEvent.OnMoving += TouchBgOnTouchMoving;
+        mTouchBgTouchEvent.OnTouchEnd += TouchBgOnTouchEnd;
 
         float aspect = mScreenWidth / mScreenHeight;
         mLeftBorderPos = mDefaultCameraLocalPos with { X = mLeftBorderGo.LocalPosition.X + (1 / (mScreenHeight / mScreenWidth / WideScreenRatio)) };

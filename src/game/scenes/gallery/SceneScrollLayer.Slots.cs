@@ -14,8 +14,6 @@ public sealed partial class SceneScrollLayer
     private const int TabletExtraPaintings = 5;
     private static readonly Vector3 PicturePlace = new(0, 0.03f, 0);
 
-    private readonly Dictionary<SceneObject, SceneObject> hungOn = [];
-    private readonly Dictionary<SceneObject, (Vector3 Position, Vector3 Scale, Vector3 Angles)> savedPlacements = [];
     private Sprite? templatePicture;
 
     public float mNormalPaintWidth { get; private set; } = 1;
@@ -41,6 +39,8 @@ public sealed partial class SceneScrollLayer
     public Dictionary<string, Sprite> mDIYGameSpriteDic { get; } = [];
 
     private SceneObject? mUpdateDynamicTempGo;
+    private GameObjectInfo? mUpdateDynamicTempGoGoi;
+    private SceneObject? mUpdateDynamicTempGoGoiUserGo;
     private SceneObject? mUpdateDynamicNewPaintGo;
     private DataManager.LevelAndPhotoFrameConfig? mUpdateDynamicTempConfig;
     private Vector3 mUpdateDynamicScreenPos;
@@ -57,14 +57,14 @@ public sealed partial class SceneScrollLayer
         {
             if (!child.Name.StartsWith(SlotPrefix, StringComparison.Ordinal))
                 continue;
-            hungOn.Remove(child);
+            child.GetOrAdd<GameObjectInfo>().UserGameObject = null;
             mPlaceGoList.Add(child);
         }
 
         if (IsLoopsPlaceLevelGo)
         {
             LoopsPlaceLevelNum = mPlaceGoList.Count;
-            if (IsTablet)
+            if (TarnCSUtils.IsIpad())
                 DynamicPaintMaxCount += TabletExtraPaintings;
             DynamicPaintMaxCount = Math.Min(DynamicPaintMaxCount, LoopsPlaceLevelNum);
         }
@@ -110,7 +110,8 @@ public sealed partial class SceneScrollLayer
         foreach (SceneObject painting in mDynamicPaintList)
             PutAside(painting);
         mDynamicPaintList.Clear();
-        hungOn.Clear();
+        foreach (SceneObject slot in mPlaceGoList)
+            slot.GetOrAdd<GameObjectInfo>().UserGameObject = null;
 
         for (int index = Math.Max(initNum, 0); index < mPlaceGoList.Count && mDynamicPaintList.Count < DynamicPaintMaxCount; index++)
         {
@@ -163,15 +164,11 @@ public sealed partial class SceneScrollLayer
 
     public SceneObject? GetPaintGoByPlaceGo(SceneObject placeGo)
     {
-        if (hungOn.TryGetValue(placeGo, out SceneObject? painting))
+        if (placeGo.Get<GameObjectInfo>()?.UserGameObject is { } painting && painting.Exists())
             return painting;
         Log.Error("SceneScrollLayer.GetPaintGoByPlaceGo，" + placeGo.Name + "--->没有找到当前对应UserGameObject");
         return null;
     }
-
-    /// <summary>The resting local position and scale of a framed painting, saved when it was made.</summary>
-    public (Vector3 Position, Vector3 Scale) GetSavedPlacement(SceneObject painting) =>
-        savedPlacements.TryGetValue(painting, out var saved) ? (saved.Position, saved.Scale) : (painting.LocalPosition, painting.LocalScale);
 
     /// <summary>A framed painting for a record on a slot: a spare when there is one, else a new one.</summary>
     public SceneObject? GetNewPaintGo(SceneObject? placeGo, DataManager.LevelAndPhotoFrameConfig config)
@@ -199,7 +196,7 @@ public sealed partial class SceneScrollLayer
         (painting.LocalPosition, painting.LocalEulerAngles, painting.LocalScale) = (placeGo.LocalPosition, placeGo.LocalEulerAngles, placeGo.LocalScale);
         ChangePaintPhotoFrame(painting, config.photoFrameKey, GoldCoinShopTemplate.Tem(config.photoFrameKey)?.itemPrefabPath ?? "");
         ChangePaintPic(painting, config);
-        savedPlacements[painting] = (painting.LocalPosition, painting.LocalScale, painting.LocalEulerAngles);
+        painting.GetOrAdd<GameObjectInfo>().SaveAllCurrentState();
         return painting;
     }
 
@@ -213,19 +210,22 @@ public sealed partial class SceneScrollLayer
             Log.Error("paintGo-->" + paintGo.Name + "，原相框为空，请查找原因");
             return;
         }
-        if (frame.Name == photoFrameKey || Resources.Load<ObjectTemplate>(photoFramePrefabPath) is not { } template)
+        if (frame.Name == photoFrameKey)
             return;
 
-        SceneObject made = template.Instantiate(frame.Parent);
-        (made.LocalPosition, made.LocalRotation, made.LocalScale) = (frame.LocalPosition, frame.LocalRotation, frame.LocalScale);
+        // Out of the way at once: the old frame lingers until the end of the frame, and a spare may be framed twice in one frame.
+        string oldName = frame.Name;
+        frame.Name = "";
+        if (TarnCSUtils.ChangePrefabGo(frame, photoFramePrefabPath) is not { } made)
+        {
+            frame.Name = oldName;
+            return;
+        }
+        frame.Active = false;
         made.SiblingIndex = frame.SiblingIndex;
         made.Name = photoFrameKey;
         if (made.Child("shadow") is { } shadow)
             shadow.Active = false;
-
-        // Out of the way at once: the old frame lingers until the end of the frame, and a spare may be framed twice in one frame.
-        (frame.Name, frame.Active) = ("", false);
-        frame.Destroy();
     }
 
     /// <summary>Shows the record's picture: the level's gallery picture, a famous painting, a mixing snapshot or a chain picture.</summary>
@@ -262,10 +262,11 @@ public sealed partial class SceneScrollLayer
         for (int index = 0; index < mPlaceGoList.Count; index++)
         {
             mUpdateDynamicTempGo = mPlaceGoList[index];
+            mUpdateDynamicTempGoGoi = mUpdateDynamicTempGo.GetOrAdd<GameObjectInfo>();
+            mUpdateDynamicTempGoGoiUserGo = mUpdateDynamicTempGoGoi.UserGameObject;
             mUpdateDynamicScreenPos = mMainCamera.WorldToScreen(mUpdateDynamicTempGo.Position);
             bool isNear = mUpdateDynamicScreenPos.X >= mUpdateDynamicLeftScreenX && mUpdateDynamicScreenPos.X <= mUpdateDynamicRightScreenX;
-            bool isHung = hungOn.TryGetValue(mUpdateDynamicTempGo, out SceneObject? painting);
-            if (isNear && !isHung)
+            if (isNear && mUpdateDynamicTempGoGoiUserGo is null)
             {
                 mUpdateDynamicTempConfig = GetConfig(mPlaceGoIntNumList[index]);
                 if (mUpdateDynamicTempConfig is not null)
@@ -275,11 +276,11 @@ public sealed partial class SceneScrollLayer
                         Hang(mUpdateDynamicTempGo, mUpdateDynamicNewPaintGo);
                 }
             }
-            else if (!isNear && isHung)
+            else if (!isNear && mUpdateDynamicTempGoGoiUserGo is not null)
             {
-                PutAside(painting!);
-                mDynamicPaintList.Remove(painting!);
-                hungOn.Remove(mUpdateDynamicTempGo);
+                PutAside(mUpdateDynamicTempGoGoiUserGo);
+                mDynamicPaintList.Remove(mUpdateDynamicTempGoGoiUserGo);
+                mUpdateDynamicTempGoGoi.UserGameObject = null;
             }
         }
     }
@@ -291,39 +292,18 @@ public sealed partial class SceneScrollLayer
         {
             if (row.gameSceneName != ColourMixingScene || DataManager.GetSnapShotTexPath(row.itemKey) is not { Length: > 0 } path)
                 continue;
-            if (ReadSnapshot(path) is { } texture)
+            if (File.Exists(path) && TarnCSUtils.GetTexture2DFromFile(path) is { } texture)
                 mDIYGameSpriteDic[row.itemKey] = new Sprite(texture, new Vector2(0.5f));
             else
                 Log.Warning("Snapshot unreadable: " + Path.GetFileName(path));
         }
     }
 
-    private static bool IsTablet => (float)Math.Max(Screen.Width, Screen.Height) / Math.Min(Screen.Width, Screen.Height) < 1.3833333f;
 
-    private static Bitmap? ReadSnapshot(string path)
+    private static void SetPicture(SpriteRenderer? picture, string path)
     {
-        try
-        {
-            return File.Exists(path) ? Pictures.Decode(File.ReadAllBytes(path)) : null;
-        }
-        catch (IOException)
-        {
-            return null;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return null;
-        }
-    }
-
-    private void SetPicture(SpriteRenderer? picture, string path)
-    {
-        if (Resources.Load<Texture>(path) is not { } texture)
-        {
-            Log.Error("路径错误，没有找到图片！路径：" + path);
-            return;
-        }
-        SetSprite(picture, new Sprite(texture, new Vector2(0.5f)), isSnapshot: false);
+        TarnCSUtils.ChangeSpriteByPath(picture?.Object, path);
+        picture?.Object.LocalScale = Vector3.One;
     }
 
     private void SetSprite(SpriteRenderer? picture, Sprite? sprite, bool isSnapshot)
@@ -339,7 +319,7 @@ public sealed partial class SceneScrollLayer
 
     private void Hang(SceneObject slot, SceneObject painting)
     {
-        hungOn[slot] = painting;
+        slot.GetOrAdd<GameObjectInfo>().UserGameObject = painting;
         mDynamicPaintList.Add(painting);
     }
 
@@ -355,7 +335,7 @@ public sealed partial class SceneScrollLayer
     {
         mUpdateDynamicLeftScreenX = -BandMargin;
         mUpdateDynamicRightScreenX = Screen.Width + BandMargin;
-        mNormalPaintWidth = Resources.Load<Texture>(PicturePath + "001")?.Width ?? 1;
+        mNormalPaintWidth = Res.Load<Texture>(PicturePath + "001")?.Width ?? 1;
     }
 
     private void ReleasePool()
@@ -369,8 +349,6 @@ public sealed partial class SceneScrollLayer
         mDynamicPaintList.Clear();
         mPlaceGoList.Clear();
         mPlaceGoIntNumList.Clear();
-        hungOn.Clear();
-        savedPlacements.Clear();
     }
 
     /// <summary>Orders slots by their world x.</summary>

@@ -6,8 +6,6 @@ namespace Pindora.Game;
 /// </summary>
 public sealed partial class SceneScrollLayer : Component
 {
-    private const float CanvasWidth = 768;
-
     /// <summary>The hub camera; its local frame is the world frame.</summary>
     public Camera mMainCamera { get; set; } = null!;
 
@@ -119,8 +117,12 @@ public sealed partial class SceneScrollLayer : Component
 
     protected override void OnDestroy()
     {
-        if (mTouchBgTouchEvent is { } pad)
-            pad.Unsubscribe(this);
+        if (mTouchBgTouchEvent is { } listener)
+        {
+            listener.OnTouchBegin -= TouchBgOnTouchBegin;
+            listener.OnMoving -= TouchBgOnTouchMoving;
+            listener.OnTouchEnd -= TouchBgOnTouchEnd;
+        }
         ReleasePool();
     }
 }

@@ -2,7 +2,6 @@ namespace Pindora.Game;
 
 public static partial class AdsManager
 {
-    private const float TabletAspect = 1.3833333f;
     private const float TabletSlotScale = 1.5f;
     private static readonly Vector3 TabletSlotPosition = new(110, -230, 0);
 
@@ -29,6 +28,9 @@ public static partial class AdsManager
 
     public static ECrossType m_CrossType { get; private set; }
 
+    /// <summary>Whether the cross-promotion view was asked to show a slot.</summary>
+    public static bool b_CrossIsOpening { get; private set; }
+
     public static EInterstitialType InterstitialType => EInterstitialType.None;
 
     public static bool IsPlayingInterstitial { get; private set; }
@@ -51,13 +53,17 @@ public static partial class AdsManager
 
         (sIsShowCross, sCrossType, sCrossOffsetPos, m_CrossType) = (true, type, offset, type);
         slot.LocalPosition += offset;
-        if (Scene.Name == "MainScene" && (float)Screen.Height / Screen.Width < TabletAspect)
+        if (Scene.Name == "MainScene" && TarnCSUtils.IsIpad())
             (slot.LocalPosition, slot.LocalScale) = (TabletSlotPosition, new Vector3(TabletSlotScale));
+        b_CrossIsOpening = true;
     }
 
     public static void HideCross()
     {
-        (sIsShowCross, sCrossType, sCrossOffsetPos) = (false, ECrossType.None, Vector3.Zero);
+        Tweens.Kill("AdsManager.DelayCheckShowCross");
+        if (CrossPromoView._instance is null)
+            return;
+        (b_CrossIsOpening, sIsShowCross, sCrossType, sCrossOffsetPos) = (false, false, ECrossType.None, Vector3.Zero);
         CrossPromoView.Hide(isFeedList: false);
     }
 }

@@ -71,7 +71,7 @@ public sealed class GoldCoinUI : Component
         foreach ((int index, SceneObject coin) in group.Children.Index())
         {
             coin.LocalScale = Vector3.Zero;
-            DialogSteps.After(index * CoinInterval, () => Fly(coin), "InvokeFunctionName");
+            KelUtil.InvokeFunction(() => Fly(coin), index * CoinInterval);
         }
         DialogSteps.After((group.Children.Count * CoinInterval) + GainFlight, group.Destroy);
 
@@ -98,8 +98,9 @@ public sealed class GoldCoinUI : Component
     {
         if (DialogSteps.IsInGallery)
             return null;
-        SceneObject? coin = (mGoldCoinFlyParticleGo ?? Resources.Load<ObjectTemplate>("Particles/coin"))?.Instantiate(DialogSteps.GameUI);
-        DialogSteps.RemoveLater(coin, 1);
+        SceneObject? coin = (mGoldCoinFlyParticleGo ?? Res.Load<ObjectTemplate>("Particles/coin"))?.Instantiate(DialogSteps.GameUI);
+        if (coin is not null)
+            (coin.LocalScale, _) = (Vector3.One, coin.Add<AutoDestructionParticle>());
         return coin;
     }
 

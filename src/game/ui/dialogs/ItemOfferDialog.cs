@@ -24,6 +24,8 @@ public abstract class ItemOfferDialog : PopupBoxBase
     {
         DialogSteps.OnClick(mGetButtonGo, Accept);
         DialogSteps.OnClick(mLoseItButtonGo, Decline);
+        DialogSteps.Save(mGetButtonGo);
+        DialogSteps.Save(mLoseItButtonGo);
         mGetButtonGo.Active = mLoseItButtonGo.Active = mLoseItTextGo.Active = false;
         ChangeReward();
         base.SuperAwake();

@@ -4,7 +4,6 @@ namespace Pindora.Game;
 public class PopupBoxBase : Component
 {
     private const float SmallScale = 0.05f;
-    private const string FadeId = "TarnCSUtils.FadeToWithImage";
 
     private Color mMaskOldColor = Color.Black;
     private bool hasOpened;
@@ -29,8 +28,11 @@ public class PopupBoxBase : Component
     public Action? mCloseAniEndCallback { get; set; }
     public bool mIsAutoShowPromptOnDestroy { get; set; } = true;
 
+    /// <summary>The scene controller's object "PBase", when the scene has one.</summary>
+    protected SceneObject? mPBaseCom { get; private set; }
+
     protected bool mIsIpad { get; private set; }
-    protected float mIpadScaleRatio { get; private set; } = 1;
+    protected float mIpadScaleRatio { get; set; } = 1;
 
     private static SceneObject? IdleVideo => DialogSteps.Below(DialogSteps.GameUI, "Video_Idle_UI");
 
@@ -58,10 +60,10 @@ public class PopupBoxBase : Component
         SuperCloseAniBegin();
         mCloseAniBeginCallback?.Invoke();
         FadeMask(0, CloseDialogAniTime);
-        DialogSteps.Shrink(mContainerGo, CloseDialogAniTime, () =>
+        TarnCSUtils.PlayBigToSmallAni(mContainerGo, 0, CloseDialogAniTime, callback: () =>
         {
             // Closing during the opening animation cuts off the step that lets touches through again.
-            if (!hasOpened)
+            if (!hasOpened && mPBaseCom is not null)
                 DialogSteps.AllowTouches(true);
             SuperCloseAniEnd();
             mCloseAniEndCallback?.Invoke();
@@ -73,9 +75,15 @@ public class PopupBoxBase : Component
     {
         if (mMaskGo is null || mContainerGo is null)
             Log.Error("遮罩和主容器不能为null，请设置引用");
-        (mIsIpad, mIpadScaleRatio) = (DialogSteps.IsTablet, DialogSteps.ScreenScale);
-        DialogSteps.AllowTouches(false);
-        Broadcast("PauseFingerGuide");
+        (mIsIpad, mIpadScaleRatio) = (TarnCSUtils.IsIpad(), TarnCSUtils.GetIpadScaleRatio());
+        mPBaseCom = DialogSteps.SceneController;
+        if (mPBaseCom is not null)
+        {
+            DialogSteps.AllowTouches(false);
+            Broadcast("PauseFingerGuide");
+            if (!IsDeveloperPanel)
+                SetWallIdleScroll(false);
+        }
         if (DialogSteps.IsInGallery)
         {
             Object.LocalPosition = Object.LocalPosition with { Z = 0 };
@@ -90,7 +98,12 @@ public class PopupBoxBase : Component
     {
         if (!IsDeveloperPanel && mIsAutoShowPromptOnDestroy)
         {
-            Broadcast("ResumeFingerGuide", true);
+            if (mPBaseCom is not null)
+            {
+                mPBaseCom.SendMessage("set_mNoTouchCheckUpdateTime", 0f);
+                SetWallIdleScroll(true);
+                Broadcast("ResumeFingerGuide", true);
+            }
             IdleVideo?.Active = true;
         }
         SuperOnDestroy();
@@ -131,18 +144,16 @@ public class PopupBoxBase : Component
         (mIsShowCross, mCrossType, mCrossOffsetPos) = (false, AdsManager.ECrossType.None, Vector3.Zero);
     }
 
+    // The wall's scroller sits on the scene controller's object in the gallery; elsewhere nothing answers.
+    private void SetWallIdleScroll(bool isEnabled) => mPBaseCom?.SendMessage("set_IsEnabledWithNoTouchCheck", isEnabled);
+
     private static void Broadcast(string method, object? argument = null)
     {
         foreach (SceneObject root in Scene.Roots.ToArray())
             root.BroadcastMessage(method, argument);
     }
 
-    private void FadeMask(float alpha, float seconds)
-    {
-        Image mask = mMaskGo.Get<Image>()!;
-        Tweens.Kill(FadeId);
-        Tweens.To(() => mask.Color, color => mask.Color = color, GetColorWithAlpha(alpha), seconds, mask).SetId(FadeId);
-    }
+    private void FadeMask(float alpha, float seconds) => TarnCSUtils.FadeToWithImage(mMaskGo, GetColorWithAlpha(alpha), seconds);
 
     private void CloseOnClick(SceneObject button) => DialogSteps.Listen(button, () =>
     {
@@ -159,7 +170,8 @@ public class PopupBoxBase : Component
         mContainerGo.ScaleTo(mIpadScaleRatio, DialogSteps.PopTime).SetEase(Ease.OutBack).OnComplete(() =>
         {
             hasOpened = true;
-            DialogSteps.AllowTouches(true);
+            if (mPBaseCom is not null)
+                DialogSteps.AllowTouches(true);
             SuperShowAniEnd();
             mShowAniEndCallback?.Invoke();
         });

@@ -11,7 +11,13 @@ public sealed class GameOverUI : Component
 
     private bool mIsFamousPaintLevel;
     private float mIpadScaleRatio = 1;
+    private bool mIsNeedWelcomePanel;
+    private bool mIsShowGetCoinWithBackButton = true;
 
+    /// <summary>Why the back button is asked for.</summary>
+    public enum BackShowType { NoLevelReward, LevelProgress, LevelRewardShow }
+
+    public SceneObject mBackButtonGo { get; set; } = null!;
     public SceneObject mNextButtonGo { get; set; } = null!;
     public SceneObject mGoldCoinPicGo { get; set; } = null!;
     public Text mBaseRewardTMP { get; set; } = null!;
@@ -26,7 +32,7 @@ public sealed class GameOverUI : Component
 
     private SceneObject Wobbler => mGetFreeButtonGo.Child("getFree")!;
 
-    private SceneObject[] RewardElements => [mNextButtonGo, mGoldCoinPicGo, mBaseRewardTMP.Object, mGetFreeButtonGo];
+    private SceneObject[] RewardElements => [mBackButtonGo, mNextButtonGo, mGoldCoinPicGo, mBaseRewardTMP.Object, mGetFreeButtonGo];
 
     public void PlayShowAllUIThingAni(float delayTime) => DialogSteps.After(delayTime, PlayShowSteps, StartId);
 
@@ -42,14 +48,28 @@ public sealed class GameOverUI : Component
         DialogSteps.PopIn(button, callback, showScale);
     }
 
+    /// <summary>Shows the back button; every level returns to the gallery by itself, so it stays hidden there.</summary>
+    public void PlayShowBackButtonAni(BackShowType type, SceneObject? parent = null)
+    {
+        if (DataManager.IsUseMainScene())
+            return;
+        if (parent is not null)
+            mBackButtonGo.SetParent(parent);
+        DialogSteps.PopIn(mBackButtonGo);
+    }
+
     public void CheckIsShowLevelRewardThing()
     {
         AdsManager.HideCross();
         if (!DataManager.IsShowLevelRewardThing())
         {
-            GoToNextLevelScene(1, false);
+            if (DataManager.IsUseMainScene() || !DataManager.IsShowFamousPaintRVDialog(mCurrentLevelTemplate))
+                GoToNextLevelScene(1, false);
+            else
+                OpenFamousOffer(mCurrentLevelTemplate);
             return;
         }
+        mIsShowGetCoinWithBackButton = false;
         foreach (SceneObject element in RewardElements)
             DialogSteps.Shrink(element, 0.2f);
         DialogSteps.After(0.3f, () =>
@@ -100,19 +120,49 @@ public sealed class GameOverUI : Component
         mBaseRewardTMP.Value = $"{mCurrentLevelTemplate.baseRewardCoinCount}";
         BindBaseReward(mNextButtonGo, () => StartTimer(1, CheckIsShowLevelRewardThing));
         BindBaseReward(mJustGetButtonGo, () => GoToNextLevelScene(1.5f, false));
-        float top = Object.GetInParents<Canvas>()!.Object.Get<UiRect>()!.Size.Y * 0.5f / mIpadScaleRatio;
-        mFamousPaintShowGo.LocalPosition = new(0, top - Object.LocalPosition.Y + 3, 0);
+        BindButton(mBackButtonGo, GoBack);
+        SceneObject? counterCoin = DialogSteps.Below(mGoldCoinUIComp?.Object, "goldCoin");
+        float backY = counterCoin is null ? mBackButtonGo.LocalPosition.Y : mBackButtonGo.Parent!.InverseTransformPoint(counterCoin.Position).Y;
+        mBackButtonGo.LocalPosition = mBackButtonGo.LocalPosition with { X = mBackButtonGo.LocalPosition.X / mIpadScaleRatio, Y = backY };
+        // The canvas is as wide on every screen, so the top of the screen is found rather than scaled by the screen class.
+        SceneObject canvas = Object.GetInParents<Canvas>()!.Object;
+        Vector3 top = canvas.TransformPoint(new(0, canvas.Get<UiRect>()!.Size.Y * 0.5f, 0));
+        mFamousPaintShowGo.LocalPosition = new(0, Object.InverseTransformPoint(top).Y + 3, 0);
         foreach (SceneObject element in RewardElements.Append(mJustGetButtonGo).Append(mFamousPaintShowGo))
             element.Active = false;
     }
 
-    private void BindBaseReward(SceneObject button, Action next) => DialogSteps.OnClick(button, () =>
+    internal static void OpenFamousOffer(LevelTemplate row)
     {
-        DialogSteps.Bounce(button);
-        Pay(mCurrentLevelTemplate.baseRewardCoinCount);
+        if (DialogSteps.Make("UI/Prefab/FamousPaintRVDialog", DialogSteps.GameUI) is not { } offer)
+            return;
+        offer.SendMessage("InitThingByLevelTemplate", LevelTemplate.Tem(row.famousPaintLevelKey));
+        offer.Get<PopupBoxBase>()?.ShowDialog(0.3f);
+    }
+
+    private void BindBaseReward(SceneObject button, Action next) => BindButton(button, () =>
+    {
+        mIsNeedWelcomePanel = false;
+        mGoldCoinUIComp?.ChangeGoldCoinCount(mCurrentLevelTemplate.baseRewardCoinCount, true);
         DataManager.sLevelStartType = VelmoorHelper.LevelStartType.AutoEnterWithNext;
         next();
     });
+
+    private void BindButton(SceneObject button, Action clicked) => DialogSteps.OnClick(button, () =>
+    {
+        DialogSteps.Bounce(button);
+        DialogSteps.AllowTouches(false);
+        clicked();
+    });
+
+    private void GoBack()
+    {
+        mIsNeedWelcomePanel = true;
+        bool pays = mIsShowGetCoinWithBackButton;
+        if (pays)
+            mGoldCoinUIComp?.ChangeGoldCoinCount(mCurrentLevelTemplate.baseRewardCoinCount, true);
+        DialogSteps.After(pays ? 1 : 0, () => GoToNextLevelScene(1, false));
+    }
 
     private bool IsFirstTime(string levelKey, string flag)
     {
@@ -130,7 +180,7 @@ public sealed class GameOverUI : Component
             .AppendInterval(mGetFreeButtonShowDelayTime)
             .AppendCallback(() => PlayButtonShowAni(mGetFreeButtonGo, Vector3.One, PlayGetFreeButtonIdleAni))
             .AppendCallback(() => PlayButtonShowAni(mJustGetButtonGo, Vector3.One, () => DialogSteps.Wobble(mJustGetButtonGo)))
-            .AppendInterval(mNextButtonShowDelayTime).AppendCallback(() => PlayButtonShowAni(mNextButtonGo, Vector3.One))
+            .AppendInterval(mNextButtonShowDelayTime).AppendCallback(ShowWayOn)
             .SetId(StepsId);
     }
 
@@ -146,6 +196,13 @@ public sealed class GameOverUI : Component
         AdsManager.ShowCrossByDefaultGo(AdsManager.ECrossType.GameOverShow);
     }
 
+    private void ShowWayOn()
+    {
+        PlayButtonShowAni(mNextButtonGo, Vector3.One);
+        if (!DataManager.IsShowLevelRewardThing())
+            PlayShowBackButtonAni(BackShowType.NoLevelReward);
+    }
+
     private void PlayGetFreeButtonIdleAni() => DialogSteps.Wobble(Wobbler, WobbleId);
 
     private void Leave(bool isGotoFamousPaint)
@@ -153,7 +210,7 @@ public sealed class GameOverUI : Component
         MiniGameDataStatistics.SendVLWithLevelClose();
         DialogSteps.AllowTouches(false);
         StopWobble();
-        DataManager.SetNeedWelcomePanel(false);
+        DataManager.SetNeedWelcomePanel(mIsNeedWelcomePanel);
         KeyValueStore.SetString("IsAutoInNextLevel", "Yes");
         Resources.ReleaseUnused();
         if (!DataManager.IsUseMainScene())

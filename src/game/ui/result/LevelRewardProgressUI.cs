@@ -39,6 +39,11 @@ public sealed class LevelRewardProgressUI : Component
 
     public void CheckIsNeedUnlock()
     {
+        if (mCurrentProgressCount < Full && !DataManager.IsUseMainScene() && DataManager.IsShowFamousPaintRVDialog(DialogSteps.LevelRow))
+        {
+            GameOverUI.OpenFamousOffer(DialogSteps.LevelRow);
+            return;
+        }
         if (mCurrentProgressCount < Full)
         {
             GoToNextLevelScene();
@@ -61,8 +66,8 @@ public sealed class LevelRewardProgressUI : Component
             (Object.LocalScale, Object.LocalPosition) = (new(DialogSteps.ScreenScale), Object.LocalPosition + new Vector3(0, 40, 0));
         LevelTemplate row = DialogSteps.LevelRow;
         (mCurrentProgressCount, mWillProgressCount) = (KeyValueStore.GetInt(mSavedCurrentProgressCountKey), row.levelRewardProgress);
-        DialogSteps.ShowPicture(DialogSteps.Below(Object, "gift")!.Get<Image>()!, row.levelRewardProgressBgPath);
-        DialogSteps.ShowPicture(mProgressImage, row.levelRewardProgressImagePath);
+        TarnCSUtils.ChangeImageGoSprite(DialogSteps.Below(Object, "gift"), row.levelRewardProgressBgPath);
+        TarnCSUtils.ChangeImageGoSprite(mProgressImage.Object, row.levelRewardProgressImagePath);
         SetShowProgressCount(mCurrentProgressCount);
         DialogSteps.Below(Object, "item")!.Get<AutoChangeLanguageText>()!.ChangeStringKey(row.levelRewardNameByStringKey);
         mProgressBgGo.Active = mNextButtonGo.Active = false;
@@ -77,8 +82,16 @@ public sealed class LevelRewardProgressUI : Component
         if (mCurrentProgressCount < mWillProgressCount)
             return;
         (mCurrentProgressCount, mIsAniWithChange) = (mWillProgressCount, false);
+        PlayShowNextButton();
+    }
+
+    private void PlayShowNextButton()
+    {
         DialogSteps.PopIn(mNextButtonGo, () => DialogSteps.Wobble(mNextButtonGo, WobbleId));
+        // Listening stops at the first click: a second one would open a second reveal.
         DialogSteps.OnClick(mNextButtonGo, NextButtonOnSingleClick);
+        if (mWillProgressCount < Full && !DataManager.IsShowFamousPaintRVDialog(DialogSteps.LevelRow))
+            DialogSteps.ResultPanel?.PlayShowBackButtonAni(GameOverUI.BackShowType.LevelProgress);
     }
 
     protected override void OnDestroy() => KeyValueStore.SetInt(mSavedCurrentProgressCountKey, mWillProgressCount < Full ? mWillProgressCount : 0);

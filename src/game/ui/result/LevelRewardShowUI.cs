@@ -4,28 +4,56 @@ namespace Pindora.Game;
 public sealed class LevelRewardShowUI : ItemOfferDialog
 {
     private const float Sink = 140;
+    private const float TabletDrop = 40;
+    private const float BackButtonDelay = 3.3f;
 
     private bool mIsGetFreeUnlock;
 
+    /// <summary>Whether the reward is the toothbrush, which stands upright on the stand.</summary>
+    public bool mIsToothBurshReward { get; private set; }
+
     private bool IsSkin => mCurrLevelTemplate.levelRewardIsSkin == 1;
+
+    private bool IsTool => mCurrLevelTemplate.levelRewardIsSkin == 0;
 
     public override void ChangeReward()
     {
         LevelTemplate row = mCurrLevelTemplate;
+        mIsToothBurshReward = row.levelRewardPrefabPath.EndsWith("PR_ToothBursh", StringComparison.Ordinal);
         Part("item").Get<AutoChangeLanguageText>()!.ChangeStringKey(row.levelRewardNameByStringKey);
         SceneObject reward = DialogSteps.Replace(mShowRewardLayerGo.Children[0], row.levelRewardPrefabPath);
-        reward.LocalPosition += Vector3.UnitY * row.levelRewardOffsetY;
         (reward.LocalScale, reward.LocalEulerAngles) = (new(row.levelRewardScale), new(0, 0, row.levelRewardRoateZ));
-        foreach (SceneObject part in reward.Subtree())
+        CentreOnStand(reward);
+        reward.LocalPosition += Vector3.UnitY * row.levelRewardOffsetY;
+        DialogSteps.Save(reward);
+        if (reward.Name == "PR_Scraper(Clone)")
         {
-            if (part.Name is "PR_Scraper(Clone)" or "PR_Brush00_01" or "PR_Brush02" or "PR_Sector" or "PR_ToothBursh")
-                part.GetInChildren<MeshRenderer>()?.Material?.MainTexture = Resources.Load<Texture>(row.levelRewardPrefabPicPath);
+            KelUtil.ChangeMaterialMainTex(reward, row.levelRewardPrefabPicPath);
+            return;
         }
+        foreach (string name in new[] { "PR_Brush00_01", "PR_Brush02", "PR_Sector", "PR_ToothBursh" })
+            TarnCSUtils.ChangePrefabModelTexture(DialogSteps.Below(reward, name), row.levelRewardPrefabPicPath);
+    }
+
+    /// <summary>
+    /// A tool's own origin is the tip that paints, so on the stand it is placed by the middle of what is drawn, which is also
+    /// what the stand turns about.
+    /// </summary>
+    private void CentreOnStand(SceneObject reward)
+    {
+        Bounds[] parts = [.. reward.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(part => part.Bounds)];
+        if (parts.Length == 0)
+            return;
+        Vector3 min = parts.Select(part => part.Center - part.Extents).Aggregate(Vector3.Min);
+        Vector3 max = parts.Select(part => part.Center + part.Extents).Aggregate(Vector3.Max);
+        Vector3 middle = mShowRewardLayerGo.InverseTransformPoint((min + max) / 2);
+        reward.LocalPosition -= middle with { Z = 0 };
     }
 
     public void PlayGetRewardAni(float duration)
     {
-        foreach (SceneObject element in new[] { mGetButtonGo, mLoseItButtonGo, mLoseItTextGo, Part("item") })
+        SceneObject?[] leaving = [mGetButtonGo, mLoseItButtonGo, mLoseItTextGo, DialogSteps.Below(DialogSteps.GameUI, "backbutton"), Part("item")];
+        foreach (SceneObject element in leaving.OfType<SceneObject>())
             DialogSteps.Shrink(element);
         mShowRewardLayerGo.KillTweens();
         mShowRewardLayerGo.RotateLocalTo(new(0, 180, 0), duration);
@@ -46,7 +74,7 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
 
     public void GotoNextScene()
     {
-        if (!IsSkin || mIsGetFreeUnlock)
+        if (IsTool || (IsSkin && mIsGetFreeUnlock))
             SetLevelRewardData();
         DialogSteps.AllowTouches(false);
         DialogSteps.After(mIsGetFreeUnlock ? 0.3f : 0, () => DialogSteps.ResultPanel?.GoToNextLevelScene(1, false));
@@ -54,6 +82,17 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
 
     protected override void SuperAwake()
     {
+        if (mIsIpad)
+        {
+            foreach (string name in new[] { "congrats", "tips", "item", "linerBg" })
+            {
+                if (DialogSteps.Below(Object, name) is not { } part)
+                    continue;
+                part.LocalPosition -= new Vector3(0, TabletDrop, 0);
+                if (name != "linerBg")
+                    part.LocalScale = new(mIpadScaleRatio);
+            }
+        }
         DialogSteps.Below(DialogSteps.GameUI, "finishPar")?.Active = false;
         DialogSteps.Below(DialogSteps.GameUI, "LevelRewardProgress(Clone)")?.Active = false;
         base.SuperAwake();
@@ -68,10 +107,28 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
 
     protected override void SuperShowAniBegin() => DialogSteps.PlayParticle("Particles/Unlocked_01", Object);
 
-    protected override void SuperShowAniEnd() =>
-        StartTimer(0.5f, () => DialogSteps.ShowOffer(mGetButtonGo, mLoseItButtonGo, IsSkin ? mLoseItTextGo : null));
+    protected override void SuperShowAniEnd()
+    {
+        base.SuperShowAniEnd();
+        StartTimer(0.5f, () =>
+        {
+            DialogSteps.ShowOffer(mGetButtonGo, mLoseItButtonGo, IsSkin ? mLoseItTextGo : null);
+            DialogSteps.After(BackButtonDelay, () =>
+                DialogSteps.ResultPanel?.PlayShowBackButtonAni(GameOverUI.BackShowType.LevelRewardShow, DialogSteps.GameUI));
+        });
+    }
 
-    protected override void Accept() =>
+    protected override void SuperOnDestroy()
+    {
+        base.SuperOnDestroy();
+        Tweens.Kill(nameof(LevelRewardShowUI) + ".PlayLightRotateAni");
+        Tweens.Kill(nameof(LevelRewardShowUI) + ".PlayShowRewardLayerRotateAni");
+    }
+
+    protected override void Accept()
+    {
+        if (!IsTool && !IsSkin)
+            return;
         DialogSteps.PlayVideo(IsSkin ? AdsManager.ERewardVideoType.LevelRewardGetNewSkin : AdsManager.ERewardVideoType.LevelRewardGetNewTool, () =>
         {
             mIsGetFreeUnlock = true;
@@ -79,6 +136,7 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
             PlayGetRewardAni(1.5f);
             DialogSteps.After(1.8f, GotoNextScene);
         });
+    }
 
     protected override void Decline()
     {

@@ -41,8 +41,13 @@ public sealed class ResultFrontRVDialog : ItemOfferDialog
         base.SuperCloseAniEnd();
     }
 
-    protected override void Accept() => DialogSteps.PlayVideo(
-        IsFrame ? AdsManager.ERewardVideoType.ResultFrontRewardGetNewPhotoFrame : AdsManager.ERewardVideoType.ResultFrontRewardGetNewDrawnBg, Grant);
+    protected override void Accept()
+    {
+        if (IsFrame)
+            DialogSteps.PlayVideo(AdsManager.ERewardVideoType.ResultFrontRewardGetNewPhotoFrame, Grant);
+        else if (ItemKey.StartsWith("drawnBg", StringComparison.Ordinal))
+            DialogSteps.PlayVideo(AdsManager.ERewardVideoType.ResultFrontRewardGetNewDrawnBg, Grant);
+    }
 
     protected override void Decline() => CloseDialog();
 

@@ -51,6 +51,17 @@ public class TarnUIEventListenerTests : EngineTest
     }
 
     [IsolatedFact]
+    public void A_click_handler_that_switches_its_listener_off_is_called_once()
+    {
+        TarnUIEventListener listener = Touchable("button");
+        listener.OnSingleClick += (_, _) => listener.SetTouchEnabled(false);
+        Sim.Step();
+        Sim.Tap(new(100, 100));
+        Assert.Equal(1, events.Count(name => name == "click"));
+        Assert.True(listener.IsEndThisTouch());
+    }
+
+    [IsolatedFact]
     public void Switching_off_during_a_drag_ends_the_touch_once_and_later_moves_raise_nothing()
     {
         TarnUIEventListener listener = Touchable("button");

@@ -26,14 +26,14 @@ public class WallCameraTests
         world.Move(30);
         Assert.Equal(59.7f, world.CameraX, 3);
 
-        world.Release();
+        world.Release(30);
         world.Sim.Wait(1.05);
         Assert.Equal(53.7f, world.CameraX, 2);
 
         world.CameraX = 130;
         world.Press();
         world.Move(500);
-        world.Release();
+        world.Release(500);
         world.Sim.Wait(2);
         Assert.InRange(world.CameraX, 25.1f, 125);
         world.Sim.Wait(1.05);
@@ -51,14 +51,14 @@ public class WallCameraTests
         world.Press();
         world.Move(-30);
         world.CameraX = wall.LeftStop - 0.1f;
-        world.Release();
+        world.Release(-30);
         world.Sim.Wait(0.55);
         Assert.Equal(wall.LeftStop, world.CameraX, 3);
 
         world.CameraX = wall.RightStop - 3;
         world.Press();
         world.Move(-100);
-        world.Release();
+        world.Release(-100);
         world.Sim.Wait(3.1);
         Assert.Equal(wall.RightStop, world.CameraX, 3);
         Assert.Equal(new Vector2(WallWorld.CameraY, WallWorld.CameraZ), new Vector2(world.Camera.Object.Position.Y, world.Camera.Object.Position.Z));

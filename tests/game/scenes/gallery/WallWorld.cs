@@ -58,7 +58,7 @@ internal sealed class WallWorld : IDisposable
 
     public SceneScrollLayer Wall { get; }
 
-    public WallTouchPad Pad => TouchBg.Get<WallTouchPad>()!;
+    public TarnUIEventListener Pad => TouchBg.Get<TarnUIEventListener>()!;
 
     public float CameraX
     {
@@ -75,13 +75,14 @@ internal sealed class WallWorld : IDisposable
     }
 
     /// <summary>A drag move on the touch background of so many canvas units.</summary>
-    public void Move(float canvasUnits) =>
-        Pad.OnDrag(new PointerEvent(Vector2.Zero, new Vector2(canvasUnits * Screen.Width / 768f, 0), Vector2.Zero, TouchBg));
+    public void Move(float canvasUnits) => Pad.OnDrag(new PointerEvent(new Vector2(300, 0), Points(canvasUnits), Vector2.Zero, TouchBg));
 
-    /// <summary>A release well away from the press, so not a click.</summary>
-    public void Release() => Pad.OnPointerUp(new PointerEvent(new Vector2(300, 0), Vector2.Zero, Vector2.Zero, TouchBg));
+    /// <summary>A release well away from the press, so not a click, still moving by so many canvas units.</summary>
+    public void Release(float lastMove) => Pad.OnPointerUp(new PointerEvent(new Vector2(300, 0), Points(lastMove), Vector2.Zero, TouchBg));
 
     public void Press() => Pad.OnPointerDown(new PointerEvent(Vector2.Zero, Vector2.Zero, Vector2.Zero, TouchBg));
+
+    private static Vector2 Points(float canvasUnits) => new(canvasUnits / TarnCSUtils.GetPixelSizeAdjustment(), 0);
 
     public static void Hang(params string[] levelKeys)
     {

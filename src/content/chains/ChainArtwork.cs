@@ -1,0 +1,126 @@
+using SkiaSharp;
+
+namespace Pindora.Content;
+
+/// <summary>
+/// The object tree of a chain artwork, lying flat under the top-down camera: the paper, a beaded chain and a row of paint drops for
+/// each plume, the dotted hint of each drop, and what the finishing steps reveal. The chains' skins are the row's pigments.
+/// </summary>
+internal static class ChainArtwork
+{
+    private const int ChainOrder = 2;
+    private const int FinalOrder = 1;
+    private const int DropOrder = 12;
+    private const int TipOrder = 14;
+    private const int ShineOrder = 22;
+    private const int PenOrder = 24;
+    private const int StickerOrder = 20;
+    private const float PullReach = 1.8f;
+
+    public static SceneObject Build(P003ChainMixColor row, ChainDrawing drawing)
+    {
+        string[] names = List(row.SkeAniName), skins = List(row.SkeAniSkinName);
+        ChainRigs[] rigs = [.. drawing.Plumes.Select(plume => new ChainRigs(plume))];
+        string name = row.prefabPath[(row.prefabPath.LastIndexOf('/') + 1)..];
+        return new SceneObject(name) { LocalEulerAngles = new(90, 0, 0) }
+            .With(new SpriteRenderer { Sprite = new Sprite(drawing.Render(drawing.Layer("paper"))) })
+            .With(
+            [
+                new SceneObject("DrawCanvas").With([.. rigs.Select((rig, chain) => Chain(row, drawing, rig, chain, names, skins))]),
+                new SceneObject("DropColor").With([.. rigs.Select((rig, chain) => Drops(drawing, rig, chain, names, skins))]),
+                new SceneObject("TipPanel").With([.. rigs.Select((rig, chain) => Trail(drawing, rig, chain))]),
+                Hidden(new SceneObject("finalProduct").With(new SpriteRenderer { SortingOrder = FinalOrder })),
+                Pieces("ShinePanel", drawing),
+                new SceneObject("toothbrushPos").With([.. Shines(drawing).Select((piece, index) => Stop($"pos{index + 1}", ArtworkLayers.Centre(piece)))]),
+                .. row.penDrawDecorativePattern == "" ? Array.Empty<SceneObject>() : [PenPanel(drawing, row.penDrawDecorativePattern)],
+                Hidden(new SceneObject("Sticker").With(new SpriteRenderer { SortingOrder = StickerOrder })),
+                .. row.stickerFrontTexPath == "" ? Array.Empty<SceneObject>()
+                    : [new SceneObject("stickerPosPanel").With(Stop("pos1", ChainPictures.Sticker(drawing, 0).Centre))],
+            ]);
+    }
+
+    /// <summary>Where the picture of one chain's plume in one pigment is offered.</summary>
+    public static string PlumePath(string itemKey, int chain, int pigment) => $"Chains/{itemKey}/plume{chain}_{pigment + 1}";
+
+    public static string[] List(string cell) => cell.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+    /// <summary>A chain whose first two children are where the finger starts and ends its pull.</summary>
+    private static SceneObject Chain(P003ChainMixColor row, ChainDrawing drawing, ChainRigs rig, int chain, string[] names, string[] skins)
+    {
+        Plume plume = drawing.Plumes[chain];
+        Vector2 root = ChainDrawing.ToLocal(plume.Root), along = plume.Along * new Vector2(1, -1);
+        Rig made = rig.Chain(names[(4 * chain) + 1], names[(4 * chain) + 3],
+            skins.Select((skin, pigment) => (skin, PlumePath(row.key, chain, pigment))));
+        return new SceneObject($"chain{chain + 1}")
+            .With(new SkeletonAnimation { Rig = made, SortingOrder = ChainOrder + chain })
+            .With(
+                new SceneObject("pullFrom") { LocalPosition = new(root, 0) },
+                new SceneObject("pullTo") { LocalPosition = new(root + (along * PullReach), 0) });
+    }
+
+    private static SceneObject Drops(ChainDrawing drawing, ChainRigs rig, int chain, string[] names, string[] skins)
+    {
+        Rig made = rig.Drops(names[4 * chain], names[(4 * chain) + 2], skins.Select((skin, pigment) => (skin, drawing.Pigments[pigment])));
+        return new SceneObject($"drop{chain + 1}").With(new SkeletonAnimation { Rig = made, SortingOrder = DropOrder });
+    }
+
+    /// <summary>The dotted line where the drops will fall, hidden until its chain's turn; its children are the finger's way along it.</summary>
+    private static SceneObject Trail(ChainDrawing drawing, ChainRigs rig, int chain) =>
+        new SceneObject($"tip{chain + 1}")
+            .With(new SpriteRenderer
+            {
+                Sprite = new Sprite(ChainPictures.Trail(drawing, rig.Route)),
+                Color = Color.White with { A = 0 },
+                SortingOrder = TipOrder,
+            })
+            .With(
+                new SceneObject("start") { LocalPosition = new(rig.Route[0], 0) },
+                new SceneObject("end") { LocalPosition = new(rig.Route[^1], 0) });
+
+    private static IReadOnlyList<SKBitmap> Shines(ChainDrawing drawing) =>
+        [.. drawing.Parts("shine").Select((_, index) => drawing.Image(drawing.Layer("shine", index)))];
+
+    /// <summary>The toothbrush's sparkles, each at full size over the artwork and clear until the brush reaches it.</summary>
+    private static SceneObject Pieces(string name, ChainDrawing drawing) =>
+        new SceneObject(name).With(
+        [
+            .. Shines(drawing).Select((piece, index) => new SceneObject($"{name}{index + 1}").With(new SpriteRenderer
+            {
+                Sprite = new Sprite(Skia.ToBitmap(piece)),
+                Color = Color.White with { A = 0 },
+                SortingOrder = ShineOrder,
+            })),
+        ]);
+
+    /// <summary>The pen's patterns: one painter for each line of the drawing's pen group, with the line's two ends below it.</summary>
+    private static SceneObject PenPanel(ChainDrawing drawing, string texture) =>
+        new SceneObject("TracingPenPosPanel").With(
+        [
+            .. drawing.Parts("pen").Select((line, index) =>
+            {
+                Vector2 start = ChainDrawing.Point(line, "data-start"), end = ChainDrawing.Point(line, "data-end");
+                return Hidden(new SceneObject($"line{index + 1}")
+                    .With(new RenderTexturePainter
+                    {
+                        paintType = RenderTexturePainter.PaintType.Scribble,
+                        paintShader = PaintShaders.Pen,
+                        scribbleShader = PaintShaders.Reveal,
+                        penTex = SoftBrush.Picture,
+                        brushScale = ArtworkBuild.PenDiameter / SoftBrush.Size,
+                        sourceTexture = Resources.Load<Texture>(texture),
+                        canvasWidth = (int)ChainDrawing.Size.X,
+                        canvasHeight = (int)ChainDrawing.Size.Y,
+                        sortingOrder = PenOrder,
+                    })
+                    .With(Stop("startPos", start), Stop("endPos", end)));
+            }),
+        ]);
+
+    private static SceneObject Stop(string name, Vector2 pixel) => new(name) { LocalPosition = new(ChainDrawing.ToLocal(pixel), 0) };
+
+    private static SceneObject Hidden(SceneObject node)
+    {
+        node.Active = false;
+        return node;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Pindora.Content;
+
+/// <summary>
+/// Offers each chain artwork's template and pictures at the paths that its row names, and its three gallery pictures. An artwork's
+/// SVG is read once for all of them, when the first is asked for. The chooser's silhouettes of the chain levels are offered here too.
+/// </summary>
+internal static class ChainContent
+{
+    public const string ShinePath = "Particles/ChainShine";
+    private const string GalleryFolder = "UI/Contents/Common/mainScene/";
+    private static readonly Vector2 GallerySize = new(ArtworkPipeline.GalleryWidth, ArtworkPipeline.GalleryHeight);
+
+    public static void Register()
+    {
+        Art.Register(ChainRigs.Bead, "chains/bead");
+        Art.Register(ChainRigs.Drop, "chains/drop");
+        Resources.RegisterTemplate(ShinePath, ChainParticles.Shine);
+        foreach (P003ChainMixColor row in P003ChainMixColor.Dic().Values)
+        {
+            var drawing = new Lazy<ChainDrawing>(() => new ChainDrawing(row.key));
+            Resources.RegisterTemplate(row.prefabPath, () => ChainArtwork.Build(row, drawing.Value));
+            for (int pigment = 0; pigment < ChainDrawing.PigmentCount; pigment++)
+            {
+                int p = pigment;
+                Resources.Register(At(row.Pigments, p), () => ChainPictures.PigmentPot(drawing.Value.Pigments[p]));
+                Resources.Register(At(row.finalProduct, p), () => drawing.Value.Render(drawing.Value.Pulled(p)));
+                Resources.Register(GalleryPath(row.key, p), () => drawing.Value.Render(drawing.Value.Finished(p), GallerySize));
+                for (int chain = 0; chain < drawing.Value.Plumes.Length; chain++)
+                {
+                    int c = chain;
+                    Resources.Register(ChainArtwork.PlumePath(row.key, c, p), () => drawing.Value.Render(drawing.Value.PlumeLayer(c, p)));
+                }
+            }
+            string[] stickers = ChainArtwork.List(row.stickerTexture);
+            for (int pigment = 0; pigment < stickers.Length; pigment++)
+            {
+                int p = pigment;
+                Resources.Register(stickers[p], () => Skia.ToBitmap(ChainPictures.Sticker(drawing.Value, p).Picture));
+            }
+            if (row.stickerFrontTexPath != "")
+            {
+                Resources.Register(row.stickerFrontTexPath, () => Skia.ToBitmap(ChainPictures.Sticker(drawing.Value, 0).Front));
+                Resources.Register(row.stickerBackTexPath, () => Skia.ToBitmap(ChainPictures.Sticker(drawing.Value, 0).Back));
+            }
+            foreach (LevelTemplate level in LevelTemplate.Dic().Values.Where(level => level.itemKey == row.key && level.levelShadowPath != ""))
+                Resources.Register(level.levelShadowPath, () => Skia.ToBitmap(ChainPictures.Silhouette(drawing.Value, level.levelShadowPath)));
+            foreach (string pen in ChainArtwork.List(row.penDrawDecorativePattern))
+                Resources.Register(pen, () => drawing.Value.Render(drawing.Value.Layer("pen")));
+        }
+    }
+
+    /// <summary>The gallery's picture of a chain artwork finished in one pigment: the choice name under the gallery's folder.</summary>
+    public static string GalleryPath(string itemKey, int pigment) => $"{GalleryFolder}{itemKey[^3..]}_0{pigment + 1}";
+
+    private static string At(string cell, int index) => ChainArtwork.List(cell).ElementAtOrDefault(index) ?? "";
+}

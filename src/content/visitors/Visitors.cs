@@ -1,0 +1,14 @@
+namespace Pindora.Content;
+
+/// <summary>Makes the visitors and their two animator controllers known by their resource paths.</summary>
+internal static class Visitors
+{
+    public static void Register()
+    {
+        foreach (VisitorLook look in VisitorLooks.All)
+            Resources.RegisterTemplate("Entities/Character/Prefab/" + look.Name, () => VisitorModel.Build(look));
+        Resources.Register("Entities/Character/Animation/man", () => VisitorClips.Controller(isWoman: false));
+        Resources.Register("Entities/Character/Animation/woman", () => VisitorClips.Controller(isWoman: true));
+        Resources.RegisterTemplate(KelUtil.CharacterGroundPath, VisitorGround.Build);
+    }
+}

@@ -1,0 +1,234 @@
+namespace Pindora.Game;
+
+public sealed partial class P003_ChainMixColor
+{
+    private const int FirstStepIndex = 1;
+    private const int LastStepIndex = 6;
+    private const int ToothbrushStep = 1;
+    private const int TracingPenStep = 3;
+    private const int StickerStep = 4;
+    private const int ToothbrushArt = 2;
+    private const int TracingPenArt = 6;
+    private const float ToolAwayX = 10;
+    private const float ToolAwayTime = 1;
+    private const float ToolLeaveWait = 0.5f;
+    private const float ToolHeight = 10;
+    private const float PenMoveTime = 1;
+    private const float PenDrawTime = 0.6f;
+    private const float HoverTime = 1;
+    private const float ArmDelay = 0.1f;
+    private const float StickerEndWait = 0.5f;
+    private const float StickerMoveTime = 1;
+    private const int SheetOrder = 49;
+    private const int SheetQueue = 4000;
+    private const int StickerOrder = 20;
+    private static readonly Vector3 SheetStart = new(-9, 0, 0.6f);
+
+    /// <summary>Step numbers that other kinds of level use and this one has nothing for; a row naming one passes over it.</summary>
+    private static readonly int[] OtherKindsSteps = [2, 5, 6, 7, 8];
+
+    public SceneObject? currentUseProp { get; private set; }
+    public RenderTexturePainter? rtp { get; private set; }
+    public PaintCompleteChecker? plc { get; private set; }
+    public SceneObject? DecorativePattern { get; private set; }
+    public int overStroke { get; private set; }
+    public int maxStroke { get; private set; }
+    public string[] canvasTexData { get; private set; } = [];
+    public bool isAutoCompleteNextSteps { get; private set; }
+    public float playParCertainRatio { get; private set; } = 0.3f;
+
+    /// <summary>Ends a phase, sends the leaving tool away, and starts the step that the row names next.</summary>
+    public void JudgeGameStep(SceneObject? prop)
+    {
+        if (gameOver)
+            return;
+        KelUtil.emojiPanel?.Active = false;
+        GameStepManager.overAllStrokeIndex++;
+        mNextStepComp?.autoFinishCurrentStep = false;
+        float wait = 0;
+        if (prop is not null)
+        {
+            prop.MoveXTo(ToolAwayX, ToolAwayTime).OnComplete(() => prop.Active = false);
+            wait = ToolLeaveWait;
+        }
+        KelUtil.InvokeFunction(() => StartSpecificGameSteps(GetGameStepNum(GameStepManager.overAllStrokeIndex)), wait);
+    }
+
+    /// <summary>Whether the row names a further step after the current one.</summary>
+    public bool JudgeFinalStep()
+    {
+        bool isFurther = GetGameStepNum(GameStepManager.overAllStrokeIndex + 1) != 0;
+        Log.Info("<color=#98ffff>判断当前是否为关卡最后一步</color>" + (isFurther ? "False" : "True"));
+        return isFurther;
+    }
+
+    public int GetGameStepNum(int index) => index is >= FirstStepIndex and <= LastStepIndex ? template.StepAt(index - 1) : 0;
+
+    public void StartSpecificGameSteps(int step)
+    {
+        switch (step)
+        {
+            case ToothbrushStep:
+                currentUseProp = ArtPropManager.GetArtProp(ToothbrushArt);
+                clickPropComp?.UsePropAddDecorativeTex(GameStepManager.Shine, currentUseProp, artCanvas.Child("toothbrushPos"), artCanvas.Child("ShinePanel"));
+                shineRunning = true;
+                break;
+            case TracingPenStep:
+                currentUseProp = ArtPropManager.GetArtProp(TracingPenArt);
+                StartUseTracingPen();
+                break;
+            case StickerStep:
+                InitSingleSticker();
+                break;
+            case var other when OtherKindsSteps.Contains(other):
+                // Left alone, such a step would wait for ever: pass over it.
+                Log.Warning($"这一关没有步骤 {other}，跳过");
+                JudgeGameStep(null);
+                break;
+            default:
+                Log.Info("结束步骤");
+                GameOver();
+                break;
+        }
+    }
+
+    /// <summary>One sticker: its backing flies onto its place, peels at a touch, and leaves the sticker in the chosen pigment.</summary>
+    public void InitSingleSticker()
+    {
+        SceneObject? stopPanel = artCanvas.Child("stickerPosPanel");
+        mStickersManagerComp?.stickerPosPanel = stopPanel;
+        SceneObject? sheet = TarnCSUtils.FindGameObject(gameView, "stickerPanel");
+        SceneObject? sticker = TarnCSUtils.FindGameObject(artCanvas, "Sticker");
+        if (sticker is not null)
+        {
+            KelUtil.ChangeSpriteRenderSortingOrder(sticker, StickerOrder);
+            if (stopPanel?.Children.FirstOrDefault() is { } stop)
+                sticker.Position = stop.Position;
+            string[] stickers = template.stickerTexture.Split(',');
+            Log.Info("stickerData.length : " + stickers.Length);
+            KelUtil.ChangeSprite(sticker, stickers[Math.Min(currentPigmentIndex, stickers.Length - 1)]);
+        }
+        MiniGameDataStatistics.SendVLWithStepStart(GameStepManager.StepType.sticker);
+        if (sheet?.Get<Paper>() is not { } paper || mStickersManagerComp is null)
+        {
+            sticker?.Active = true;
+            EndSticker();
+            return;
+        }
+        sheet.Position = SheetStart with { Y = sheet.Position.Y };
+        sheet.Active = true;
+        paper.SetPaperTexture(template.stickerFrontTexPath, template.stickerBackTexPath, template.stickerAngle);
+        KelUtil.ChangeObjsortingOrder(sheet, SheetOrder, SheetQueue);
+        paper.mP001_DrawComp = this;
+        paper.OverCall = EndSticker;
+        mStickersManagerComp.StickerMoveIn(sheet, () =>
+        {
+            paper.gameStart = true;
+            sticker?.Active = true;
+        }, false, 0, StickerMoveTime);
+    }
+
+    public void StartUseTracingPen()
+    {
+        GameStepManager.CurrentGameSteps = GameStepManager.TracingPen;
+        MiniGameDataStatistics.SendVLWithStepStart(GameStepManager.TranslatedStep);
+        DecorativePattern = artCanvas.Child("TracingPenPosPanel");
+        (overStroke, maxStroke) = (0, DecorativePattern?.Children.Count ?? 0);
+        canvasTexData = template.penDrawDecorativePattern.Split(',');
+        if (maxStroke == 0)
+        {
+            JudgeGameStep(currentUseProp);
+            return;
+        }
+        NextTracingPenTarget();
+    }
+
+    public void NextTracingPenTarget()
+    {
+        Vector3 target = DecorativePattern!.Children[overStroke].Children[0].Position with { Y = ToolHeight };
+        string texture = canvasTexData.ElementAtOrDefault(overStroke) ?? "";
+        if (overStroke >= canvasTexData.Length)
+        {
+            Log.Warning("没有找到当前图片地址,使用第一张图片来完成描笔");
+            texture = canvasTexData[0];
+        }
+        if (currentUseProp is not { } pen)
+        {
+            ShowNextStroke(DecorativePattern, overStroke, texture);
+            return;
+        }
+        pen.Active = true;
+        pen.KillTweens();
+        pen.MoveTo(target, PenMoveTime).OnComplete(() =>
+        {
+            if (!isAutoCompleteNextSteps)
+                StartFingerAni(target, ClickHint);
+            ShowNextStroke(DecorativePattern, overStroke, texture);
+        });
+    }
+
+    /// <summary>Arms one pattern: its painter takes the pattern's texture, and the pen waits for a tap unless the rest draw themselves.</summary>
+    public void ShowNextStroke(SceneObject panel, int index, string tex)
+    {
+        KelUtil.RevertEmojiData();
+        playParCertainRatio = 0.3f;
+        (rtp, plc) = StrokeArming.Arm(panel.Children[index], tex);
+        KelUtil.InvokeFunction(() =>
+        {
+            if (isAutoCompleteNextSteps)
+            {
+                ClickBrushAndDraw();
+                return;
+            }
+            if (currentUseProp is not null)
+                KelUtil.SuspensionEffect(currentUseProp, HoverTime);
+            clickPropComp?.SetImageCompCanRaycast(true);
+        }, ArmDelay);
+    }
+
+    /// <summary>The pen draws the current pattern from its start to its end; the next ones follow by themselves.</summary>
+    public void ClickBrushAndDraw()
+    {
+        SceneObject pen = currentUseProp ?? artCanvas;
+        SceneObject? end = rtp is null ? null : TarnCSUtils.FindGameObject(rtp.Object, "endPos");
+        if (end is null)
+            return;
+        KelUtil.KillSuspensionEffect();
+        Animator? animator = pen.GetInChildren<Animator>();
+        float startX = pen.Position.X;
+        Common.PlaySoundEffect("P001_Draw:012");
+        pen.KillTweens();
+        pen.MoveTo(new Vector3(end.Position.X, pen.Position.Y, end.Position.Z), PenDrawTime).OnUpdate(() =>
+        {
+            animator?.SetFloat("Blend", pen.Position.X - startX + 0.5f);
+            PenDrawTex(pen.Position);
+        }).OnComplete(() =>
+        {
+            Common.StopSoundEffect("P001_Draw:012");
+            ArtPropManager.RevestAniBlend();
+            overStroke++;
+            if (overStroke < maxStroke)
+            {
+                isAutoCompleteNextSteps = true;
+                NextTracingPenTarget();
+                return;
+            }
+            MiniGameDataStatistics.SendVLWithStepEnd(GameStepManager.TranslatedStep, JudgeFinalStep());
+            JudgeGameStep(currentUseProp);
+        });
+    }
+
+    /// <summary>One pen sample at a world point; the pattern is complete when the pen's move ends.</summary>
+    public void PenDrawTex(Vector3 worldPos)
+    {
+        Vector3 screen = Camera.Main!.WorldToScreen(worldPos);
+        rtp?.Drawing(screen);
+        rtp?.ClickDraw(screen);
+    }
+
+    private void EndSticker()
+    {
+        MiniGameDataStatistics.SendVLWithStepEnd(GameStepManager.StepType.sticker, JudgeFinalStep());
+        KelUtil.InvokeFunction(() => JudgeGameStep(null), StickerEndWait);
+    }
+}

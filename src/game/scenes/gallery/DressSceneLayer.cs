@@ -1,0 +1,195 @@
+namespace Pindora.Game;
+
+/// <summary>
+/// The offer of gallery decorations: three slots, each sold for coins or for a rewarded video, refilled from a persisted queue
+/// after every unlock. Made as the bottom bar by the hub, or as the full-screen layer by the decorations button.
+/// </summary>
+public sealed partial class DressSceneLayer : Component
+{
+    public const string ComingSoon = "ComingSoonState";
+    private const string ItemPrefix = "dressSceneItem";
+    private const int VideoKind = 1;
+    private const int CoinKind = 3;
+    private const float SlideTime = 0.3f;
+    private const float HideSlide = -800;
+    private const float HideButtonX = -384;
+
+    /// <summary>The three item slots.</summary>
+    public List<SceneObject> mItemList { get; set; } = [];
+
+    public SceneObject? mBackButton { get; set; }
+
+    public SceneObject? mNextLevelButton { get; set; }
+
+    public SceneObject? mHideButton { get; set; }
+
+    public bool mIsUseType2 { get; private set; }
+
+    /// <summary>The container of the slots, which the hide button slides away.</summary>
+    public SceneObject mAllItemLayerGo { get; set; } = null!;
+
+    public GoldCoinUI? mGoldCoinUiComp { get; private set; }
+
+    public MainScene? mMainSceneComp { get; private set; }
+
+    public SceneScrollLayer? mSceneScrollComp { get; private set; }
+
+    public SceneObject? mSelectItemGo { get; private set; }
+
+    public List<string> mDsstKeyList { get; } = [];
+
+    public int mCurrentTemplateNum { get; private set; }
+
+    public string[] mAllUINames { get; } = ["SettingUI", MainScene.NextLevelButtonName, "DressScene", "PhotoFrameUI"];
+
+    public Vector3[] mAllUIButtonOffsetPos { get; } = [new(-300, 0, 0), new(0, -600, 0), new(-300, 0, 0), new(300, 0, 0)];
+
+    public string mDressItemSequenceKey { get; } = "Pindora_DressItemSequence";
+
+    public string mDressItemLockTypeKey { get; } = "Pindora_DressItemLockType";
+
+    public List<SceneObject> mNpcList { get; private set; } = [];
+
+    public bool mIsAutoShowState { get; private set; }
+
+    public string mHideButtonHideState { get; } = "HideState";
+
+    public string mHideButtonShowState { get; } = "ShowState";
+
+    public bool mIsIpad { get; } = TarnCSUtils.IsIpad();
+
+    public float mIpadRatio { get; } = TarnCSUtils.GetIpadScaleRatio();
+
+    protected override void OnCreate()
+    {
+        mGoldCoinUiComp = SceneScrollLayer.FindInInterface("GoldCoinUI")?.Get<GoldCoinUI>();
+        mGoldCoinUiComp?.SetChangeGoldCoinCountCallback(ChangeGoldCoinCountCallback);
+        SceneObject? hub = Scene.Find("PBase");
+        (mMainSceneComp, mSceneScrollComp) = (hub?.Get<MainScene>(), hub?.Get<SceneScrollLayer>());
+        (mMainSceneComp?.PlayerFingerGuide() as FingerGuide)?.PauseFingerGuide();
+        TarnUIEventListener? parentEvent = SceneScrollLayer.FindInInterface("touchBg")?.GetOrAdd<TarnUIEventListener>();
+        if (GalleryHooks.GetStatic("KelUtil", "s_npcData") is List<SceneObject> visitors)
+            mNpcList = visitors;
+
+        foreach (string key in KeyValueStore.GetString(mDressItemSequenceKey).Split('!', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (!DataManager.IsUnlockThisTool(key))
+                mDsstKeyList.Add(key);
+        }
+        foreach (DressSceneShopTemplate row in DressSceneShopTemplate.Dic().Values.OrderBy(row => row.iconNumber))
+        {
+            if (!DataManager.IsUnlockThisTool(row.key) && !mDsstKeyList.Contains(row.key))
+                mDsstKeyList.Add(row.key);
+        }
+        string[] locks = KeyValueStore.GetString(mDressItemLockTypeKey, "3!3!3!").Split('!', StringSplitOptions.RemoveEmptyEntries);
+
+        for (int i = 0; i < mItemList.Count; i++)
+        {
+            SceneObject slot = mItemList[i];
+            ChangeItem(slot, i < mDsstKeyList.Count ? mDsstKeyList[i] : ComingSoon, i < locks.Length ? locks[i] : ComingSoon, true, parentEvent);
+            slot.Active = false;
+            mCurrentTemplateNum++;
+        }
+
+        foreach (SceneObject? button in (SceneObject?[])[mBackButton, mNextLevelButton, mHideButton])
+        {
+            if (button is null)
+                continue;
+            if (TarnCSUtils.AddTarnUIEventOnSingleClick(button, ButtonOnSingleClick) is { } listener)
+                listener.ParentEvent = parentEvent;
+            button.GetOrAdd<GameObjectInfo>().SaveAllCurrentState();
+            button.Active = false;
+        }
+        if (mHideButton is not null)
+        {
+            mHideButton.LocalPosition = mHideButton.LocalPosition with { X = mIsIpad ? HideButtonX / mIpadRatio : HideButtonX };
+            mHideButton.GetOrAdd<GameObjectInfo>().UserString = mHideButtonHideState;
+        }
+        mAllItemLayerGo.GetOrAdd<GameObjectInfo>().SaveAllCurrentState();
+    }
+
+    protected override void OnDestroy() => (mMainSceneComp?.PlayerFingerGuide() as FingerGuide)?.ResumeFingerGuide(true);
+
+    /// <summary>Opens the layer: the bottom bar at once, the full-screen layer after the hub's buttons have slid away.</summary>
+    public void PlayShowAllButtonAni(float delayTime, bool isAutoShowState, bool isType2)
+    {
+        (mIsAutoShowState, mIsUseType2) = (isAutoShowState, isType2);
+        if (mIsUseType2)
+        {
+            mSceneScrollComp?.SetEnabledWithNoTouchCheck(true, false);
+            if (DataManager.IsUnlockAllSceneDress() && mHideButton is not null)
+                ChangeHideButtonState(mHideButton);
+        }
+        else
+        {
+            HideAllUIButton();
+        }
+
+        new Sequence().AppendInterval(delayTime).AppendCallback(() =>
+        {
+            foreach (SceneObject slot in mItemList)
+                TarnCSUtils.PlaySmallToBigAni(slot, Vector3.One, 0.3f, SlideTime);
+        }).AppendInterval(0.6f).AppendCallback(() =>
+        {
+            if (mIsUseType2)
+            {
+                TarnCSUtils.PlaySmallToBigAni(mHideButton, Vector3.One, 0, SlideTime);
+            }
+            else if (mIsAutoShowState)
+            {
+                if (DataManager.GetIsFinishedCurrentLevel() && DataManager.GetStaticIntData("FamousPaintRVDialog.LoseItFinished") == 0
+                    && !DataManager.IsChooseLevelByDialog())
+                {
+                    DataManager.AutoLevelNextKey(false);
+                }
+                DataManager.SetIsFinishedCurrentLevel(false);
+                DataManager.SetStaticIntData("FamousPaintRVDialog.LoseItFinished", 0);
+                TarnCSUtils.PlaySmallToBigAni(mNextLevelButton, Vector3.One, 0, SlideTime);
+            }
+            else
+            {
+                TarnCSUtils.PlaySmallToBigAni(mBackButton, Vector3.One, 0, SlideTime);
+            }
+        }).SetId("DressSceneLayer.PlayShowAllButtonAni");
+    }
+
+    /// <summary>Clicks of the slots and of the back, next-level and hide buttons.</summary>
+    public void ButtonOnSingleClick(SceneObject go, PointerEvent data)
+    {
+        GameObjectInfo info = go.GetOrAdd<GameObjectInfo>();
+        if (!DataManager.ButtonClickIntervalTime(0.5f) || info.UserString == ComingSoon)
+            return;
+        TarnCSUtils.PlayCenterAnchorQAni(go);
+        if (go.Name.StartsWith(ItemPrefix, StringComparison.Ordinal))
+        {
+            if (info.UserTag == VideoKind)
+                UnlockItemByRV(go);
+            else if (info.UserTag == CoinKind)
+                UnlockItemByGoldCoin(go);
+        }
+        else if (go.Name == "back")
+        {
+            PlayHideAllButtonAni();
+        }
+        else if (go.Name == "nextLevel")
+        {
+            mMainSceneComp?.GotoNextLevel(false, false, VelmoorHelper.LevelStartType.SceneDressNextLevel);
+        }
+        else if (go.Name == "hide")
+        {
+            ChangeHideButtonState(go);
+        }
+    }
+
+    /// <summary>The coin counter's change listener; the offer does not change with the coins.</summary>
+    public void ChangeGoldCoinCountCallback(int count) => RefreshAllDressItemLockStateSwitch(false);
+
+    public void ChangeWallPaper(string skinPreName) => mMainSceneComp?.ChangeWallPaper(skinPreName, true);
+
+    /// <summary>Shows nothing new; kept for callers that show or hide the visitors around the layer.</summary>
+    public void SetVisibleWithAllNpc(bool isVisible)
+    {
+        foreach (SceneObject visitor in mNpcList)
+            visitor.Active = isVisible;
+    }
+}

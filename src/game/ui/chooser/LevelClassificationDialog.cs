@@ -1,0 +1,430 @@
+namespace Pindora.Game;
+
+/// <summary>
+/// The level chooser: every ordinary level, each followed by its famous painting, in two scrolling columns. Only a small pool of
+/// real cards exists; they are lent to the empty places that are on or near the screen.
+/// </summary>
+public sealed class LevelClassificationDialog : PopupBoxBase
+{
+    private const string FirstShowKey = "LevelClassification.InitScrollLayerThing";
+    private const string PicturePath = "UI/Contents/Common/mainScene/";
+    private const float Width = 768;
+    private const float TopMargin = 40;
+    private const float BandMargin = 300;
+    private const float FirstShowDrop = 1500;
+    private const float AutoScrollTurn = 100;
+    private static readonly Vector2 TitleSize = new(800, 208);
+    private static readonly Vector2 PaintingSize = new(396, 464);
+    private static readonly Vector2 SilhouetteSize = new(320, 348);
+    private static readonly Vector2 NarrowSilhouetteSize = new(272, 316);
+
+    public ObjectTemplate mLevelChooseItemGo { get; set; } = null!;
+    public SceneObject mTitleGo { get; set; } = null!;
+    public SceneObject mScrollLayerGo { get; set; } = null!;
+    public SceneObject mScrollMoveLayerGo { get; set; } = null!;
+    public bool mIsShowGoldCoinUi { get; set; } = true;
+
+    public float mShadowPicScale { get; set; } = 0.91f;
+    public float mPaintPicScale { get; set; } = 0.63f;
+    public int mColumnsNum { get; set; } = 2;
+    public float mVerticalDistance { get; set; } = 50;
+    public int mItemMaxCount { get; set; } = 14;
+    public float NoTouchCheckTime { get; set; } = 3;
+    public float mNoTouchScrollSpeed { get; set; } = 100;
+
+    public float mPixelSize { get; private set; } = 1;
+    public float mItemWidth { get; private set; }
+    public float mItemHeight { get; private set; }
+    public int mCreateCount { get; private set; }
+    public List<SceneObject> mAllItemList { get; } = [];
+    public List<SceneObject> mVisibleItemList { get; } = [];
+    public List<SceneObject> mInvisibleItemList { get; } = [];
+    public string mSelectLevelKey { get; private set; } = "";
+    public bool mIsUpdateEnabled { get; private set; } = true;
+    public float mUpdateCheckMinY { get; private set; } = -BandMargin;
+    public float mUpdateCheckMaxY { get; private set; }
+    public Vector3 mScrollStartPos { get; private set; }
+    public Vector3 mScrollEndPos { get; private set; }
+    public bool mStartNoTouchCheck { get; private set; }
+    public float mNoTouchCheckUpdateTime { get; private set; }
+    public bool mIsPlayAutoScrollAni { get; private set; } = true;
+    public bool mNoTouchCameraMoveToDown { get; private set; } = true;
+    public SceneObject? mSelectItemGo { get; private set; }
+    public SceneObject? mGoldCoinUIGo { get; private set; }
+    public GoldCoinUI? mGoldCoinUiComp { get; private set; }
+    public float mScrollHeight { get; private set; }
+    public float mShowScrollHeight { get; private set; }
+
+    private int mWidthCount;
+    private int mHeightCount;
+    private float ratio = 1;
+
+    private UiRect Content => mScrollMoveLayerGo.Get<UiRect>()!;
+
+    private float Offset
+    {
+        get => Content.AnchoredPosition.Y;
+        set => Content.AnchoredPosition = new(0, value);
+    }
+
+    public string GetSelectKey() => DataManager.GetCurrentLevelKey();
+
+    public SceneObject? GetItemByName(string levelKey) => mAllItemList.FirstOrDefault(place => place.Name == levelKey);
+
+    /// <summary>The offset that centres the current level, as far as the list allows; 0 when it is not listed.</summary>
+    public float GetSelectItemShowY() => GetItemByName(mSelectLevelKey) is { } place
+        ? Math.Min(mScrollHeight - mShowScrollHeight, Math.Max(MathF.Abs(place.Get<UiRect>()!.AnchoredPosition.Y) - (mShowScrollHeight / 2), 0))
+        : 0;
+
+    public void HideAllItemSelectState()
+    {
+        foreach (SceneObject card in mVisibleItemList)
+            card.Child("selectStatePic")?.Active = false;
+    }
+
+    public void InitScrollLayerThing()
+    {
+        float top = DialogSteps.Below(DialogSteps.GameUI, "Screen_Top")?.LocalPosition.Y ?? (mPixelSize * Screen.Height / 2);
+        mTitleGo.LocalPosition = new(0, top / ratio, 0);
+        mTitleGo.Get<UiRect>()!.SizeDelta = new(TitleSize.X / ratio, TitleSize.Y * ratio);
+        mScrollLayerGo.LocalPosition = mTitleGo.LocalPosition - new Vector3(0, TitleSize.Y * ratio, 0);
+
+        foreach (LevelTemplate row in LevelTemplate.Dic().Values.Where(row => !DataManager.IsFamousLevelKey(row.key)))
+        {
+            CreateLevelItem(row);
+            if (DataManager.IsShowFamousPaintWithClassificationDialog() && LevelTemplate.Tem(row.famousPaintLevelKey) is { } famous)
+                CreateLevelItem(famous);
+        }
+
+        mScrollHeight = ((mVerticalDistance + mItemHeight) * mHeightCount) + TopMargin;
+        mShowScrollHeight = Math.Min(mScrollHeight, (mScrollLayerGo.LocalPosition.Y / ratio) + (mPixelSize * Screen.Height / 2));
+        mScrollLayerGo.Get<UiRect>()!.SizeDelta = new(Width, mShowScrollHeight);
+        Content.SizeDelta = new(Width, mScrollHeight);
+        mUpdateCheckMaxY = (mShowScrollHeight / mPixelSize) + BandMargin;
+
+        float side = (Width - (mItemWidth * mColumnsNum)) / (mColumnsNum + 1);
+        foreach ((int k, SceneObject place) in mAllItemList.Index())
+        {
+            int column = (k % mColumnsNum) + 1;
+            int line = k / mColumnsNum;
+            place.Get<UiRect>()!.AnchoredPosition = new(
+                (side * column) + (mItemWidth * (column - 1)) + (mItemWidth / 2) - (Width / 2),
+                -TopMargin - (mItemHeight / 2) - (line * (mVerticalDistance + mItemHeight)));
+            place.Get<GameObjectInfo>()!.SaveAllCurrentState();
+        }
+
+        mScrollEndPos = new(0, mScrollHeight - mShowScrollHeight, 0);
+        mScrollStartPos = Vector3.Zero;
+        float offset = GetSelectItemShowY();
+        if (DataManager.IsFirstShow(FirstShowKey, false))
+            offset = Math.Min(offset + FirstShowDrop, mScrollEndPos.Y);
+        Offset = offset;
+    }
+
+    public void CreateLevelItem(LevelTemplate row)
+    {
+        if (++mWidthCount > mColumnsNum || mHeightCount == 0)
+        {
+            mWidthCount = 1;
+            mHeightCount++;
+        }
+        if (mCreateCount < mItemMaxCount)
+            mInvisibleItemList.Add(MakeCard(row));
+
+        SceneObject place = Scene.Add(new SceneObject(row.key).With(new UiRect { AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1) }, new GameObjectInfo()), mScrollMoveLayerGo);
+        mAllItemList.Add(place);
+    }
+
+    public void ChangeItemState(SceneObject card, LevelTemplate row)
+    {
+        card.Name = row.key;
+        bool isUnlocked = DataManager.IsUnlockThisTool(DataManager.GetIsUnlockLevelKeyWithClassificationDialog(row.key));
+        int lockType = DataManager.GetIsUnlockAllLevelByGoldFinger() ? 0 : row.lockType;
+        (SceneObject video, SceneObject coins) = (card.Child("rvGetLayer")!, card.Child("coinGetLayer")!);
+        card.Child("selectStatePic")!.Active = false;
+        SceneObject tara = card.Child("taraLayer")!;
+        tara.Active = false;
+
+        GameObjectInfo info = card.GetOrAdd<GameObjectInfo>();
+        (video.Active, coins.Active, info.UserTag) = (lockType, isUnlocked) switch
+        {
+            (1, false) => (true, false, 1),
+            (3, false) => (false, true, 3),
+            _ => (false, false, 0),
+        };
+        if (info.UserTag == 3 && DialogSteps.Below(coins, "coinCount")?.Get<Text>() is { } price)
+            price.Value = $"{row.coinCount}";
+        info.SaveAllCurrentState();
+        ShowPicture(card.Child("itemShadowPic")!, tara, row);
+    }
+
+    public SceneObject GetNewItemGo(string levelKey)
+    {
+        LevelTemplate row = LevelTemplate.Dic()[levelKey];
+        if (mInvisibleItemList.Count == 0)
+            return MakeCard(row);
+        SceneObject card = mInvisibleItemList[0];
+        mInvisibleItemList.RemoveAt(0);
+        ChangeItemState(card, row);
+        return card;
+    }
+
+    public void StartNoTouchCheck()
+    {
+        StopAutoSceneScrollAni();
+        (mStartNoTouchCheck, mNoTouchCheckUpdateTime, mIsPlayAutoScrollAni) = (true, 0, false);
+    }
+
+    public void StopNoTouchCheck()
+    {
+        StopAutoSceneScrollAni();
+        (mStartNoTouchCheck, mNoTouchCheckUpdateTime, mIsPlayAutoScrollAni) = (false, 0, false);
+    }
+
+    public void NoTouchCheck()
+    {
+        if (!mStartNoTouchCheck)
+            return;
+        if (Input.PointerHeld || Input.PointerPressed)
+        {
+            StopAutoSceneScrollAni();
+            (mNoTouchCheckUpdateTime, mIsPlayAutoScrollAni) = (0, false);
+        }
+        else if (!mIsPlayAutoScrollAni && (mNoTouchCheckUpdateTime += Time.Delta) >= NoTouchCheckTime)
+        {
+            mIsPlayAutoScrollAni = true;
+            PlayAutoSceneScrollAni();
+        }
+    }
+
+    public void PlayAutoSceneScrollAni()
+    {
+        float at = Offset;
+        if (at <= mScrollStartPos.Y + AutoScrollTurn)
+            mNoTouchCameraMoveToDown = true;
+        else if (at >= mScrollEndPos.Y - AutoScrollTurn)
+            mNoTouchCameraMoveToDown = false;
+        float target = mNoTouchCameraMoveToDown ? mScrollEndPos.Y : mScrollStartPos.Y;
+        float seconds = MathF.Abs(target - at) / mNoTouchScrollSpeed;
+
+        // A list that fits on the screen has nowhere to go; waiting a beat keeps the step from repeating within one frame.
+        Tweens.To(() => Offset, value => Offset = value, target, Math.Max(seconds, 0.5f), mScrollMoveLayerGo)
+            .SetEase(Ease.Linear).OnComplete(PlayAutoSceneScrollAni);
+    }
+
+    public void StopAutoSceneScrollAni() => mScrollMoveLayerGo.KillTweens();
+
+    public void ItemOnSingleClick(SceneObject card)
+    {
+        if (!DataManager.ButtonClickIntervalTime() || !(card.Name.StartsWith("level", StringComparison.Ordinal) || DataManager.IsFamousLevelKey(card.Name)))
+            return;
+        StopNoTouchCheck();
+        switch (card.Get<GameObjectInfo>()?.UserTag)
+        {
+            case 3: UnlockByGoldCoin(card); break;
+            case 1: UnlockItemByRV(card); break;
+            default: GotoSelectLevel(card); break;
+        }
+    }
+
+    public void UnlockItemByRV(SceneObject card)
+    {
+        mSelectItemGo = card;
+        AdsManager.ShowRewardAds(AdsManager.ERewardVideoType.ChooseLevelRVUnlockLevel, RewardAdsOnStartCallback, RewardAdsOnCloseCallback);
+    }
+
+    public void UnlockByGoldCoin(SceneObject card)
+    {
+        DialogSteps.AllowTouches(false);
+        int price = int.TryParse(DialogSteps.Below(card, "coinCount")?.Get<Text>()?.Value, out int coins) ? coins : 0;
+        if (mGoldCoinUiComp?.ChangeGoldCoinCount(-Math.Abs(price), true) == true)
+        {
+            GotoSelectLevel(card);
+            return;
+        }
+        mGoldCoinUiComp?.ShowNoEnoughCoinsTips(DialogSteps.GameUI, -Math.Abs(price));
+        DialogSteps.AllowTouches(true);
+    }
+
+    public void GotoSelectLevel(SceneObject card)
+    {
+        DataManager.SetIsChooseLevelByDialog(true);
+        DataManager.AutoAddChooseOneMoreConfigCount();
+        DataManager.SetUnlockThisTool(DataManager.GetIsUnlockLevelKeyWithClassificationDialog(card.Name));
+        DataManager.SetCurrentLevelKey(card.Name);
+        card.Child("rvGetLayer")!.Active = card.Child("coinGetLayer")!.Active = false;
+        DialogSteps.Bounce(card);
+        DialogSteps.Make("Particles/Unlocked_01MainScene", card);
+        DialogSteps.AllowTouches(false);
+        DataManager.SetNeedWelcomePanel(false);
+        DataManager.sLevelStartType = VelmoorHelper.LevelStartType.WelcomeEnter;
+        TarnCSUtils.InvokeActionFunction(1, () =>
+        {
+            Resources.ReleaseUnused();
+            Scene.Load(DataManager.GetNextLevelSceneName());
+        });
+    }
+
+    public void RewardAdsOnStartCallback() { }
+
+    public void RewardAdsOnCloseCallback(string rewardKey, bool isEarned)
+    {
+        if (isEarned && mSelectItemGo.Exists())
+        {
+            GotoSelectLevel(mSelectItemGo);
+            return;
+        }
+        mSelectItemGo = null;
+        StartNoTouchCheck();
+    }
+
+    protected override void SuperAwake()
+    {
+        mSelectLevelKey = GetSelectKey();
+        mGoldCoinUIGo = DialogSteps.Below(DialogSteps.GameUI, "GoldCoinUI");
+        mGoldCoinUiComp = mGoldCoinUIGo?.Get<GoldCoinUI>();
+        ratio = mIpadScaleRatio;
+        Vector2 cell = mLevelChooseItemGo.Build().Child("itemBg")?.Get<UiRect>()?.SizeDelta ?? new(300, 360);
+        (mItemWidth, mItemHeight) = (cell.X, cell.Y);
+        if (mCloseGo is { Parent: { } parent } close && DialogSteps.Below(mGoldCoinUIGo, "goldCoin") is { } coin)
+            close.LocalPosition = new(close.LocalPosition.X / ratio, parent.InverseTransformPoint(coin.Position).Y / ratio, close.LocalPosition.Z);
+        mPixelSize = TarnCSUtils.GetPixelSizeAdjustment();
+        InitScrollLayerThing();
+        base.SuperAwake();
+    }
+
+    protected override void SuperStart()
+    {
+        base.SuperStart();
+        mIsPlayAutoScrollAni = false;
+        StopNoTouchCheck();
+    }
+
+    protected override void SuperShowAniBegin()
+    {
+        base.SuperShowAniBegin();
+        if (mIsShowGoldCoinUi && mGoldCoinUIGo is not null && DialogSteps.GameUI is { } canvas)
+        {
+            mGoldCoinUIGo.SetParent(canvas);
+            mGoldCoinUIGo.MoveToLastSibling();
+        }
+    }
+
+    protected override void SuperShowAniEnd()
+    {
+        base.SuperShowAniEnd();
+        if (!DataManager.IsFirstShow(FirstShowKey))
+        {
+            StartNoTouchCheck();
+            return;
+        }
+
+        DialogSteps.AllowTouches(false);
+        Tweens.To(() => Offset, value => Offset = value, GetSelectItemShowY(), 1, mScrollMoveLayerGo).OnComplete(() =>
+        {
+            DialogSteps.AllowTouches(true);
+            StartNoTouchCheck();
+        });
+    }
+
+    protected override void SuperCloseAniBegin()
+    {
+        base.SuperCloseAniBegin();
+        mIsUpdateEnabled = false;
+        StopAutoSceneScrollAni();
+    }
+
+    protected override void SuperCloseAniEnd()
+    {
+        base.SuperCloseAniEnd();
+        if (mIsShowGoldCoinUi && mGoldCoinUIGo.Exists() && DialogSteps.Below(DialogSteps.GameUI, "Screen_TopRight") is { } corner)
+        {
+            mGoldCoinUIGo.SetParent(corner);
+            mGoldCoinUIGo.MoveToLastSibling();
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (!mIsUpdateEnabled)
+            return;
+        NoTouchCheck();
+        foreach (SceneObject place in mAllItemList)
+        {
+            GameObjectInfo info = place.Get<GameObjectInfo>()!;
+            bool isNear = IsInBand(place);
+            if (isNear && info.UserGameObject is null)
+            {
+                SceneObject card = GetNewItemGo(place.Name);
+                card.Get<GameObjectInfo>()?.SavedLocalScale = Vector3.One;
+                card.Get<UiRect>()!.AnchoredPosition = place.Get<UiRect>()!.AnchoredPosition;
+                card.LocalScale = Vector3.One;
+                mVisibleItemList.Add(card);
+                info.UserGameObject = card;
+            }
+            else if (!isNear && info.UserGameObject is { } card)
+            {
+                mVisibleItemList.Remove(card);
+                mInvisibleItemList.Add(card);
+                info.UserGameObject = null;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether a place lies in the visible height or within 300 screen pixels of it. Measured in the list's own units, so that the
+    /// whole list does not count as in view while the dialog is still growing from a speck.
+    /// </summary>
+    private bool IsInBand(SceneObject place)
+    {
+        float belowTop = -(place.Get<UiRect>()!.AnchoredPosition.Y + Offset);
+        float margin = -mUpdateCheckMinY * mPixelSize;
+        return belowTop >= -margin && belowTop <= mShowScrollHeight + margin;
+    }
+
+    private SceneObject MakeCard(LevelTemplate row)
+    {
+        SceneObject card = mLevelChooseItemGo.Instantiate(mScrollMoveLayerGo);
+        mCreateCount++;
+        ChangeItemState(card, row);
+        DialogSteps.Listen(card, () => ItemOnSingleClick(card));
+        card.GetOrAdd<DragScrollRect>().scrollRect = mScrollLayerGo.Get<ScrollView>();
+        card.LocalScale = Vector3.Zero;
+        return card;
+    }
+
+    private void ShowPicture(SceneObject picture, SceneObject tara, LevelTemplate row)
+    {
+        Image image = picture.Get<Image>()!;
+        UiRect rect = picture.Get<UiRect>()!;
+        bool isFamous = DataManager.IsFamousLevelKey(row.key);
+        if (DataManager.IsSelectedLevelNumByChooseLevelDialog(row.key))
+        {
+            string number = row.itemKey.Length >= 3 ? row.itemKey[^3..] : row.itemKey;
+            string? path = row.gameSceneName switch
+            {
+                "" => PicturePath + (isFamous ? "s_" : "") + number,
+                "P003_ChainMixColor" => PicturePath + DataManager.GetChainSceneChooseColor(row.itemKey),
+                _ => null,
+            };
+            if (row.gameSceneName == "P002_ColorMixingDraw")
+            {
+                if (TarnCSUtils.GetTexture2DFromFile(DataManager.GetSnapShotTexPath(row.itemKey)) is { } snapshot)
+                    image.Sprite = new Sprite(snapshot);
+            }
+            else if (path is not null)
+            {
+                TarnCSUtils.ChangeImageGoSprite(image.Object, path);
+            }
+            tara.Active = isFamous && row.gameSceneName == "";
+            if (row.gameSceneName is "" or "P002_ColorMixingDraw" or "P003_ChainMixColor")
+                rect.SizeDelta = PaintingSize * mPaintPicScale;
+            return;
+        }
+
+        TarnCSUtils.ChangeImageGoSprite(image.Object, row.levelShadowPath);
+        tara.Active = isFamous;
+        if (!isFamous)
+            rect.SizeDelta = (row.levelShadowPath.Contains("GroupB", StringComparison.Ordinal) ? NarrowSilhouetteSize : SilhouetteSize) * mShadowPicScale;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Pindora.Tests;
+
+public class LevelClassificationDialogTests
+{
+    [IsolatedFact]
+    public void A_locked_level_opens_for_a_watched_video_but_not_for_one_closed_early() => GalleryStage.Run(game =>
+    {
+        LevelClassificationDialog chooser = GalleryStage.Open<LevelClassificationDialog>(game, "LevelClassificationDialog");
+        game.Wait(1.5);
+        SceneObject card = chooser.mVisibleItemList.First(card => card.Get<GameObjectInfo>()!.UserTag == 1 && card.Get<UiRect>()!.ScreenRect.Center.Y is > 100 and < 800);
+        string level = card.Name;
+        Assert.True(card.Child("rvGetLayer")!.Active);
+
+        GalleryStage.Tap(game, card);
+        game.Wait(1);
+        GalleryStage.Tap(game, Scene.Find("DeviceVideo")!.Child("panel/no")!);
+        game.Wait(1);
+        Assert.False(DataManager.IsUnlockThisTool("ChooseClassification" + level));
+        Assert.NotEqual(level, DataManager.GetCurrentLevelKey());
+        Assert.True(chooser.mStartNoTouchCheck);
+
+        GalleryStage.Tap(game, card);
+        game.Wait(4);
+        Assert.True(DataManager.IsUnlockThisTool("ChooseClassification" + level));
+        Assert.Equal(level, DataManager.GetCurrentLevelKey());
+        Assert.True(DataManager.IsChooseLevelByDialog());
+        Assert.True(game.WaitUntil(() => Scene.Name == DataManager.GetNextLevelSceneName(), 2));
+    });
+
+    [IsolatedFact]
+    public void Idle_the_list_scrolls_to_its_end_with_only_a_few_cards_lent_to_the_places_in_view() => GalleryStage.Run(game =>
+    {
+        LevelClassificationDialog chooser = GalleryStage.Open<LevelClassificationDialog>(game, "LevelClassificationDialog");
+        int listed = LevelTemplate.Dic().Values.Count(row => !row.key.StartsWith("sLevel", StringComparison.Ordinal) || LevelTemplate.Dic().Values.Any(level => level.famousPaintLevelKey == row.key));
+        Assert.Equal(listed, chooser.mAllItemList.Count);
+        int famous = chooser.mAllItemList.FindIndex(place => place.Name == "sLevel001");
+        Assert.Equal("level017", chooser.mAllItemList[famous - 1].Name);
+
+        float end = chooser.mScrollEndPos.Y;
+        Assert.True(game.WaitUntil(() => chooser.mScrollMoveLayerGo.Get<UiRect>()!.AnchoredPosition.Y >= end - 1, 300));
+        game.Step(2);
+        Assert.NotNull(chooser.mAllItemList[^1].Get<GameObjectInfo>()!.UserGameObject);
+        Assert.Null(chooser.mAllItemList[0].Get<GameObjectInfo>()!.UserGameObject);
+        Assert.True(chooser.mVisibleItemList.Count + chooser.mInvisibleItemList.Count is >= 14 and <= 24, $"{chooser.mVisibleItemList.Count} + {chooser.mInvisibleItemList.Count} cards, {chooser.mCreateCount} made");
+
+        game.Wait(3);
+        Assert.True(chooser.mScrollMoveLayerGo.Get<UiRect>()!.AnchoredPosition.Y < end - 100);
+    });
+}
