@@ -16,7 +16,7 @@ internal static class PlaytestCommandLine
     {
         var root = new RootCommand("Plays the real game off screen, by pointer and key events, on a simulated clock.")
         {
-            Levels(), Campaign(), Monkey(), Sheets(), Bench(), Child(),
+            Levels(), Campaign(), Monkey(), Resources(), Sheets(), Bench(), Child(),
         };
         root.Options.Add(Size);
         root.Options.Add(Seed);
@@ -86,6 +86,13 @@ internal static class PlaytestCommandLine
             string length = given.GetValue(minutes).ToString(CultureInfo.InvariantCulture);
             return Batch.Run([new Case("monkey", $"seed{options.Seed}", length)], options, Console.Out);
         });
+        return command;
+    }
+
+    private static Command Resources()
+    {
+        var command = new Command("resources", "Checks that every path, object name, shader and clip that code or tables name exists.");
+        command.SetAction(_ => ResourcesCommand.Run([]));
         return command;
     }
 

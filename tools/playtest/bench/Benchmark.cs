@@ -29,15 +29,15 @@ internal static class Benchmark
         {
             Case layer = new("bench", BenchPlaythrough.LayerPart, Path.Combine(folder, "layer.json"));
             Case play = new("bench", BenchPlaythrough.PlayPart, Path.Combine(folder, "play.json"));
-            int runs = Batch.Run([layer, play], options, output);
-            if (!File.Exists(layer.Extra) || !File.Exists(play.Extra))
-                return 1;
+            int runs = Batch.Count([layer, play], options, output);
             var table = new Table(output);
-            Judge(Read(layer.Extra!), Read(play.Extra!), table);
+            if (File.Exists(layer.Extra) && File.Exists(play.Extra))
+                Judge(Read(layer.Extra!), Read(play.Extra!), table);
             foreach (string figure in NotYetMeasured)
                 output.WriteLine($"not measured: {figure} (no such scene or run yet)");
-            output.WriteLine(table.Missed == 0 ? "every budget kept" : $"{table.Missed} budgets missed");
-            return runs != 0 || table.Missed > 0 ? 1 : 0;
+
+            // Each run and each budget is one check.
+            return Batch.Close(runs + table.Kept, 2 - runs + table.Missed, output) == 0 ? 0 : 1;
         }
         finally
         {
@@ -111,12 +111,19 @@ internal static class Benchmark
     {
         public int Missed { get; private set; }
 
+        public int Kept { get; private set; }
+
         public void Row(string figure, double value, string unit, double? budget)
         {
             string shown = Format(value, unit);
             string verdict = budget is not { } most ? "" : value <= most ? $"within {Format(most, unit)}" : $"MISSED, budget {Format(most, unit)}";
-            if (budget is { } limit && !(value <= limit))
-                Missed++;
+            if (budget is { } limit)
+            {
+                if (value <= limit)
+                    Kept++;
+                else
+                    Missed++;
+            }
             output.WriteLine($"{figure,-62} {shown,12}  {verdict}");
         }
 

@@ -13,6 +13,20 @@ internal static class Batch
     /// <returns>The exit code: 0 when every case passed.</returns>
     public static int Run(IReadOnlyList<Case> cases, PlayOptions options, TextWriter output, Func<Case, PlayOptions, ProcessStartInfo>? child = null)
     {
+        int passed = Count(cases, options, output, child);
+        return Close(passed, cases.Count - passed, output) == 0 ? 0 : 1;
+    }
+
+    /// <summary>Prints the closing line; answers the number of failures.</summary>
+    public static int Close(int passed, int failed, TextWriter output)
+    {
+        output.WriteLine($"{passed} passed, {failed} failed");
+        return failed;
+    }
+
+    /// <summary>Runs the cases without the closing line, for a caller that adds checks of its own; answers how many passed.</summary>
+    public static int Count(IReadOnlyList<Case> cases, PlayOptions options, TextWriter output, Func<Case, PlayOptions, ProcessStartInfo>? child = null)
+    {
         child ??= ThisProgram;
         int passed = 0;
         foreach (Case item in cases)
@@ -26,8 +40,7 @@ internal static class Batch
             if (!ok)
                 Explain(errors, code, output);
         }
-        output.WriteLine($"{passed} passed, {cases.Count - passed} failed");
-        return passed == cases.Count ? 0 : 1;
+        return passed;
     }
 
     public static ProcessStartInfo ThisProgram(Case item, PlayOptions options)

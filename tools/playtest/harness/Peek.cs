@@ -10,6 +10,11 @@ internal static class Peek
 {
     private const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    private static readonly object Missing = new();
+
+    private static readonly Dictionary<string, Type> GameTypes =
+        typeof(DataManager).Assembly.GetTypes().GroupBy(type => type.Name).ToDictionary(group => group.Key, group => group.First());
+
     /// <summary>The component on an active object of that name whose type, or a base type, has the given name.</summary>
     public static Component? Component(string objectName, string typeName) =>
         Scene.Find(objectName)?.Components.FirstOrDefault(component => IsA(component.GetType(), typeName));
@@ -34,7 +39,7 @@ internal static class Peek
     /// <summary>A static member of a game type named by its simple name; the fallback when there is none.</summary>
     public static T Static<T>(string typeName, string name, T fallback = default!)
     {
-        Type? type = typeof(DataManager).Assembly.GetTypes().FirstOrDefault(candidate => candidate.Name == typeName);
+        Type? type = GameTypes.GetValueOrDefault(typeName);
         object? value = type?.GetField(name, Any)?.GetValue(null) ?? type?.GetProperty(name, Any)?.GetValue(null);
         return value is T found ? found : fallback;
     }
@@ -53,8 +58,6 @@ internal static class Peek
     }
 
     public static bool OnScreen(Vector2 point) => point.X >= 0 && point.Y >= 0 && point.X < Screen.Width && point.Y < Screen.Height;
-
-    private static readonly object Missing = new();
 
     private static bool IsA(Type? type, string name)
     {
