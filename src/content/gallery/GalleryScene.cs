@@ -32,7 +32,7 @@ internal static class GalleryScene
         SceneObject right = new("rightBorder") { LocalPosition = new(GalleryLayout.RightMarkerX, 0, 0) };
         SceneObject npcs = new("NpcLayer");
         SceneObject gameView = new SceneObject("GameView").With(
-            [.. GalleryRoom.Objects(), slots, paintings, Decorations.Objects(), left, right, npcs]);
+            [.. GalleryRoom.Objects(), slots, paintings, Decorations.Objects(), .. VisitorGround.Objects(), left, right, npcs]);
 
         SceneObject touchBg = new SceneObject("touchBg").With(UiRect.Stretched(), new Image { Color = Color.Clear });
         SceneObject nextLevel = NextLevelButton();
@@ -43,6 +43,8 @@ internal static class GalleryScene
         gameUI.Child("Screen_TopRight")!.With(coins);
         gameUI.Child("Screen_Bottom")!.With(nextLevel);
         Place(gameUI.Child("Screen_TopLeft")!, "UI/Prefab/SettingButton", 90, -80);
+        Place(gameUI.Child("Screen_TopLeft")!, GDPRButton.TemplatePath, 90, -210);
+        gameUI.With(new SceneObject("CrossPromo").With(new UiRect(), new CrossPromo()));
         Place(gameUI.Child("Screen_BottomRight")!, "UI/Prefab/PhotoFrameUI", -90, 150);
         gameUI.Child("Screen_BottomLeft")!.With(DressTemplates.Button().At(90, 150));
 

@@ -18,6 +18,7 @@ public class PBase : Component
         RuntimeDebug.CommandPosEnum.RightBottom, RuntimeDebug.CommandPosEnum.Top,
     ];
     private const string GalleryMusic = "BGM:bg03";
+    private const float GdprHookDelay = 0.1f;
     private static readonly Vector3 WallDrawnBgPosition = new(0, 4.9999f, 6.3f);
 
     private static readonly string[] Anchors =
@@ -110,6 +111,7 @@ public class PBase : Component
 
     protected virtual void SuperDestroy()
     {
+        TopGdprTips.RemoveOutGameLevelEnd();
         Tweens.KillAll();
         KXSound2D.StopAllEffect();
     }
@@ -127,6 +129,13 @@ public class PBase : Component
         MakeFingerGuide();
         MakeEventMask();
         SuperAwake();
+    }
+
+    // A timer of this component, not a tween, so that the tween purge of a scene change does not take the hook away.
+    protected sealed override void OnEnable()
+    {
+        TopGdprTips.Create();
+        StartTimer(GdprHookDelay, () => TopGdprTips.SetOutGameLevelEnd(GdprOutGameLevelEnd));
     }
 
     protected sealed override void OnFirstFrame()

@@ -68,7 +68,7 @@ public sealed partial class DressSceneLayer : Component
         (mMainSceneComp, mSceneScrollComp) = (hub?.Get<MainScene>(), hub?.Get<SceneScrollLayer>());
         (mMainSceneComp?.PlayerFingerGuide() as FingerGuide)?.PauseFingerGuide();
         TarnUIEventListener? parentEvent = SceneScrollLayer.FindInInterface("touchBg")?.GetOrAdd<TarnUIEventListener>();
-        if (GalleryHooks.GetStatic("KelUtil", "s_npcData") is List<SceneObject> visitors)
+        if (KelUtil.s_npcData is { } visitors)
             mNpcList = visitors;
 
         foreach (string key in KeyValueStore.GetString(mDressItemSequenceKey).Split('!', StringSplitOptions.RemoveEmptyEntries))

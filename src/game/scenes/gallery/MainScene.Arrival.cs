@@ -74,7 +74,7 @@ public sealed partial class MainScene
             LevelTemplate offered = DataManager.IsFamousLevelKey(row.key) ? row : LevelTemplate.Tem(row.famousPaintLevelKey) ?? row;
             if (TarnCSUtils.Instantiate("UI/Prefab/FamousPaintRVDialog", GameUI) is { } offer)
             {
-                GalleryHooks.Call(offer, "InitThingByLevelTemplate", offered);
+                offer.Get<FamousPaintRVDialog>()?.InitThingByLevelTemplate(offered);
                 offer.Get<PopupBoxBase>()?.ShowDialog(0.3f);
                 return;
             }

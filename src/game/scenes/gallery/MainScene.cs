@@ -75,7 +75,7 @@ public sealed partial class MainScene : PBase
 
     protected override void SuperDestroy()
     {
-        GalleryHooks.CallStatic("KelUtil", "ClearNpcList");
+        KelUtil.ClearNpcList();
         base.SuperDestroy();
     }
 
@@ -94,13 +94,13 @@ public sealed partial class MainScene : PBase
     }
 
     /// <summary>Lets the visitors walk in.</summary>
-    public void InitNpc() => GalleryHooks.CallStatic("KelUtil", "CreateCharacter", mNpcIdleCount);
+    public void InitNpc() => KelUtil.CreateCharacter(mNpcIdleCount);
 
     /// <summary>Lets the visitors walk in, and one of them walk up to the new painting and applaud.</summary>
     public void ShowNpcClapAni(SceneObject newPaintGo)
     {
         InitNpc();
-        GalleryHooks.CallStatic("KelUtil", "CongratulationsFinishPainting", newPaintGo.Position);
+        KelUtil.CongratulationsFinishPainting(newPaintGo.Position);
     }
 
     /// <summary>The welcome slot of cross promotion, which shows nothing in this edition.</summary>
