@@ -68,5 +68,9 @@ internal sealed class BenchPlaythrough(string part, string resultFile) : Playthr
             run.Drag(new Vector2(Screen.Width * 0.8f, Screen.Height * 0.5f), new Vector2(Screen.Width * 0.2f, Screen.Height * 0.5f), 30);
         run.Activity = "gallery rest";
         run.Wait(1);
+
+        // The hub's next level is a chain level: it is timed by its scene.
+        run.Activity = "play";
+        new Onward(run).FinishNextLevel();
     }
 }

@@ -19,8 +19,9 @@ internal static class Benchmark
     private const int FewestFrames = 30;
 
     private static readonly string[] Activities = ["painting", "peeling", "rest", "gallery rest", "gallery scroll"];
+    private static readonly (string Name, string Scene)[] LevelScenes = [("chains", "P003_ChainMixColor"), ("mixing", "P002_ColorMixingDraw")];
     private static readonly string[] AllocationWatched = ["painting", "rest", "gallery rest"];
-    private static readonly string[] NotYetMeasured = ["mixing", "chains", "the scrolling chooser", "memory of level 96 against level 10"];
+    private static readonly string[] NotYetMeasured = ["the scrolling chooser", "memory of level 96 against level 10"];
 
     public static int Run(PlayOptions options, TextWriter output)
     {
@@ -51,9 +52,14 @@ internal static class Benchmark
         table.Row("one blended full-screen layer, median frame", floor, "ms", null);
 
         List<FrameRecord> settled = [.. Settled(play.Frames)];
-        foreach (string activity in Activities)
+        IEnumerable<(string Name, Func<FrameRecord, bool> Takes)> groups =
+        [
+            .. Activities.Select(activity => (activity, (Func<FrameRecord, bool>)(frame => frame.Activity == activity))),
+            .. LevelScenes.Select(level => (level.Name, (Func<FrameRecord, bool>)(frame => frame.Scene == level.Scene))),
+        ];
+        foreach ((string activity, Func<FrameRecord, bool> takes) in groups)
         {
-            List<FrameRecord> frames = [.. settled.Where(frame => frame.Activity == activity)];
+            List<FrameRecord> frames = [.. settled.Where(takes)];
             if (frames.Count < FewestFrames)
             {
                 table.Note($"{activity}: not measured ({frames.Count} frames)");
@@ -63,12 +69,13 @@ internal static class Benchmark
             table.Row($"{where}, median frame", Median([.. frames.Select(frame => frame.FrameMs)]), "ms", TimesTheLayer * floor);
             table.Row($"{where}, 99th-percentile frame", Percentile([.. frames.Select(frame => frame.FrameMs)], 0.99), "ms", LongestFrameMs);
             table.Row($"{where}, median logic", Median([.. frames.Select(frame => frame.LogicMs)]), "ms", LogicMs);
-            if (AllocationWatched.Contains(activity))
+            if (AllocationWatched.Contains(activity) || LevelScenes.Any(level => level.Name == activity))
                 table.Row($"{where}, mean allocation per frame", frames.Average(frame => frame.Bytes), "B", BytesPerFrame);
         }
 
+        HashSet<string> loaded = [];
         foreach ((string scene, double longest) in SceneChanges(play.Frames))
-            table.Row($"longest frame loading {scene}, nothing cached", longest, "ms", SceneChangeMs);
+            table.Row($"longest frame loading {scene}{(loaded.Add(scene) ? ", nothing cached" : " again")}", longest, "ms", SceneChangeMs);
         table.Row("process start to first drawn frame", play.StartToFirstFrameMs, "ms", FirstFrameMs);
         table.Row("peak resident memory", Math.Max(play.PeakMemoryMb, layer.PeakMemoryMb), "MB", PeakMemoryMb);
         table.Row("live graphics resources at the end", play.LiveGraphicsResources, "", null);

@@ -24,6 +24,7 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0)
         double changed = run.Seconds;
         int shownSteps = -1;
         string lastButton = "";
+        int chainTaps = 0;
         while (Scene.Name == level)
         {
             Component? controller = Peek.Component("PBase", "PBase");
@@ -53,6 +54,16 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0)
                 float progress = painter.Paint(controller!, checker);
                 if (Peek.Get(controller, "canDraw", false))
                     Skip(progress);
+            }
+            else if (FreePigment(controller) is { } pigment)
+            {
+                run.Tap(pigment);
+                run.Wait(TapPause);
+            }
+            else if (Peek.Get(controller, "canDropPigment", false) || Peek.Get(controller, "canPullChain", false))
+            {
+                run.Tap(ChainPoint(controller, chainTaps++));
+                run.Wait(TapPause);
             }
             else if (WaitingTool() is { } tool)
             {
@@ -95,6 +106,23 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0)
         Component? controller = Peek.Component("PBase", "PBase");
         Vector2? tool = Peek.ScreenPoint(Peek.Get<SceneObject?>(controller, "currentUseProp"));
         return tool is { } point && frame.Contains(point) ? point : frame.ScreenRect.Center;
+    }
+
+    // The chain level opens with a choice of pigments; a child takes one without a lock.
+    private static Vector2? FreePigment(Component? controller) =>
+        Peek.Get<SceneObject?>(controller, "ChoosePigmentPanel") is { } panel && Peek.IsShown(panel)
+            ? panel.Children.Where(button => !Peek.IsShown(button.Children.FirstOrDefault())).Select(WayOn.Settled).FirstOrDefault(point => point is not null)
+            : null;
+
+    // A tap anywhere off the interface drops the paint or pulls the chain: on the chain itself, else elsewhere on the picture.
+    private static Vector2 ChainPoint(Component? controller, int attempt)
+    {
+        Array chains = Peek.Get<Array?>(controller, "skeData") ?? Array.Empty<Component>();
+        int chain = Math.Min(Peek.Get(controller, "currentChainNum", 0), chains.Length - 1);
+        Component? current = chain >= 0 ? chains.GetValue(chain) as Component : null;
+        Vector2?[] candidates = [Peek.ScreenPoint(current?.Object), Screen.Size / 2, Screen.Size * new Vector2(0.5f, 0.3f)];
+        Vector2[] onScreen = [.. candidates.OfType<Vector2>().Where(Peek.OnScreen)];
+        return onScreen[attempt % onScreen.Length];
     }
 
     // A paper that has rolled up its corner tears at a press anywhere outside the interface; pressing on the paper reads best.

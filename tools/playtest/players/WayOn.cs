@@ -39,8 +39,8 @@ internal static class WayOn
 
     private static Vector2? Shown(string name) => Scene.ActiveObjects().Where(node => string.Equals(node.Name, name, StringComparison.OrdinalIgnoreCase)).Select(Settled).FirstOrDefault(point => point is not null);
 
-    // A button that is still popping in, flying past or no longer listening is not there to be tapped.
-    private static Vector2? Settled(SceneObject node) =>
+    /// <summary>Where a button is, once it has settled and listens for taps; a button still popping in, flying past or no longer listening is not there to be tapped.</summary>
+    public static Vector2? Settled(SceneObject node) =>
         Listens(node) && node.LocalScale.X > 0.99f && ScaleBelowCanvas(node.Parent) > 0.01f && Peek.ScreenPoint(node) is { } point && Peek.OnScreen(point) ? point : null;
 
     // A dialog that is still growing, or has shrunk away, scales its buttons with it.
