@@ -43,7 +43,8 @@ internal static class PlaytestCommandLine
     private static Command Levels()
     {
         var keys = new Argument<string[]>("KEY") { Description = "Level keys such as level001 or sLevel003; every level when none is named.", Arity = ArgumentArity.ZeroOrMore };
-        var command = new Command("levels", "Plays each level from its scene's load to its result.") { keys };
+        var skip = new Option<bool>("--skip") { Description = "Take the skip-step button wherever it offers itself." };
+        var command = new Command("levels", "Plays each level from its scene's load to its result.") { keys, skip };
         command.SetAction(given =>
         {
             string[] named = given.GetValue(keys) ?? [];
@@ -51,7 +52,8 @@ internal static class PlaytestCommandLine
             if (unknown.Length > 0)
                 throw new StartupException($"There is no level {string.Join(", ", unknown)}.");
             string[] chosen = named.Length > 0 ? named : [.. LevelTemplate.Dic().Keys];
-            return Batch.Run([.. chosen.Select(key => new Case("levels", key))], Common(given), Console.Out);
+            string? extra = given.GetValue(skip) ? LevelPlaythrough.Skipping : null;
+            return Batch.Run([.. chosen.Select(key => new Case("levels", key, extra))], Common(given), Console.Out);
         });
         return command;
     }

@@ -4,8 +4,12 @@ namespace Pindora.Playtest;
 /// Plays the level scene in front of it to its result panel and takes the way on, reading the scene for where to touch:
 /// the armed stroke, the tool that waits for a tap, the layer that waits to be peeled, the result panel's buttons.
 /// </summary>
-internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0)
+/// <param name="skipping">Paint a stroke only until the skip-step button comes, and take that button wherever it shows.</param>
+internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0, bool skipping = false)
 {
+    // The skip-step button slides in once a stroke is half painted; a little more, and the lift brings it.
+    private const float SkipAt = 0.6f;
+
     /// <summary>The scenes of the three level kinds.</summary>
     public static readonly string[] Scenes = ["P001_DrawSimple", "P002_ColorMixingDraw", "P003_ChainMixColor"];
 
@@ -51,9 +55,15 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0)
             else if (Armed(controller) is { } checker)
             {
                 Rest();
-                float progress = painter.Paint(controller!, checker);
+                float progress = painter.Paint(controller!, checker, skipping ? SkipAt : 1);
                 if (Peek.Get(controller, "canDraw", false))
                     Skip(progress);
+            }
+            else if (skipping && OfferedSkip() is { } skip)
+            {
+                Console.WriteLine($"{Scene.Name}: skipped step state {GameStepState()}");
+                run.Tap(skip);
+                run.Wait(TapPause);
             }
             else if (FreePigment(controller) is { } pigment)
             {
@@ -147,6 +157,11 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0)
         restBeforeStroke = 0;
     }
 
+    // The skip-step button, once it has come to rest and takes taps.
+    private static Vector2? OfferedSkip() =>
+        Scene.Find("nextStepButton") is { } button && Peek.IsShown(button) && button.Get<TarnUIEventListener>() is { Enabled: true }
+            && Peek.ScreenPoint(button) is { } point && Peek.OnScreen(point) ? point : null;
+
     // A stroke that the scribble could not finish: the skip-step button offers itself from half way, as it would to a child.
     private void Skip(float progress)
     {
@@ -155,7 +170,8 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0)
         if (shown is null || !Peek.OnScreen(shown.Value))
             GameRun.Fail($"a stroke stopped at {progress:P0} and could not be finished");
         Vector2 button = shown.Value;
-        Console.WriteLine($"{Scene.Name}: a stroke reached only {progress:P0}; the skip-step button finished it");
+        if (!skipping)
+            Console.WriteLine($"{Scene.Name}: a stroke reached only {progress:P0}; the skip-step button finished it");
         run.Tap(button);
         run.Wait(TapPause);
     }

@@ -1,8 +1,12 @@
 namespace Pindora.Playtest;
 
 /// <summary>One level from its scene's load to its result: the save names the level as the current one, and start-up runs as usual.</summary>
-internal sealed class LevelPlaythrough(string key) : Playthrough
+/// <param name="skipping">Take the skip-step button wherever it offers itself, as an impatient child would.</param>
+internal sealed class LevelPlaythrough(string key, bool skipping = false) : Playthrough
 {
+    /// <summary>The word for a skipping run among a case's extras.</summary>
+    public const string Skipping = "skip";
+
     private const double StartUp = 30;
     private const string FirstLevel = "level001";
     private const string Gallery = "MainScene";
@@ -29,7 +33,7 @@ internal sealed class LevelPlaythrough(string key) : Playthrough
             run.WaitFor($"the scene {scene}", () => Scene.Name == scene, StartUp);
         }
         run.Shot("start");
-        new LevelDriver(run).PlayToResult();
+        new LevelDriver(run, skipping: skipping).PlayToResult();
 
         // The result hands over to the gallery; its first seconds belong to the level's end.
         run.WaitFor("the gallery", () => Scene.Name == Gallery, StartUp);

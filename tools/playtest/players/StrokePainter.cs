@@ -12,7 +12,8 @@ internal sealed class StrokePainter(GameRun run)
     private const int FramesPerTarget = 45;
 
     /// <summary>Paints until the stroke is complete or the time is up; answers the progress reached.</summary>
-    public float Paint(Component level, Component checker)
+    /// <param name="enough">The share of the stroke at which the finger lifts, if the stroke has not completed first.</param>
+    public float Paint(Component level, Component checker, float enough = 1)
     {
         // The finger goes down on the stroke itself, by the tool: the tool follows the finger, and a press there is not over the interface.
         Vector2 tool = Peek.ScreenPoint(Peek.Get<SceneObject?>(level, "currentUseProp")) ?? Screen.Size / 2;
@@ -25,7 +26,7 @@ internal sealed class StrokePainter(GameRun run)
         Vector2? target = null;
         int framesOnTarget = 0;
         HashSet<Vector2> unreachable = [];
-        while (Peek.Get(level, "canDraw", false) && run.Seconds < end)
+        while (Peek.Get(level, "canDraw", false) && run.Seconds < end && Peek.Get(checker, "Progress", 0f) < enough)
         {
             List<Vector2> left = [.. Peek.Get<List<Vector2>>(checker, "m_checkPoints", []).Select(point => ToScreen(checker, point)).Where(point => !unreachable.Contains(point))];
             if (left.Count == 0)
