@@ -24,8 +24,16 @@ public static partial class ResourceAudit
         }
     }
 
+    // These groups are read part by part, one part to each child <g>; anything else standing in them would be left out unseen.
+    private static readonly string[] PartedGroups = ["sticker", "shine", "pen", "big", "small"];
+
     private static void CheckLayers(ArtworkBuild art, Action<string> problem)
     {
+        foreach (string group in PartedGroups)
+        {
+            foreach (string stray in art.Layers.Source.Group(group)?.Elements().Select(child => child.Name.LocalName).Where(name => name != "g").Distinct() ?? [])
+                problem($"the \"{group}\" group holds a <{stray}> outside its parts; only its <g> children are drawn");
+        }
         P001Draw row = art.Row;
         foreach (int step in row.Steps.TakeWhile(step => step != 0))
         {

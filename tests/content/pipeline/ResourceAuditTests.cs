@@ -29,6 +29,7 @@ public class ResourceAuditTests
         { "the title is missing", Sound.Replace("<title>Moon</title>", ""), "item040: the artwork has no title" },
         { "the size is wrong", Sound.Replace("0 0 660 766", "0 0 600 800"), "item040: the viewBox is \"0 0 600 800\"" },
         { "it is not XML", Sound[..^10], "item040: the artwork is not a readable SVG" },
+        { "a sticker part stands outside any group", Sound.Replace("<g id=\"sticker\">", "<g id=\"sticker\"><use href=\"#leaf\"/>"), "item040: the \"sticker\" group holds a <use> outside its parts" },
         { "the pen's drawing runs past its line", Sound.Replace("data-end=\"460 383\"", "data-end=\"260 383\""), "item040: the pen's drawing has" },
     };
 
@@ -54,12 +55,10 @@ public class ResourceAuditTests
     }
 
     [IsolatedFact]
-    public void Every_path_that_a_table_names_resolves_but_those_of_the_artworks_not_yet_drawn()
+    public void Every_path_that_a_table_names_resolves()
     {
         GameContent.Register();
-        IReadOnlyList<string> problems = ResourceAudit.FindProblems();
-
-        Assert.All(problems, problem => Assert.Matches("^SItem0(4[679]|50|7[6-9]|8[0-9]|90): there is no artwork", problem));
+        Assert.Empty(ResourceAudit.FindProblems());
         P001Draw misnamed = P001Draw.Tem("item005")! with { FinalDrawTex = "UI/Contents/Level5Data/paint05_yun02" };
         Assert.Equal(["item005: nothing is offered at \"UI/Contents/Level5Data/paint05_yun02\""], ResourceAudit.Unresolved(misnamed));
     }
