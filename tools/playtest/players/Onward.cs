@@ -16,7 +16,7 @@ internal sealed class Onward(GameRun run)
         while (!LevelDriver.Scenes.Contains(Scene.Name))
         {
             if (run.Seconds > end)
-                GameRun.Fail($"nothing advanced: no level was reached within {Patience:0} s (scene \"{Scene.Name}\")");
+                GameRun.Fail($"nothing advanced: no level was reached within {Patience:0} s (scene \"{Scene.Name}\"); taps taken by {WayOn.Offered()}");
             if (WayOn.Find() is { } point)
             {
                 run.Tap(point);

@@ -14,12 +14,15 @@ internal static class WayOn
     /// <summary>The button to tap to go on, by name, and where it is.</summary>
     public static (string Name, Vector2 Point)? FindNamed()
     {
+        // An open chooser lies over the hub, whose next-level button still listens beneath it.
+        if (ChooserCard() is { } card)
+            return ("level card", card);
         foreach (string name in Names)
         {
             if (Shown(name) is { } point)
                 return (name, point);
         }
-        return ChooserCard() is { } card ? ("level card", card) : null;
+        return null;
     }
 
     // The chooser lists levels by key; the next one in order is the card to take.
