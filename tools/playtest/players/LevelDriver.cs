@@ -170,7 +170,8 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0, bool
         if (shown is null || !Peek.OnScreen(shown.Value))
             GameRun.Fail($"a stroke stopped at {progress:P0} and could not be finished");
         Vector2 button = shown.Value;
-        if (!skipping)
+        // Colour mixing has no end of its own: the skip-step button is the way out of its painting.
+        if (!skipping && Scene.Name != "P002_ColorMixingDraw")
             Console.WriteLine($"{Scene.Name}: a stroke reached only {progress:P0}; the skip-step button finished it");
         run.Tap(button);
         run.Wait(TapPause);
