@@ -14,8 +14,11 @@ public class RewardLookTests
     /// Puts each reward on the reveal's stand at rest and checks that it is centred there, shows its drawn face rather than an edge,
     /// and lies inside the light between the ribbon and its name; keeps contact sheets of the stand, the hand and the gift pictures.
     /// </summary>
-    [IsolatedFact]
-    public void Every_reward_faces_the_viewer_centred_inside_the_light_and_is_kept_on_sheets() => ResultStage.Run(game =>
+    [IsolatedTheory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1170)]
+    [InlineData(768, 1024)]
+    public void Every_reward_faces_the_viewer_centred_inside_the_light_and_is_kept_on_sheets(int width, int height) => ResultStage.Run(game =>
     {
         LevelTemplate[] rows = [.. LevelTemplate.Dic().Values.Where(row => row.levelRewardKey != "").DistinctBy(row => row.levelRewardKey).OrderBy(row => row.levelRewardKey)];
         Assert.Equal(31, rows.Length);
@@ -62,13 +65,13 @@ public class RewardLookTests
             Assert.True(seen > EdgeOn * largest, $"{name} shows {seen:0} of its largest face {largest:0}: it stands edge on.");
 
             Vector3 centre = Camera.Main.WorldToScreen(reveal.mShowLightBgGo.Position);
-            stand.Add(Crop(shown, centre, 540));
+            stand.Add(Crop(shown, centre, shown.Width));
         }
-        Save("rewards-stand", stand);
+        Save($"rewards-stand-{width}x{height}", stand);
         var gifts = new List<Bitmap>();
         foreach (LevelTemplate row in rows)
             gifts.Add(Crop(Res.Load<Bitmap>(row.levelRewardProgressImagePath)!, new Vector3(120, 120, 0), 240));
-        Save("rewards-gift", gifts);
+        Save($"rewards-gift-{width}x{height}", gifts);
 
         Scene.Register("Hand", () =>
         {
@@ -100,8 +103,8 @@ public class RewardLookTests
             Vector3 tip = Camera.Main!.WorldToScreen(tool.Position + ArtPropManager.propOffset);
             hand.Add(Crop(Display.Capture(), tip + new Vector3(60, -60, 0), 360));
         }
-        Save("rewards-hand", hand);
-    });
+        Save($"rewards-hand-{width}x{height}", hand);
+    }, width, height);
 
     private static Vector3[] Drawn(SceneObject reward, Func<Vector3, Vector3> into) =>
     [
