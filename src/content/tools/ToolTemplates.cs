@@ -20,7 +20,7 @@ internal static class ToolTemplates
         new("PR_ToothBursh", "PR_ToothBursh", 4, Handle: new(0.75f, 0.35f, -0.55f), () => ToolShapes.Toothbrush(), ToolKind.Toothbrush, Skin(Palette.Sky, Palette.Cream, ToolSkins.Pattern.Plain)),
         new("PR_Scraper", "PR_Scraper(Clone)", 5, Handle: new(1.2f, TipDrop, -1.3f), () => ToolShapes.Scraper(), ToolKind.Plain, Skin(Palette.Sun, Palette.Coral, ToolSkins.Pattern.Plain)),
         new("PR_Cotton01", "PR_Cotton01", 6, Handle: new(0.7f, 0.6f, -0.6f), () => ToolShapes.Swab(0.27f, 1.3f), ToolKind.Swab, Skin(Palette.Pink, Palette.Cream, ToolSkins.Pattern.Plain)),
-        new("PR_Cotton02", "PR_Cotton02", 7, Handle: new(0.7f, 0.6f, -0.6f), () => ToolShapes.Swab(0.1f, 1.6f), ToolKind.Swab, Skin(Palette.Sky, Palette.Cream, ToolSkins.Pattern.Plain)),
+        new("PR_Cotton02", "PR_Cotton02", 7, Handle: new(0.7f, 0.6f, -0.6f), () => ToolShapes.Swab(0.12f, 1.5f), ToolKind.Swab, Skin(Palette.Sky, Palette.Cream, ToolSkins.Pattern.Plain)),
         new("PR_Brush01", "PR_Brush01", 1, Handle: new(0.6f, TipDrop, -1), ToolShapes.FlatBrush, ToolKind.Brush, Skin(Palette.Leaf, Palette.Sun, ToolSkins.Pattern.Plain)),
         new("PR_Brush03", "PR_Brush03", 2, Handle: new(0.91f, 1.3f, 1.76f), ToolShapes.Crayon, ToolKind.Pen, Skin(Palette.Sky, Palette.Sun, ToolSkins.Pattern.Dots)),
         new("PR_Brush04", "PR_Brush04", 2, Handle: new(0.91f, 1.3f, 1.76f), ToolShapes.Pencil, ToolKind.Pen, Skin(Palette.Sun, Palette.Coral, ToolSkins.Pattern.Plain)),
