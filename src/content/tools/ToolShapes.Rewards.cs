@@ -100,14 +100,14 @@ internal static partial class ToolShapes
             .Build("egg");
     }
 
-    /// <summary>A spray bottle lying on its side: the nozzle at the tip, a trigger, a round bottle.</summary>
+    /// <summary>A spray bottle lying on its side: the nozzle at the tip, a trigger sticking out sideways where it shows, a round bottle.</summary>
     public static Mesh SprayBottle() => new MeshBuilder()
         .Use(Matrix4x4.Identity, Palette.Violet, ToolSkins.Plain)
         .Lathe([new(0, 0), new(0.05f, 0.01f), new(0.05f, 0.12f)], sides: 12)
         .Use(Matrix4x4.CreateTranslation(0, 0.3f, 0.02f), Palette.Violet, ToolSkins.Plain)
         .RoundedBox(new(0.24f, 0.36f, 0.22f), 0.08f)
-        .Use(Matrix4x4.CreateTranslation(0, 0.28f, -0.2f), Palette.Pink, ToolSkins.Plain)
-        .RoundedBox(new(0.1f, 0.14f, 0.3f), 0.04f)
+        .Use(Matrix4x4.CreateTranslation(0.22f, 0.34f, 0.02f), Palette.Pink, ToolSkins.Plain)
+        .RoundedBox(new(0.3f, 0.12f, 0.12f), 0.05f)
         .Use(Matrix4x4.Identity, Palette.Cream, ToolSkins.Plain)
         .Lathe([new(0.08f, 0.46f), new(0.1f, 0.5f), new(0.1f, 0.62f)], sides: 16)
         .Use(Matrix4x4.Identity, Color.White, ToolSkins.Skinned)

@@ -7,6 +7,11 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
     private const float TabletDrop = 40;
     private const float BackButtonDelay = 3.3f;
 
+    /// <summary>The room on the stand, in design units: inside the light, below the ribbon and above the reward's name.</summary>
+    private static readonly Vector2 StandFit = new(400, 480);
+
+    private static readonly Quaternion FacingTheViewer = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
+
     private bool mIsGetFreeUnlock;
 
     /// <summary>Whether the reward is the toothbrush, which stands upright on the stand.</summary>
@@ -22,32 +27,50 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
         mIsToothBurshReward = row.levelRewardPrefabPath.EndsWith("PR_ToothBursh", StringComparison.Ordinal);
         Part("item").Get<AutoChangeLanguageText>()!.ChangeStringKey(row.levelRewardNameByStringKey);
         SceneObject reward = DialogSteps.Replace(mShowRewardLayerGo.Children[0], row.levelRewardPrefabPath);
-        (reward.LocalScale, reward.LocalEulerAngles) = (new(row.levelRewardScale), new(0, 0, row.levelRewardRoateZ));
-        CentreOnStand(reward);
-        reward.LocalPosition += Vector3.UnitY * row.levelRewardOffsetY;
         DialogSteps.Save(reward);
-        if (reward.Name == "PR_Scraper(Clone)")
-        {
-            KelUtil.ChangeMaterialMainTex(reward, row.levelRewardPrefabPicPath);
-            return;
-        }
-        foreach (string name in new[] { "PR_Brush00_01", "PR_Brush02", "PR_Sector", "PR_ToothBursh" })
-            TarnCSUtils.ChangePrefabModelTexture(DialogSteps.Below(reward, name), row.levelRewardPrefabPicPath);
+        reward.LocalPosition += Vector3.UnitY * row.levelRewardOffsetY;
+        (reward.LocalScale, reward.LocalEulerAngles) = (new(row.levelRewardScale), new(0, 0, row.levelRewardRoateZ));
+        FaceTheViewer(reward);
+        FitOnStand(reward);
+
+        // The hand puts the reward's texture on the tool's first mesh, whichever tool it is, so the stand does the same.
+        KelUtil.ChangeMaterialMainTex(reward, row.levelRewardPrefabPicPath);
     }
 
     /// <summary>
-    /// A tool's own origin is the tip that paints, so on the stand it is placed by the middle of what is drawn, which is also
-    /// what the stand turns about.
+    /// A tool's body is modelled with its tip at its origin, its length up and its drawn face forward; in the level the template
+    /// turns it for the table, which the stand has not. So the stand shows the body straight, tip up and face to the viewer.
     /// </summary>
-    private void CentreOnStand(SceneObject reward)
+    private static void FaceTheViewer(SceneObject reward)
     {
-        Bounds[] parts = [.. reward.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(part => part.Bounds)];
-        if (parts.Length == 0)
+        if (reward.GetInChildren<MeshRenderer>(includeInactive: true)?.Object is not { } body || body == reward)
             return;
-        Vector3 min = parts.Select(part => part.Center - part.Extents).Aggregate(Vector3.Min);
-        Vector3 max = parts.Select(part => part.Center + part.Extents).Aggregate(Vector3.Max);
-        Vector3 middle = mShowRewardLayerGo.InverseTransformPoint((min + max) / 2);
-        reward.LocalPosition -= middle with { Z = 0 };
+        (body.LocalPosition, body.LocalRotation) = (Vector3.Zero, FacingTheViewer);
+    }
+
+    /// <summary>
+    /// Sizes the reward to fill the light without reaching the ribbon above or the name below, and centres what is drawn on the
+    /// stand, which turns about that middle.
+    /// </summary>
+    private void FitOnStand(SceneObject reward)
+    {
+        if (DrawnBounds(reward) is not { } drawn)
+            return;
+        Vector3 size = drawn.Extents * 2;
+        if (size.X > 0 && size.Y > 0)
+            reward.LocalScale *= MathF.Min(StandFit.X / size.X, StandFit.Y / size.Y);
+        reward.LocalPosition -= DrawnBounds(reward)!.Value.Center;
+    }
+
+    /// <summary>The box about every vertex that the reward draws, in the stand's space.</summary>
+    private Bounds? DrawnBounds(SceneObject reward)
+    {
+        Vector3[] points =
+        [
+            .. reward.GetAllInChildren<MeshRenderer>(includeInactive: true).Where(part => part.Mesh is not null)
+                .SelectMany(part => part.Mesh!.Vertices.Select(vertex => mShowRewardLayerGo.InverseTransformPoint(part.Object.TransformPoint(vertex.Position)))),
+        ];
+        return points.Length == 0 ? null : Bounds.FromCorners(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
     }
 
     public void PlayGetRewardAni(float duration)
