@@ -7,13 +7,13 @@ public static partial class EngineHelper
     {
         int mask = 0;
         foreach (string name in layerNames)
-            mask |= 1 << (Layers.NameToLayer(name) & 31);
+            mask |= 1 << (ObjectLayers.NameToLayer(name) & 31);
         return mask;
     }
 
     public static void SetAllRenderersLayer(SceneObject root, string layerName)
     {
-        int layer = Layers.NameToLayer(layerName);
+        int layer = ObjectLayers.NameToLayer(layerName);
         foreach (Renderer renderer in root.GetAllInChildren<Renderer>().Where(renderer => renderer.Enabled))
             renderer.Object.Layer = layer;
     }

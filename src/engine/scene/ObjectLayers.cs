@@ -1,7 +1,7 @@
 namespace Pindora.Engine;
 
 /// <summary>The names of object layers, by their numbers.</summary>
-public static class Layers
+public static class ObjectLayers
 {
     /// <summary>Layer names at their numbers; a game adds its own after "Default".</summary>
     public static List<string> Names { get; } = ["Default"];
