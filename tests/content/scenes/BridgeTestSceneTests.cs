@@ -4,8 +4,6 @@ namespace Pindora.Tests;
 
 public class BridgeTestSceneTests
 {
-    private const string Shots = "screenshots";
-
     [IsolatedFact]
     public void F2_opens_the_scene_only_for_developers_and_its_buttons_and_boxes_answer_the_pointer()
     {
@@ -29,8 +27,7 @@ public class BridgeTestSceneTests
         QVNative.Instance.Native_Callback($"0#$#1#$#{QVNativeAction._ACTION_VOID_CALLBACK_INTERSTITIAL_STOP}");
         game.Step(2);
         Assert.Equal(2, TestMessageBox.Count);
-        Directory.CreateDirectory(Shots);
-        File.WriteAllBytes(Path.Combine(Shots, "bridge-test.png"), Display.Capture().EncodePng());
+        Look("bridge-test");
 
         Tap(game, "okBtn");
         game.Step(2);
@@ -56,6 +53,16 @@ public class BridgeTestSceneTests
         game.Press(Key.F2);
         game.Step(2);
         Assert.NotEqual(TestQVNative.SceneName, Scene.Name);
+    }
+
+    private static void Look(string name)
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Pindora.slnx")))
+            root = root.Parent!;
+        string folder = Path.Combine(root.FullName, "artifacts", "looks");
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), Display.Capture().EncodePng());
     }
 
     private static void Tap(Simulation game, string name)
