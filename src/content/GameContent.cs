@@ -11,6 +11,7 @@ public static class GameContent
         DrawSimpleScene.Register();
         ChainScene.Register();
         ColorMixingScene.Register();
+        BridgeTestScene.Register();
         Sounds.Register();
         ResultTemplates.Register();
         ToolContent.Register();

@@ -42,6 +42,9 @@ public sealed class Material(Shader shader) : ICloneable
 
     internal bool IsOpaque => Queue < Shader.TransparentQueue;
 
+    /// <summary>Whether the property has been given a value on this material.</summary>
+    public bool HasProperty(string name) => numbers.ContainsKey(name) || references.ContainsKey(name);
+
     public float GetFloat(string name) => GetVector(name).X;
 
     public Vector4 GetVector(string name) => numbers.GetValueOrDefault(name);

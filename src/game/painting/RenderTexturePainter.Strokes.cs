@@ -69,7 +69,7 @@ public sealed partial class RenderTexturePainter
         }
     }
 
-    private static Rect Around(Vector2 centre, Vector2 size) => new(centre - (size / 2), size);
+    internal static Rect Around(Vector2 centre, Vector2 size) => new(centre - (size / 2), size);
 
     private bool Reaches(Rect rect) => Intersect(rect, m_uv = new Rect(Vector2.Zero, CanvasSize));
 
@@ -78,7 +78,12 @@ public sealed partial class RenderTexturePainter
         float radius = brushScale * (penTex?.Width * 0.5f ?? 1);
         if (!Reaches(Around(to, new Vector2(2 * radius))) && !drawOutside)
             return;
+        DrawSegment(from, to, radius, penColor, penMat);
+    }
 
+    /// <summary>A round-ended segment of paint, drawn into the current target.</summary>
+    public static void DrawSegment(Vector2 from, Vector2 to, float radius, Color color, Material? material)
+    {
         // Two half discs joined into one outline, so that translucent paint covers no pixel twice.
         float side = MathF.Atan2(to.Y - from.Y, to.X - from.X) - (MathF.PI / 2);
         Span<Vertex> outline = stackalloc Vertex[DiscCorners + 2];
@@ -86,20 +91,32 @@ public sealed partial class RenderTexturePainter
         {
             bool atEnd = i <= DiscCorners / 2;
             (float sin, float cos) = MathF.SinCos(side + ((atEnd ? i : i - 1) * MathF.Tau / DiscCorners));
-            outline[i] = new Vertex(new Vector3((atEnd ? to : from) + (new Vector2(cos, sin) * radius), 0), new Vector2(0.5f), penColor);
+            outline[i] = new Vertex(new Vector3((atEnd ? to : from) + (new Vector2(cos, sin) * radius), 0), new Vector2(0.5f), color);
         }
-        Draw.Polygon(outline, null, penMat);
+        Draw.Polygon(outline, null, material);
+    }
+
+    /// <summary>
+    /// The distances along a segment at which stamps fall, from 0 in steps while below its length.
+    /// A step that is not above 0 gives none, so a pen without size never stalls the stroke.
+    /// </summary>
+    public static IEnumerable<float> StampSteps(float length, float step)
+    {
+        if (!(step > 0))
+            yield break;
+        for (double along = 0; along < length; along += step)
+            yield return (float)along;
     }
 
     private void DrawStamps(Texture pen, Vector2 from, Vector2 to, bool drawOutside)
     {
         Vector2 size = pen.Size * brushScale;
         float length = Vector2.Distance(from, to), step = MathF.Min(size.X, size.Y) * drawLerpDamp;
-        for (double along = 0; step > 0 && along < length; along += step)
+        foreach (float along in StampSteps(length, step))
         {
-            float share = (float)along / length;
+            float share = along / length;
             if (paintType == PaintType.DrawColorfulLine && !isErase && paintColorful.Length > 0)
-                penMat?.Color = penColor = CycleColor(mDrawDistance - length + (float)along);
+                penMat?.Color = penColor = CycleColor(mDrawDistance - length + along);
             else if (paintType == PaintType.DrawLine)
                 penMat?.Color = penColor;
 

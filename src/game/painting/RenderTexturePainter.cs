@@ -204,7 +204,7 @@ public sealed partial class RenderTexturePainter : CanvasPainter
             Dispose();
     }
 
-    private static Material CreateMat(Shader shader, Color color, Blend source, Blend destination, float alpha, float cutoff)
+    internal static Material CreateMat(Shader shader, Color color, Blend source, Blend destination, float alpha, float cutoff)
     {
         var material = new Material(shader) { Blending = (source, destination), Color = color };
         material.SetFloat("_Cutoff", cutoff);

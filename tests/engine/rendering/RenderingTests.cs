@@ -27,6 +27,19 @@ public class RenderingTests : EngineTest
         Assert.All(cases.Index(), item => AssertNear(item.Item.Expected, target.ReadPixels().GetPixel(item.Index, 0)));
     }
 
+    [Fact]
+    public void A_material_knows_which_properties_it_was_given()
+    {
+        var material = new Material(Shader.Unlit);
+        Assert.True(material.HasProperty("_Color"));
+        Assert.False(material.HasProperty("_Cutoff"));
+        Assert.False(material.HasProperty("_MaskTex"));
+        material.SetFloat("_Cutoff", 0);
+        material.SetTexture("_MaskTex", null);
+        Assert.True(material.HasProperty("_Cutoff"));
+        Assert.True(material.HasProperty("_MaskTex"));
+    }
+
     [IsolatedFact]
     public void The_top_left_stays_top_left_through_drawing_blit_png_and_camera()
     {

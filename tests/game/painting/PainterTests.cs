@@ -49,6 +49,16 @@ public class PainterTests : EngineTest
         AssertNear(Color.Black, Display.Capture().GetPixel(384, 612));
     }
 
+    [Fact]
+    public void Stamps_fall_at_whole_steps_below_the_length_and_a_step_without_size_gives_none()
+    {
+        Assert.Equal(16, RenderTexturePainter.StampSteps(10, 32 * 0.02f).Count());
+        Assert.Equal([0f, 4f, 8f], RenderTexturePainter.StampSteps(12, 4));
+        Assert.Empty(RenderTexturePainter.StampSteps(10, 0));
+        Assert.Empty(RenderTexturePainter.StampSteps(10, float.NaN));
+        Assert.Empty(RenderTexturePainter.StampSteps(0, 1));
+    }
+
     private static RenderTexturePainter AddPainter()
     {
         AddCamera();

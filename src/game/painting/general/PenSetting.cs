@@ -1,0 +1,8 @@
+namespace Pindora.Game;
+
+/// <summary>Marks a pen object of the general painter's family; nothing reads its switches.</summary>
+public sealed class PenSetting : Component
+{
+    public bool isColorful { get; set; }
+    public bool isRawImg { get; set; }
+}

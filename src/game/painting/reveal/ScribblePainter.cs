@@ -1,0 +1,201 @@
+namespace Pindora.Game;
+
+/// <summary>
+/// A stroke's canvas that dyes a picture through a mask: the pen learns the mask's size and where the stroke started and stands.
+/// </summary>
+public sealed partial class ScribblePainter : CanvasPainter
+{
+    public enum PaintType
+    {
+        Scribble = 0,
+        DrawLine = 1,
+        DrawColorfulLine = 2,
+        None = 100,
+    }
+
+    private Color m_canvasColor = new(1, 1, 1, 0);
+
+    public bool useSourceTexSize { get; set; } = true;
+    public int canvasWidth { get; set; } = 512;
+    public int canvasHeight { get; set; } = 512;
+    public PaintType paintType { get; set; }
+    public bool isAutoInit { get; set; }
+    public bool isAutoDestroy { get; set; } = true;
+    public bool isShowSource { get; set; }
+    public Shader paintShader { get; set; } = Shader.Unlit;
+    public Shader paintShaderCanvas { get; set; } = Shader.Unlit;
+    public RenderTexture? renderTexture { get; private set; }
+    public bool isInited { get; private set; }
+    public Material? penMat { get; private set; }
+    public Material? canvasMat { get; private set; }
+
+    public Color canvasColor
+    {
+        get => m_canvasColor;
+        set
+        {
+            m_canvasColor = value;
+            canvasMat?.Color = value;
+        }
+    }
+
+    public float canvasAlpha
+    {
+        get => m_canvasColor.A;
+        set
+        {
+            m_canvasColor.A = value;
+            canvasMat?.SetFloat("_Alpha", value);
+        }
+    }
+
+    public float brushScale
+    {
+        get;
+        set
+        {
+            field = value;
+            penMat?.SetFloat("_PenScale", value);
+        }
+    } = 1;
+
+    public Texture? sourceTexture
+    {
+        get;
+        set
+        {
+            field = value;
+            if (canvasMat is not null)
+                penMat?.SetTexture("_SourceTex", value);
+        }
+    }
+
+    public Texture? maskTexture
+    {
+        get;
+        set
+        {
+            field = value;
+            canvasMat?.SetTexture("_MaskTex", value);
+        }
+    }
+
+    public bool isErase
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (!isInited || penMat is null)
+                return;
+            penMat.SetFloat("_Cutoff", 0);
+            Blend destination = paintType is PaintType.Scribble || DrawsLines ? Blend.OneMinusSourceAlpha
+                : paintType == PaintType.None ? Blend.SourceAlpha : Blend.One;
+            penMat.Blending = value ? (Blend.Zero, Blend.OneMinusSourceAlpha) : (Blend.SourceAlpha, destination);
+            if (paintType is PaintType.Scribble || DrawsLines)
+                penMat.SetFloat("_FactorA", value ? 0 : 1);
+        }
+    }
+
+    protected override Vector2 CanvasSize => new(canvasWidth, canvasHeight);
+
+    private bool DrawsLines => paintType is PaintType.DrawLine or PaintType.DrawColorfulLine;
+
+    public void Init()
+    {
+        if (isInited)
+            return;
+        isInited = true;
+        if (useSourceTexSize && sourceTexture is not null)
+            (canvasWidth, canvasHeight) = (sourceTexture.Width, sourceTexture.Height);
+        renderTexture = new RenderTexture(canvasWidth, canvasHeight);
+
+        bool known = paintType is PaintType.Scribble || DrawsLines;
+        if (known)
+            m_canvasColor = Color.White;
+        canvasMat = RenderTexturePainter.CreateMat(paintShaderCanvas, m_canvasColor, known ? Blend.One : Blend.SourceAlpha, Blend.OneMinusSourceAlpha, 1, known ? 0 : 0.02f);
+        CreateQuad(canvasMat);
+        canvasMat.SetTexture("_MainTex", renderTexture);
+        if (maskTexture is not null)
+            canvasMat.SetTexture("_MaskTex", maskTexture);
+
+        if (isErase)
+        {
+            penMat = RenderTexturePainter.CreateMat(paintShader, penColor, Blend.Zero, Blend.OneMinusSourceAlpha, 1, 0.01f);
+            m_canvasColor.A = 1;
+        }
+        else if (known)
+        {
+            penMat = RenderTexturePainter.CreateMat(paintShader, penColor, Blend.SourceAlpha, Blend.OneMinusSourceAlpha, penColor.A, 0);
+            if (paintType == PaintType.Scribble)
+                m_canvasColor.A = 0;
+        }
+        else if (paintType == PaintType.None)
+            penMat = RenderTexturePainter.CreateMat(paintShader, penColor, Blend.SourceAlpha, Blend.OneMinusSourceAlpha, 1, 0.01f);
+
+        if (maskTexture is not null && penMat is not null)
+        {
+            penMat.SetTexture("_MaskTex", maskTexture);
+            penMat.SetVector("_MaskSize", new Vector4(maskTexture.Width, maskTexture.Height, 0, 0));
+        }
+        SetPenSize();
+        if (isShowSource && sourceTexture is not null)
+            renderTexture.Blit(sourceTexture);
+        else
+            ResetCanvas();
+    }
+
+    public void SetPenSize()
+    {
+        if (penTex is not null)
+            penMat?.SetVector("_PenSize", new Vector4(penTex.Width, penTex.Height, 0, 0));
+    }
+
+    public void SetStartPos(Vector3 screen, Camera camera) => penMat?.SetVector("_StartPosInMask", MaskPoint(screen, camera));
+
+    public void SetCurPos(Vector3 screen, Camera camera) => penMat?.SetVector("_CurPosInMask", MaskPoint(screen, camera));
+
+    public void ResetCanvas() => renderTexture?.Clear(DrawsLines ? Color.Clear : m_canvasColor with { A = isErase ? 1 : 0 });
+
+    public void ClearCanvas() => renderTexture?.Clear(Color.Clear);
+
+    /// <summary>Fills the whole canvas with one colour.</summary>
+    public void Dyeing(Color color) => renderTexture?.Clear(color);
+
+    public void ShowScribbleComplete()
+    {
+        if (paintType is not (PaintType.Scribble or PaintType.None))
+            return;
+        if (isErase)
+            renderTexture?.Clear(m_canvasColor with { A = 0 });
+        else if (sourceTexture is not null)
+            renderTexture?.Blit(sourceTexture);
+    }
+
+    public void Dispose()
+    {
+        renderTexture?.Dispose();
+        Quad?.Destroy();
+        (isInited, renderTexture, canvasMat, penMat) = (false, null, null, null);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (isAutoInit)
+            Init();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (isAutoDestroy)
+            Dispose();
+    }
+
+    private Vector4 MaskPoint(Vector3 screen, Camera camera)
+    {
+        Vector2 uv = ScreenToUV(screen, camera);
+        return new Vector4(uv.X, uv.Y, 0, 1);
+    }
+}
