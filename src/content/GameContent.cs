@@ -20,5 +20,9 @@ public static class GameContent
         Visitors.Register();
         GalleryTemplates.Register();
         ConsentTemplates.Register();
+        GalleryTemplates.RegisterDeveloperPanel();
+        GalleryTemplates.RegisterFrameShop();
+        GalleryTemplates.RegisterOneMore();
+        GalleryTemplates.RegisterLevelGrid();
     }
 }

@@ -20,6 +20,8 @@ internal sealed class GameSession : IDisposable
             DeveloperLog.Start();
         Host.Current = Device = new SimulatedDevice(options);
         Application.Post(() => Scene.Load("Start"));
+        if (options.Developer)
+            Application.Post(DeveloperPanelKey.Install);
         if (KeyValueStore.Notice is { } notice)
             Application.Post(() => DeviceCards.Message(notice));
     }
