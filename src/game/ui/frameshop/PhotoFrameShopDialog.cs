@@ -11,6 +11,9 @@ public sealed class PhotoFrameShopDialog : PopupBoxBase
     private const float LineDrop = 2;
     private const float TallScreen = 4f / 3;
 
+    // A position read back through the rectangle's anchors differs from the one set by a rounding error.
+    private const float Slack = 0.01f;
+
     private readonly string mMoveAniId = "SceneScrollMoveAni";
 
     public ObjectTemplate? mScrollItemGo { get; set; }
@@ -154,8 +157,8 @@ public sealed class PhotoFrameShopDialog : PopupBoxBase
 
     /// <summary>Where a list past an end springs back to; zero inside. A list too short to scroll always goes back to its top.</summary>
     public Vector3 GetSpringbackMovePos() =>
-        ContentY >= mBottomBorderY && mBottomBorderY > mTopBorderY ? new(0, mBottomBorderY - mSpringbackWidth - mItemHeightDistance, 0)
-        : ContentY <= mTopBorderY || (ContentY >= mBottomBorderY && ContentY != mTopBorderY) ? new(0, mTopBorderY, 0)
+        ContentY >= mBottomBorderY - Slack && mBottomBorderY > mTopBorderY ? new(0, mBottomBorderY - mSpringbackWidth - mItemHeightDistance, 0)
+        : ContentY <= mTopBorderY + Slack || ContentY >= mBottomBorderY - Slack ? new(0, mTopBorderY, 0)
         : Vector3.Zero;
 
     public void PlaySpringbackAni(Vector3 target)
