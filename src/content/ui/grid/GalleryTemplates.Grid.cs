@@ -19,7 +19,9 @@ internal static partial class GalleryTemplates
         var grid = new DynamicSelectScroll { mScrollItemGo = Resources.Load<ObjectTemplate>(GridCardPath)! };
         int lines = (LevelTemplate.Dic().Count + grid.mItemWidthCount - 1) / grid.mItemWidthCount;
         SceneObject layer = Box("ScrollLayer", new(DesignWidth, lines * (GridCardSize.Y + (2 * grid.mItemHeightDistance))));
-        layer.Get<UiRect>()!.Pivot = new(0.5f, 1);
+        UiRect rect = layer.Get<UiRect>()!;
+        (rect.AnchorMin, rect.AnchorMax) = (new(0.5f, 1), new(0.5f, 1));
+        layer.At(0, -rect.SizeDelta.Y / 2);
         var view = new ScrollView { Content = layer.Get<UiRect>() };
         return new SceneObject("DynamicSelectScroll").With(UiRect.Stretched(), new ClipRect(), view).With(
             new SceneObject("ground").With(UiRect.Stretched(), new Image { Color = Palette.Cream }),

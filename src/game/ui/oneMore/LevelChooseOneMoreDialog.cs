@@ -23,6 +23,9 @@ public sealed class LevelChooseOneMoreDialog : PopupBoxBase
     public SceneObject? mGoldCoinUIGo { get; private set; }
     public GoldCoinUI? mGoldCoinUiComp { get; private set; }
 
+    /// <summary>Whether a level has been chosen and its scene is on the way; later taps start nothing.</summary>
+    public bool IsLevelChosen { get; private set; }
+
     /// <summary>The unlock flag of a level chosen in this dialog.</summary>
     public static string GetIsUnlockLevelKey(string levelKey) => "ChooseOneMore" + levelKey;
 
@@ -71,7 +74,7 @@ public sealed class LevelChooseOneMoreDialog : PopupBoxBase
 
     public void ButtonOnSingleClick(SceneObject card)
     {
-        if (!DataManager.ButtonClickIntervalTime() || !card.Name.StartsWith("level", StringComparison.Ordinal))
+        if (IsLevelChosen || !DataManager.ButtonClickIntervalTime() || !card.Name.StartsWith("level", StringComparison.Ordinal))
             return;
         switch (card.Get<GameObjectInfo>()?.UserTag)
         {
@@ -89,6 +92,7 @@ public sealed class LevelChooseOneMoreDialog : PopupBoxBase
 
     public void GotoSelectLevel(SceneObject card)
     {
+        IsLevelChosen = true;
         DataManager.SetIsChooseLevelByDialog(true);
         if (DialogSteps.Below(card, "itemShadowPic")?.Get<Image>() is { } silhouette)
             silhouette.Color = Color.White;
