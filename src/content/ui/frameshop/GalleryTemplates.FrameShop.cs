@@ -20,7 +20,7 @@ internal static partial class GalleryTemplates
         float top = HalfHeight(1);
         return Dialog(name, shop,
             Panel("frameBg", new(FrameSheetWidth, 2 * top), Palette.Cream),
-            Panel("titleRibbon", new(330, 104), Palette.Pink).At(-40, top - 80).With(Label("text", "ZRT_Frame01", new(280, 76), 50).At(0, 4)),
+            Panel("titleRibbon", new(300, 104), Palette.Pink).At(-70, top - 80).With(Label("text", "ZRT_Frame01", new(250, 76), 50).At(0, 4)),
             IconButton("backButton", "back", Palette.Coral, 110).At(-300, top - 80),
             new SceneObject("selectScrollLayer").With(
                 new UiRect { SizeDelta = new(FrameSheetWidth, top), Pivot = new(0.5f, 1) }, new ClipRect(), new Image { Color = Color.Clear }).With(
@@ -39,6 +39,6 @@ internal static partial class GalleryTemplates
             Box("photoFrame").At(0, 20).With(item.mFramePicGo),
             item.mCoinPicGo = Icon("coin", "coin", 60).At(-50, -108),
             item.mUseCoinTMPGo.Object.At(25, -106),
-            item.mSelectPicGo = Panel("selectPic", new(76), Palette.Leaf).At(80, 110).With(Icon("check", "check", 50).At(0, 3))).With(item);
+            item.mSelectPicGo = Panel("selectPic", new(76), Palette.Leaf).At(72, 98).With(Icon("check", "check", 50).At(0, 3))).With(item);
     }
 }

@@ -28,14 +28,14 @@ internal static partial class GalleryTemplates
             layer).With(grid);
     }
 
-    /// <summary>A level's card: a glowing face, a lock while the level is still to be bought, and its price in coins.</summary>
+    /// <summary>A level's card: a glowing play button, a lock while the level is still to be bought, and its price in coins.</summary>
     private static SceneObject LevelItemCard()
     {
         var item = new ItemTool();
         SceneObject price = Lettering("price", new(120, 60), 44);
         item.mCoinCountTMP = price.Get<Text>();
         return Box("card", GridCardSize).With(new Image { Sprite = Sprite(GalleryArt.CellPlain), Border = new(40) }, new DragScrollRect()).With(
-            item.mPreviewPicGo = Spot("picture", 240).At(0, 20).With(Icon("play", "play", 110)),
+            item.mPreviewPicGo = Spot("picture", 250).At(0, 20).With(IconButton("play", "play", Palette.Leaf, 130)),
             Panel("lock", new(120), Palette.Violet).At(0, 20).With(Icon("icon", "lock", 80).At(0, 4)),
             price.At(30, -110).With(Icon("coin", "coin", 60).At(-95, 0))).With(item);
     }

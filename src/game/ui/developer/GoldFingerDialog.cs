@@ -49,7 +49,10 @@ public sealed class GoldFingerDialog : PopupBoxBase
 
     protected override void SuperOnDestroy() => base.SuperOnDestroy();
 
-    /// <summary>Lays out a button for every row of the level table, three to a row, the first row at the top of the list.</summary>
+    /// <summary>
+    /// Lays out a button for every row of the level table, three to a row, the first row at the top of the list. The list hangs from
+    /// the top of the scrolling window, and its rows are counted from its top edge.
+    /// </summary>
     public void InitLevelButton()
     {
         Vector2 size = mGoldFingerButtonGo.Build().Get<UiRect>()?.SizeDelta ?? new(200, 100);
@@ -74,7 +77,9 @@ public sealed class GoldFingerDialog : PopupBoxBase
         float visible = mMoveLayer.Parent?.Get<UiRect>()?.Size.Y ?? 0;
         int lines = (rows.Count + Columns - 1) / Columns;
         float height = Math.Max(((h + RowGap) * lines) + RowGap, visible);
-        mMoveLayer.Get<UiRect>()!.SizeDelta = new(LayerWidth, height);
+        UiRect layer = mMoveLayer.Get<UiRect>()!;
+        layer.SizeDelta = new(LayerWidth, height);
+        layer.AnchoredPosition = new(0, -height / 2);
         foreach (SceneObject button in mAllItemList)
             button.LocalPosition += new Vector3(0, height / 2, 0);
     }

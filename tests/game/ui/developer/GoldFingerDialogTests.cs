@@ -45,9 +45,11 @@ public class GoldFingerDialogTests
         UiRect view = panel.mMoveLayer.Parent!.Get<UiRect>()!;
         Vector2 start = view.ScreenRect.Center;
         bool InView() => view.ScreenRect.Contains(famous.Get<UiRect>()!.ScreenRect.Min) && view.ScreenRect.Contains(famous.Get<UiRect>()!.ScreenRect.Max);
+        float top = content.AnchoredPosition.Y;
+        Assert.Equal(-content.SizeDelta.Y / 2, top, 0.01);
         game.Drag(start - new Vector2(0, 100), start + new Vector2(0, 100));
         game.Wait(1);
-        Assert.True(content.AnchoredPosition.Y > 0, "a drag up scrolls the list");
+        Assert.True(content.AnchoredPosition.Y > top + 50, "a drag up scrolls the list");
         content.AnchoredPosition = new(0, -famous.LocalPosition.Y - (view.Size.Y / 2));
         game.Wait(1);
         Assert.True(InView(), $"content stopped at {content.AnchoredPosition}");
