@@ -35,6 +35,20 @@ public class GoldFingerDialogTests
         Assert.Equal("999999", coins.mGoldCoinCountTMP.Value);
     });
 
+    [IsolatedTheory]
+    [InlineData(0f, "----", false, false)]
+    [InlineData(3f, "ABC-", true, false)]
+    [InlineData(5f, "ABCD", true, true)]
+    public void The_group_buttons_follow_the_number_of_groups(float groups, string shown, bool isRevertShown, bool isWarned) => GalleryStage.Run(game =>
+    {
+        AbTest.GroupNumProbability = [groups];
+        GoldFingerDialog panel = GalleryStage.Open<GoldFingerDialog>(game, "GoldFingerDialog");
+        game.Wait(0.5);
+        Assert.Equal(shown, string.Concat("ABCD".Select(letter => DialogSteps.Below(panel.Object, $"ABtest{letter}Group")!.Active ? letter : '-')));
+        Assert.Equal(isRevertShown, DialogSteps.Below(panel.Object, "revertRemoteConfig")!.Active);
+        Assert.Equal(isWarned, Scene.Find("DeviceMessage") is not null);
+    });
+
     [IsolatedFact]
     public void A_famous_level_button_scrolled_into_view_starts_that_level_as_a_cheat() => GalleryStage.Run(game =>
     {
