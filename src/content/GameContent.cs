@@ -21,5 +21,9 @@ public static class GameContent
         Visitors.Register();
         GalleryTemplates.Register();
         ConsentTemplates.Register();
+        GalleryTemplates.RegisterDeveloperPanel();
+        GalleryTemplates.RegisterFrameShop();
+        GalleryTemplates.RegisterOneMore();
+        GalleryTemplates.RegisterLevelGrid();
     }
 }

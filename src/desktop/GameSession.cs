@@ -21,7 +21,10 @@ internal sealed class GameSession : IDisposable
         Host.Current = Device = new SimulatedDevice(options);
         Application.Post(() => Scene.Load("Start"));
         if (options.Developer)
+        {
+            Application.Post(DeveloperPanelKey.Install);
             Application.Post(BridgeTestKey.Start);
+        }
         if (KeyValueStore.Notice is { } notice)
             Application.Post(() => DeviceCards.Message(notice));
     }
