@@ -4,7 +4,6 @@ public sealed partial class P001_Draw
 {
     private const int FirstStepIndex = 1;
     private const int LastStepIndex = 6;
-    private const float ToolLeaveWait = 0.5f;
     private const float PenMoveTime = 1;
     private const float PenDrawTime = 0.6f;
 
@@ -27,25 +26,12 @@ public sealed partial class P001_Draw
     {
         if (gameOver)
             return;
-        KelUtil.emojiPanel?.Active = false;
         overAllStrokeIndex++;
-        mNextStepComp?.autoFinishCurrentStep = false;
-        float wait = 0;
-        if (prop is not null)
-        {
-            prop.MoveXTo(ToolAwayX, ToolAwayTime).OnComplete(() => prop.Active = false);
-            wait = ToolLeaveWait;
-        }
-        KelUtil.InvokeFunction(() => StartSpecificGameSteps(GetGameStepNum(overAllStrokeIndex)), wait);
+        LevelPhases.Next(mNextStepComp, prop, () => StartSpecificGameSteps(GetGameStepNum(overAllStrokeIndex)));
     }
 
     /// <summary>Whether the row names a further step after the current one.</summary>
-    public bool JudgeFinalStep()
-    {
-        bool isFurther = GetGameStepNum(overAllStrokeIndex + 1) != 0;
-        Log.Info("<color=#98ffff>判断当前是否为关卡最后一步</color>" + (isFurther ? "False" : "True"));
-        return isFurther;
-    }
+    public bool JudgeFinalStep() => LevelPhases.IsFurther(GetGameStepNum(overAllStrokeIndex + 1));
 
     public int GetGameStepNum(int index) => index is >= FirstStepIndex and <= LastStepIndex ? template.StepAt(index - 1) : 0;
 

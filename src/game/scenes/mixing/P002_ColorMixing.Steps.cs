@@ -6,9 +6,6 @@ public sealed partial class P002_ColorMixing
     private const int LastPhase = 6;
     private const int ToothbrushArt = 2;
     private const int TracingPenArt = 6;
-    private const float ToolAwayX = 10;
-    private const float ToolAwayTime = 1;
-    private const float ToolLeaveWait = 0.5f;
     private const float StickerEndWait = 0.5f;
     private const int MaskOrder = 48;
     private const int StickerPaperOrder = 49;
@@ -53,25 +50,12 @@ public sealed partial class P002_ColorMixing
     {
         if (gameOver)
             return;
-        KelUtil.emojiPanel?.Active = false;
         GameStepManager.overAllStrokeIndex++;
-        mNextStepComp?.autoFinishCurrentStep = false;
-        float wait = 0;
-        if (prop is not null)
-        {
-            prop.MoveXTo(ToolAwayX, ToolAwayTime).OnComplete(() => prop.Active = false);
-            wait = ToolLeaveWait;
-        }
-        KelUtil.InvokeFunction(() => StartSpecificGameSteps(GetGameStepNum(GameStepManager.overAllStrokeIndex)), wait);
+        LevelPhases.Next(mNextStepComp, prop, () => StartSpecificGameSteps(GetGameStepNum(GameStepManager.overAllStrokeIndex)));
     }
 
     /// <summary>Whether the row names a further step after the current one.</summary>
-    public bool JudgeFinalStep()
-    {
-        bool isLast = GetGameStepNum(GameStepManager.overAllStrokeIndex + 1) == 0;
-        Log.Info("<color=#98ffff>判断当前是否为关卡最后一步</color>" + isLast);
-        return !isLast;
-    }
+    public bool JudgeFinalStep() => LevelPhases.IsFurther(GetGameStepNum(GameStepManager.overAllStrokeIndex + 1));
 
     public int GetGameStepNum(int index) => index is >= FirstPhase and <= LastPhase ? template.StepAt(index - 1) : 0;
 
