@@ -35,16 +35,34 @@ public sealed class PaintCompleteChecker : Component
         Vector2 current = FingerPoint(screen, camera), previous = m_isDown ? m_prevMousePosition : current;
         (m_isDown, m_prevMousePosition) = (true, current);
         float length = Vector2.Distance(previous, current);
-        for (double along = 0; penRadius > 0 && along < length; along += penRadius)
-            m_checkPoints.RemoveAll(CoveredFrom(Vector2.Lerp(previous, current, (float)along / length)));
+        if (!(penRadius > 0))
+            return;
+
+        // One pass that keeps what no step of the segment covers; it runs every frame, so it makes no garbage.
+        int kept = 0;
+        for (int i = 0; i < m_checkPoints.Count; i++)
+        {
+            Vector2 point = m_checkPoints[i];
+            if (!IsCoveredAlong(point, previous, current, length))
+                m_checkPoints[kept++] = point;
+        }
+        m_checkPoints.RemoveRange(kept, m_checkPoints.Count - kept);
     }
 
     public void ClickDraw(Vector3 screen, Camera? camera = null, bool isReverse = false)
     {
-        Predicate<Vector2> covered = CoveredFrom(FingerPoint(screen, camera));
+        Vector2 pen = FingerPoint(screen, camera);
         (List<Vector2> from, List<Vector2> to) = isReverse ? (m_removePoints, m_checkPoints) : (m_checkPoints, m_removePoints);
-        to.AddRange(from.FindAll(covered));
-        from.RemoveAll(covered);
+        int kept = 0;
+        for (int i = 0; i < from.Count; i++)
+        {
+            Vector2 point = from[i];
+            if (Covers(pen, point))
+                to.Add(point);
+            else
+                from[kept++] = point;
+        }
+        from.RemoveRange(kept, from.Count - kept);
     }
 
     public void EndDraw() => m_isDown = false;
@@ -69,7 +87,17 @@ public sealed class PaintCompleteChecker : Component
 
     protected override void OnDestroy() => (m_totalCount, m_checkPoints, m_removePoints) = (0, [], []);
 
-    private Predicate<Vector2> CoveredFrom(Vector2 pen) => point => Vector2.Distance(point, pen) < penRadius * CoveredShareOfPen;
+    private bool Covers(Vector2 pen, Vector2 point) => Vector2.Distance(point, pen) < penRadius * CoveredShareOfPen;
+
+    private bool IsCoveredAlong(Vector2 point, Vector2 from, Vector2 to, float length)
+    {
+        for (double along = 0; along < length; along += penRadius)
+        {
+            if (Covers(Vector2.Lerp(from, to, (float)along / length), point))
+                return true;
+        }
+        return false;
+    }
 
     private Vector2 FingerPoint(Vector3 screen, Camera? camera) =>
         Object.InverseTransformPoint((camera ?? Camera.Main!).ScreenToWorld(screen)).AsVector2();

@@ -49,6 +49,27 @@ public class PainterTests : EngineTest
         AssertNear(Color.Black, Display.Capture().GetPixel(384, 612));
     }
 
+    [IsolatedFact]
+    public void Crossing_off_points_makes_no_garbage_however_long_the_stroke()
+    {
+        RenderTexturePainter painter = AddPainter();
+        var data = new ScribbleCheckData { checkPoints = [.. Enumerable.Range(-20, 41).SelectMany(i => new Vector2[] { new(i * 0.1f, -1), new(i * 0.1f, 0), new(i * 0.1f, 1) })] };
+        PaintCompleteChecker checker = painter.Object.Add(new PaintCompleteChecker { checkData = data, canResetData = true });
+        checker.Reset();
+        checker.Drawing(Left);
+        checker.ClickDraw(Left);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            checker.Drawing(i % 2 == 0 ? Right : Left);
+            checker.ClickDraw(Right);
+            checker.ClickDraw(Right, isReverse: true);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(checker.Progress, 0.01f, 0.99f);
+    }
+
     [Fact]
     public void Stamps_fall_at_whole_steps_below_the_length_and_a_step_without_size_gives_none()
     {
