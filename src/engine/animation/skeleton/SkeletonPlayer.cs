@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pindora.Engine;
 
 /// <summary>
@@ -6,7 +8,11 @@ namespace Pindora.Engine;
 /// </summary>
 public abstract class SkeletonPlayer : Renderer
 {
+    // The corners and their numbers are kept from frame to frame, since a skeleton is drawn every frame.
+    private static int[] sequence = [];
+
     private readonly SortedDictionary<int, Track> tracks = [];
+    private readonly List<Vertex> vertices = [];
 
     /// <summary>Held here, since a resource that nothing refers to is released.</summary>
     private readonly Dictionary<string, Texture?> textures = [];
@@ -76,8 +82,12 @@ public abstract class SkeletonPlayer : Renderer
         {
             if (TextureOf(picture) is not { } texture)
                 continue;
-            Vertex[] vertices = [.. triangles.Select(corner => new Vertex(new Vector3(corner.Position, 0), corner.Uv, tint))];
-            Draw.Triangles(vertices, [.. Enumerable.Range(0, vertices.Length)], texture, Material);
+            vertices.Clear();
+            foreach ((Vector2 position, Vector2 uv) in triangles)
+                vertices.Add(new Vertex(new Vector3(position, 0), uv, tint));
+            if (sequence.Length < vertices.Count)
+                sequence = [.. Enumerable.Range(0, Math.Max(vertices.Count, 2 * sequence.Length))];
+            Draw.Triangles(CollectionsMarshal.AsSpan(vertices), sequence.AsSpan(0, vertices.Count), texture, Material);
         }
     }
 
