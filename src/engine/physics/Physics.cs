@@ -8,8 +8,19 @@ public static class Physics
     internal static List<Collider> Colliders { get; } = [];
 
     /// <summary>The nearest hit, if any.</summary>
-    public static RayHit? Raycast(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers) =>
-        RaycastAll(ray, maxDistance, layerMask) is [var nearest, ..] ? nearest : null;
+    public static RayHit? Raycast(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers)
+    {
+        // Asked every frame while painting, so it keeps the nearest as it goes rather than sorting; the first of equals wins.
+        ray = ray with { Direction = Vector3.Normalize(ray.Direction) };
+        RayHit? nearest = null;
+        foreach (Collider collider in Colliders)
+        {
+            if ((layerMask & (1 << collider.Object.Layer)) != 0 && collider.Cast(ray) is { } hit && hit.Distance <= maxDistance
+                && (nearest is not { } best || hit.Distance < best.Distance))
+                nearest = hit;
+        }
+        return nearest;
+    }
 
     /// <summary>One hit for each collider on the ray, nearest first.</summary>
     public static RayHit[] RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers)
