@@ -7,6 +7,7 @@ namespace Pindora.Engine;
 public sealed class Canvas : Renderer
 {
     private static readonly List<Canvas> Running = [];
+    private static readonly List<Canvas> Sorted = [];
 
     private bool isDepthOwn;
 
@@ -19,7 +20,23 @@ public sealed class Canvas : Renderer
     public float PlaneDistance { get; set; } = 5;
 
     /// <summary>The enabled canvases, the one drawn last first.</summary>
-    internal static IEnumerable<Canvas> FrontToBack => Running.OrderBy(canvas => (canvas.IsOverlay, canvas.SortingOrder)).Reverse();
+    /// <summary>Overlays before the rest, higher orders first, and among equals the one enabled last. The list is reused.</summary>
+    internal static List<Canvas> FrontToBack()
+    {
+        // An insertion sort: it is stable, makes no garbage, and there are only a few canvases.
+        Sorted.Clear();
+        foreach (Canvas canvas in Running)
+        {
+            int at = Sorted.Count;
+            while (at > 0 && IsBehind(Sorted[at - 1], canvas))
+                at--;
+            Sorted.Insert(at, canvas);
+        }
+        return Sorted;
+    }
+
+    // Equals count as behind, so that the one enabled later comes first.
+    private static bool IsBehind(Canvas a, Canvas b) => (a.IsOverlay, a.SortingOrder).CompareTo((b.IsOverlay, b.SortingOrder)) <= 0;
 
     protected override void OnCreate() => Place();
 

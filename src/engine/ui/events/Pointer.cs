@@ -17,8 +17,15 @@ public static class Pointer
     public static bool IsOverInterface { get; private set; }
 
     /// <summary>The front-most interface object that takes the pointer at a screen point.</summary>
-    public static SceneObject? HitInterface(Vector2 point) =>
-        Canvas.FrontToBack.Select(canvas => HitTree(canvas.Object, point)).FirstOrDefault(hit => hit is not null);
+    public static SceneObject? HitInterface(Vector2 point)
+    {
+        foreach (Canvas canvas in Canvas.FrontToBack())
+        {
+            if (HitTree(canvas.Object, point) is { } hit)
+                return hit;
+        }
+        return null;
+    }
 
     /// <summary>Ends the running press or drag without a click; the rest of that touch is ignored.</summary>
     public static void Cancel() => Release(new PointerEvent(lastPosition, Vector2.Zero, pressPosition, null));
@@ -51,7 +58,7 @@ public static class Pointer
 
     private static SceneObject? HitTree(SceneObject node, Vector2 point)
     {
-        if (!node.Active || Receivers<IRaycastFilter>(node).Any(filter => !filter.IsRaycastLocationValid(point, Camera.Main)))
+        if (!node.Active || !PassesFilters(node, point))
             return null;
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {
@@ -99,6 +106,17 @@ public static class Pointer
         if (click == Nearest<IPointerClickReceiver>(data.Hit))
             Send<IPointerClickReceiver>(click, receiver => receiver.OnPointerClick(data));
         Send<IDragReceiver>(drag, receiver => receiver.OnEndDrag(data));
+    }
+
+    // Asked of every interface object under a moving finger, so it is a plain loop.
+    private static bool PassesFilters(SceneObject node, Vector2 point)
+    {
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is { IsActiveAndEnabled: true } and IRaycastFilter filter && !filter.IsRaycastLocationValid(point, Camera.Main))
+                return false;
+        }
+        return true;
     }
 
     private static IEnumerable<T> Receivers<T>(SceneObject node) => node.Components.Where(component => component.IsActiveAndEnabled).OfType<T>();
