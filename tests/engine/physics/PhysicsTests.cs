@@ -22,6 +22,23 @@ public class PhysicsTests
     }
 
     [IsolatedFact]
+    public void The_nearest_hit_is_the_first_of_all_hits_even_among_equals_and_is_found_without_garbage()
+    {
+        using var game = new Simulation();
+        Scene.Add(new SceneObject("far") { LocalPosition = new(0, 1, 0) }).Add<SphereCollider>();
+        var first = Scene.Add(new SceneObject("first") { LocalPosition = new(0, 3, 0) }).Add<SphereCollider>();
+        Scene.Add(new SceneObject("twin") { LocalPosition = new(0, 3, 0) }).Add<SphereCollider>();
+        var down = new Ray(new(0, 10, 0), -Vector3.UnitY);
+
+        Assert.Equal(first, Physics.RaycastAll(down)[0].Collider);
+        Assert.Equal(first, Physics.Raycast(down)?.Collider);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+            Physics.Raycast(down);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [IsolatedFact]
     public void A_mesh_gives_the_texture_coordinate_of_a_hit_on_its_front()
     {
         using var game = new Simulation();
