@@ -177,18 +177,9 @@ public sealed partial class P003_ChainMixColor
         if (end is null)
             return;
         KelUtil.KillSuspensionEffect();
-        Animator? animator = pen.GetInChildren<Animator>();
-        float startX = pen.Position.X;
-        Common.PlaySoundEffect("P001_Draw:012");
         pen.KillTweens();
-        pen.MoveTo(new Vector3(end.Position.X, pen.Position.Y, end.Position.Z), PenDrawTime).OnUpdate(() =>
+        TracingPenRun.Run(pen, end, PenDrawTime, PenDrawTex, () =>
         {
-            animator?.SetFloat("Blend", pen.Position.X - startX + 0.5f);
-            PenDrawTex(pen.Position);
-        }).OnComplete(() =>
-        {
-            Common.StopSoundEffect("P001_Draw:012");
-            ArtPropManager.RevestAniBlend();
             overStroke++;
             if (overStroke < maxStroke)
             {

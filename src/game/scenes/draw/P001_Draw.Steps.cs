@@ -130,20 +130,11 @@ public sealed partial class P001_Draw
     public void ClickBrushAndDraw()
     {
         SceneObject pen = m_TracingPen ?? artCanvas;
-        Animator? animator = pen.GetInChildren<Animator>();
         SceneObject? end = rtp is null ? null : TarnCSUtils.FindGameObject(rtp.Object, "endPos");
         if (end is null)
             return;
-        float startX = pen.Position.X;
-        Common.PlaySoundEffect("P001_Draw:012");
-        pen.MoveTo(new Vector3(end.Position.X, pen.Position.Y, end.Position.Z), PenDrawTime).OnUpdate(() =>
+        TracingPenRun.Run(pen, end, PenDrawTime, DrawColor, () =>
         {
-            animator?.SetFloat("Blend", pen.Position.X - startX + 0.5f);
-            DrawColor(pen.Position);
-        }).OnComplete(() =>
-        {
-            Common.StopSoundEffect("P001_Draw:012");
-            ArtPropManager.RevestAniBlend();
             rtp?.EndDraw();
             overStroke++;
             if (overStroke < maxStroke)

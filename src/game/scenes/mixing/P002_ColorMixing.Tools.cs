@@ -101,17 +101,8 @@ public sealed partial class P002_ColorMixing
         SceneObject pen = currentUseProp ?? artCanvas;
         if (rtp is null || TarnCSUtils.FindGameObject(rtp.Object, "endPos") is not { } end)
             return;
-        Animator? animator = pen.GetInChildren<Animator>();
-        float startX = pen.Position.X;
-        Common.PlaySoundEffect("P001_Draw:012");
-        pen.MoveTo(new Vector3(end.Position.X, pen.Position.Y, end.Position.Z), PenDrawTime).OnUpdate(() =>
+        TracingPenRun.Run(pen, end, PenDrawTime, PenDrawTex, () =>
         {
-            animator?.SetFloat("Blend", pen.Position.X - startX + 0.5f);
-            PenDrawTex(pen.Position);
-        }).OnComplete(() =>
-        {
-            Common.StopSoundEffect("P001_Draw:012");
-            ArtPropManager.RevestAniBlend();
             rtp?.EndDraw();
             overStroke++;
             if (overStroke < maxStroke)
