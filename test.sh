@@ -9,6 +9,8 @@ dotnet format whitespace . --folder --exclude artifacts --verify-no-changes
 dotnet build --configuration Release --verbosity quiet --disable-build-servers
 dotnet test --configuration Release --no-build
 
-# The real game played off screen: the first level to its result, and a minute of random input after which play goes on.
-tools/playtest.sh levels level001
+# The real game played off screen: every resource that code and tables name, every level to its result,
+# and a minute of random input after which play goes on.
+tools/playtest.sh resources
+tools/playtest.sh levels
 tools/playtest.sh monkey --minutes 1 --seed 3
