@@ -5,7 +5,6 @@ namespace Pindora.Tests;
 /// <summary>Draws the consent pages, the banner and the real-name dialogs on the screen classes in both languages, and keeps the pictures.</summary>
 public class ConsentLookTests
 {
-    private const float Margin = 2;
 
     [IsolatedTheory]
     [InlineData(540, 960, SystemLanguage.English)]
@@ -53,30 +52,11 @@ public class ConsentLookTests
         Look("SettingDialogVarloQuit", suffix);
     }, width, height);
 
-    private static void Look(string name, string suffix)
-    {
-        string folder = Path.Combine(RepositoryRoot(), "artifacts", "looks");
-        Directory.CreateDirectory(folder);
-        File.WriteAllBytes(Path.Combine(folder, $"{name}-{suffix}.png"), Display.Capture().EncodePng());
-        var screen = new Rect(-Margin, -Margin, Screen.Width + (2 * Margin), Screen.Height + (2 * Margin));
-        foreach (Graphic graphic in Scene.FindAll<Graphic>().Where(IsSeen))
-        {
-            Rect seen = graphic.Object.Get<UiRect>()!.ScreenRect;
-            Assert.True(screen.Contains(seen.Min) && screen.Contains(seen.Max), $"{name}: {graphic.Object.Name} lies at {seen}, off the screen.");
-        }
-    }
+    private static void Look(string name, string suffix) => Looks.KeepScreenWhole($"{name}-{suffix}", IsSeen);
 
     // The partner list scrolls within its clip, and the glow behind the card may spill over the edges.
     private static bool IsSeen(Graphic graphic) =>
         graphic.Object.IsActiveInHierarchy && graphic.Enabled && graphic.Object.Get<UiRect>() is { } rect && rect.AnchorMin == rect.AnchorMax
         && graphic.Object.Name is not ("glow" or "mask") && graphic.Object.GetInParents<ClipRect>() is null
         && graphic.Object.WorldScale.X / graphic.Object.GetInParents<Canvas>()!.Object.WorldScale.X > 0.5f;
-
-    private static string RepositoryRoot()
-    {
-        string folder = AppContext.BaseDirectory;
-        while (!File.Exists(Path.Combine(folder, "Pindora.slnx")))
-            folder = Path.GetDirectoryName(folder)!;
-        return folder;
-    }
 }

@@ -27,7 +27,7 @@ public class BridgeTestSceneTests
         QVNative.Instance.Native_Callback($"0#$#1#$#{QVNativeAction._ACTION_VOID_CALLBACK_INTERSTITIAL_STOP}");
         game.Step(2);
         Assert.Equal(2, TestMessageBox.Count);
-        Look("bridge-test");
+        Looks.KeepScreen("bridge-test");
 
         Tap(game, "okBtn");
         game.Step(2);
@@ -55,15 +55,6 @@ public class BridgeTestSceneTests
         Assert.NotEqual(TestQVNative.SceneName, Scene.Name);
     }
 
-    private static void Look(string name)
-    {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "Pindora.slnx")))
-            root = root.Parent!;
-        string folder = Path.Combine(root.FullName, "artifacts", "looks");
-        Directory.CreateDirectory(folder);
-        File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), Display.Capture().EncodePng());
-    }
 
     private static void Tap(Simulation game, string name)
     {

@@ -155,16 +155,6 @@ public class RewardLookTests
                     sheet.SetPixel(ox + x, oy + y, cells[i].GetPixel(x, y));
             }
         }
-        string folder = Path.Combine(RepositoryRoot(), "artifacts", "looks");
-        Directory.CreateDirectory(folder);
-        File.WriteAllBytes(Path.Combine(folder, name + ".png"), sheet.EncodePng());
-    }
-
-    private static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Pindora.slnx")))
-            folder = folder.Parent!;
-        return folder.FullName;
+        Looks.Keep(name, sheet);
     }
 }

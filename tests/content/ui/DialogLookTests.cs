@@ -5,7 +5,6 @@ namespace Pindora.Tests;
 /// <summary>Draws every dialog on the screen classes and in both languages, keeps the pictures, and checks that nothing leaves the screen.</summary>
 public class DialogLookTests
 {
-    private const float Margin = 2;
 
     [IsolatedTheory]
     [InlineData(540, 960, SystemLanguage.English)]
@@ -67,29 +66,10 @@ public class DialogLookTests
         game.Wait(4.5);
     }
 
-    private static void Look(string name, string suffix)
-    {
-        string folder = Path.Combine(RepositoryRoot(), "artifacts", "looks");
-        Directory.CreateDirectory(folder);
-        File.WriteAllBytes(Path.Combine(folder, $"{name}-{suffix}.png"), Display.Capture().EncodePng());
-        var screen = new Rect(-Margin, -Margin, Screen.Width + (2 * Margin), Screen.Height + (2 * Margin));
-        foreach (Graphic graphic in Scene.FindAll<Graphic>().Where(IsSeen))
-        {
-            Rect seen = graphic.Object.Get<UiRect>()!.ScreenRect;
-            Assert.True(screen.Contains(seen.Min) && screen.Contains(seen.Max), $"{name}: {graphic.Object.Name} lies at {seen}, off the screen.");
-        }
-    }
+    private static void Look(string name, string suffix) => Looks.KeepScreenWhole($"{name}-{suffix}", IsSeen);
 
     private static bool IsSeen(Graphic graphic) =>
         graphic.Object.IsActiveInHierarchy && graphic.Enabled && graphic.Object.Get<UiRect>() is { } rect && rect.AnchorMin == rect.AnchorMax
         && graphic.Object.Name is not ("light" or "mask")
         && graphic.Object.WorldScale.X / graphic.Object.GetInParents<Canvas>()!.Object.WorldScale.X > 0.5f;
-
-    private static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Pindora.slnx")))
-            folder = folder.Parent!;
-        return folder.FullName;
-    }
 }

@@ -3,7 +3,6 @@ namespace Pindora.Tests;
 /// <summary>Draws the developer panel, the frame shop, the choose-one-more dialog and the level grid on every screen class in both languages.</summary>
 public class SpareDialogLookTests
 {
-    private const float Margin = 2;
 
     /// <summary>Backgrounds that bleed past the screen's edges on purpose, and glows that turn.</summary>
     private static readonly string[] FullBleed = ["mask", "frameBg", "light", "ground"];
@@ -44,29 +43,10 @@ public class SpareDialogLookTests
         Look("grid", suffix);
     }, width, height);
 
-    private static void Look(string name, string suffix)
-    {
-        string folder = Path.Combine(RepositoryRoot(), "artifacts", "looks");
-        Directory.CreateDirectory(folder);
-        File.WriteAllBytes(Path.Combine(folder, $"spare-{name}-{suffix}.png"), Display.Capture().EncodePng());
-        var screen = new Rect(-Margin, -Margin, Screen.Width + (2 * Margin), Screen.Height + (2 * Margin));
-        foreach (Graphic graphic in Scene.FindAll<Graphic>().Where(IsSeen))
-        {
-            Rect seen = graphic.Object.Get<UiRect>()!.ScreenRect;
-            Assert.True(screen.Contains(seen.Min) && screen.Contains(seen.Max), $"{name}: {graphic.Object.Name} lies at {seen}, off the screen.");
-        }
-    }
+    private static void Look(string name, string suffix) => Looks.KeepScreenWhole($"spare-{name}-{suffix}", IsSeen);
 
     /// <summary>What is drawn whole, at about its own size: not a background that bleeds on purpose, and not inside a scrolling window that clips it.</summary>
     private static bool IsSeen(Graphic graphic) =>
         graphic.Object.IsActiveInHierarchy && graphic.Enabled && graphic.Color.A > 0 && graphic.Object.WorldScale.X > 0.5f * Scene.Find("GameUI")!.WorldScale.X
         && !FullBleed.Contains(graphic.Object.Name) && graphic.Object.GetInParents<ClipRect>() is null;
-
-    private static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Pindora.slnx")))
-            folder = folder.Parent!;
-        return folder.FullName;
-    }
 }

@@ -3,7 +3,6 @@ namespace Pindora.Tests;
 /// <summary>Draws the gallery's dialogs on the screen classes in both languages, keeps the pictures, and checks that nothing leaves the screen.</summary>
 public class GalleryDialogLookTests
 {
-    private const float Margin = 2;
 
     /// <summary>Backgrounds that bleed past the screen's edges on purpose.</summary>
     private static readonly string[] FullBleed = ["mask", "frameBg", "frameBgFront", "frameBgFrontLight", "bg02", "title"];
@@ -49,29 +48,10 @@ public class GalleryDialogLookTests
         Look("settings", suffix);
     }, width, height);
 
-    private static void Look(string name, string suffix)
-    {
-        string folder = Path.Combine(RepositoryRoot(), "artifacts", "looks");
-        Directory.CreateDirectory(folder);
-        File.WriteAllBytes(Path.Combine(folder, $"gallery-{name}-{suffix}.png"), Display.Capture().EncodePng());
-        var screen = new Rect(-Margin, -Margin, Screen.Width + (2 * Margin), Screen.Height + (2 * Margin));
-        foreach (Graphic graphic in Scene.FindAll<Graphic>().Where(IsSeen))
-        {
-            Rect seen = graphic.Object.Get<UiRect>()!.ScreenRect;
-            Assert.True(screen.Contains(seen.Min) && screen.Contains(seen.Max), $"{name}: {graphic.Object.Name} lies at {seen}, off the screen.");
-        }
-    }
+    private static void Look(string name, string suffix) => Looks.KeepScreenWhole($"{name}-{suffix}", IsSeen);
 
     /// <summary>What is drawn whole, at about its own size: not a background that bleeds on purpose, and not inside a scrolling window that clips it.</summary>
     private static bool IsSeen(Graphic graphic) =>
         graphic.Object.IsActiveInHierarchy && graphic.Enabled && graphic.Object.WorldScale.X > 0.5f * Scene.Find("GameUI")!.WorldScale.X
         && !FullBleed.Contains(graphic.Object.Name) && graphic.Object.GetInParents<ClipRect>() is null && graphic.Object.GetInParents<PopupBoxBase>() is not null;
-
-    private static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Pindora.slnx")))
-            folder = folder.Parent!;
-        return folder.FullName;
-    }
 }
