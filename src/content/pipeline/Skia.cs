@@ -119,34 +119,8 @@ internal static class Skia
     /// <summary>The engine's kind of bitmap: straight alpha, rows from the bottom, invisible pixels taking their neighbours' colour.</summary>
     public static Bitmap ToBitmap(SKBitmap image)
     {
-        int width = image.Width, height = image.Height, stride = width * 4;
-        using var straight = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using var straight = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         image.PeekPixels().ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        ReadOnlySpan<byte> source = straight.GetPixelSpan();
-        byte[] pixels = new byte[source.Length];
-        for (int row = 0; row < height; row++)
-            source.Slice(row * stride, stride).CopyTo(pixels.AsSpan((height - 1 - row) * stride));
-        BleedEdges(pixels, width);
-        return new Bitmap(width, height, pixels);
-    }
-
-    // Filtering mixes in the colour of invisible neighbours; left black, they would outline every shape.
-    private static void BleedEdges(byte[] pixels, int width)
-    {
-        int stride = width * 4;
-        ReadOnlySpan<int> neighbours = [-4, 4, -stride, stride];
-        for (int i = 0; i < pixels.Length; i += 4)
-        {
-            if (pixels[i + 3] != 0)
-                continue;
-            foreach (int offset in neighbours)
-            {
-                if ((uint)(i + offset) < pixels.Length && pixels[i + offset + 3] != 0)
-                {
-                    pixels.AsSpan(i + offset, 3).CopyTo(pixels.AsSpan(i));
-                    break;
-                }
-            }
-        }
+        return Bitmap.FromTopDownRows(image.Width, image.Height, straight.GetPixelSpan());
     }
 }

@@ -12,6 +12,13 @@ public sealed class Bitmap : Texture
 
     public byte[] Pixels { get; }
 
+    /// <summary>
+    /// A bitmap from straight-alpha RGBA rows that run from the top, as picture libraries give them; invisible pixels take their
+    /// neighbours' colour, so that filtering does not outline every shape.
+    /// </summary>
+    public static Bitmap FromTopDownRows(int width, int height, ReadOnlySpan<byte> pixels) =>
+        new(width, height, Pictures.BledFlipped(pixels, width));
+
     /// <summary>The pixel at a column and row; beyond an edge, the edge's.</summary>
     public Color GetPixel(int x, int y)
     {

@@ -35,9 +35,7 @@ public static class Pictures
         paint(surface.Canvas);
         using var straight = new SKBitmap(Straight(width, height));
         surface.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, 0);
-        byte[] pixels = Flipped(straight.GetPixelSpan(), width);
-        BleedEdges(pixels, width);
-        return new Bitmap(width, height, pixels);
+        return Bitmap.FromTopDownRows(width, height, straight.GetPixelSpan());
     }
 
     internal static byte[] EncodePng(Bitmap bitmap)
@@ -45,6 +43,13 @@ public static class Pictures
         using var image = SKImage.FromPixelCopy(Straight(bitmap.Width, bitmap.Height), Flipped(bitmap.Pixels, bitmap.Width));
         using SKData png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
+    }
+
+    internal static byte[] BledFlipped(ReadOnlySpan<byte> pixels, int width)
+    {
+        byte[] flipped = Flipped(pixels, width);
+        BleedEdges(flipped, width);
+        return flipped;
     }
 
     private static SKImageInfo Straight(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

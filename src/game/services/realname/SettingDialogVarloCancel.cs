@@ -29,11 +29,7 @@ public sealed class SettingDialogVarloCancel : PopupBoxBase
             m_canvas = Object.Get<Canvas>();
             Object.KeepAcrossScenes = true;
         }
-        foreach (SceneObject button in mButtonList)
-        {
-            DialogSteps.Listen(button, () => ButtonOnSingleClick(button));
-            DialogSteps.Save(button);
-        }
+        DialogSteps.ListenAll(mButtonList, ButtonOnSingleClick);
     }
 
     protected override void SuperCloseAniEnd()
@@ -48,8 +44,7 @@ public sealed class SettingDialogVarloCancel : PopupBoxBase
         // A dialog that goes together with its scene, or with the game, has no slot left to ask for.
         if (isClosed)
             AdsManager.ShowCrossByDefaultGo(AdsManager.ECrossType.WelcomeShow, Vector3.Zero);
-        foreach (SceneObject button in mButtonList)
-            DialogSteps.StopListening(button);
+        mButtonList.ForEach(DialogSteps.StopListening);
     }
 
     private void ButtonOnSingleClick(SceneObject button)

@@ -14,11 +14,7 @@ public sealed class SettingDialogVarloRealName : PopupBoxBase
     {
         base.SuperAwake();
         mButtonList.AddRange(new[] { mYesButton, TarnCSUtils.FindGameObject(Object, "close") }.OfType<SceneObject>());
-        foreach (SceneObject button in mButtonList)
-        {
-            DialogSteps.Listen(button, () => ButtonOnSingleClick(button));
-            DialogSteps.Save(button);
-        }
+        DialogSteps.ListenAll(mButtonList, ButtonOnSingleClick);
     }
 
     protected override void SuperCloseAniEnd()
@@ -34,8 +30,7 @@ public sealed class SettingDialogVarloRealName : PopupBoxBase
         // A dialog that goes together with its scene, or with the game, has no slot left to ask for.
         if (isClosed)
             AdsManager.ShowCrossByDefaultGo(AdsManager.ECrossType.WelcomeShow, Vector3.Zero);
-        foreach (SceneObject button in mButtonList)
-            DialogSteps.StopListening(button);
+        mButtonList.ForEach(DialogSteps.StopListening);
     }
 
     private void ButtonOnSingleClick(SceneObject button)

@@ -44,6 +44,16 @@ internal static class DialogSteps
     /// <summary>Binds the single click of an object's touch listener.</summary>
     public static void Listen(SceneObject button, Action clicked) => button.GetOrAdd<TarnUIEventListener>().OnSingleClick += (_, _) => clicked();
 
+    /// <summary>Keeps each button's look, so that a press bounce can be undone, and binds its single click.</summary>
+    public static void ListenAll(IEnumerable<SceneObject> buttons, Action<SceneObject> clicked)
+    {
+        foreach (SceneObject button in buttons)
+        {
+            Save(button);
+            Listen(button, () => clicked(button));
+        }
+    }
+
     // Set directly: switching off through SetTouchEnabled inside a click would end that touch again and click once more.
     public static void StopListening(SceneObject button) => button.GetOrAdd<TarnUIEventListener>().TouchEnabled = false;
 

@@ -38,11 +38,7 @@ public sealed class SettingDialog : PopupBoxBase
             mButtonList.Add(close);
         if (DialogSteps.Below(Object, "contactUs") is { } contact)
             mButtonList.Add(contact);
-        foreach (SceneObject button in mButtonList)
-        {
-            button.GetOrAdd<GameObjectInfo>().SaveAllCurrentState();
-            DialogSteps.Listen(button, () => ButtonOnSingleClick(button));
-        }
+        DialogSteps.ListenAll(mButtonList, ButtonOnSingleClick);
 
         bool isPlain = !Gdpr.IsEu() && !Common.IsDomesticAdPackage();
         mEuButtonGo.Active = !isPlain;

@@ -34,11 +34,7 @@ public sealed class SettingDialogHuaWeiGame : PopupBoxBase
         mButtonList.AddRange([mSoundGo, mMusicGo, mVibrationGo, mPrivacyPolicyButtonGo, mWeCareButtonGo]);
         if (DialogSteps.Below(Object, "close") is { } close)
             mButtonList.Add(close);
-        foreach (SceneObject button in mButtonList)
-        {
-            button.GetOrAdd<GameObjectInfo>().SaveAllCurrentState();
-            DialogSteps.Listen(button, () => ButtonOnSingleClick(button));
-        }
+        DialogSteps.ListenAll(mButtonList, ButtonOnSingleClick);
         ChangeSoundButtonState(Voice.GetVoice());
         ChangeMusicButtonState(Voice.GetMusic());
         ChangeVibrationButtonState(Voice.GetVibrator());

@@ -64,11 +64,7 @@ public sealed class SettingDialogVarlo : PopupBoxBase
         mButtonList.AddRange([mSoundGo, mMusicGo, mVibrationGo, mVerifiedGo, mLogoutGo, mEuButtonGo, mUserAgreementButtonGo, mPushButtonGo]);
         if (DialogSteps.Below(Object, "close") is { } close)
             mButtonList.Add(close);
-        foreach (SceneObject button in mButtonList)
-        {
-            button.GetOrAdd<GameObjectInfo>().SaveAllCurrentState();
-            DialogSteps.Listen(button, () => ButtonOnSingleClick(button));
-        }
+        DialogSteps.ListenAll(mButtonList, ButtonOnSingleClick);
         ChangeSoundButtonState(Voice.GetVoice());
         ChangeMusicButtonState(Voice.GetMusic());
         ChangeVibrationButtonState(Voice.GetVibrator());
