@@ -29,9 +29,5 @@ public static class Euler
 
     public static Vector3 Delta(Vector3 from, Vector3 to) => new(Delta(from.X, to.X), Delta(from.Y, to.Y), Delta(from.Z, to.Z));
 
-    /// <summary>The upright rotation whose forward axis points along a direction.</summary>
-    public static Quaternion LookRotation(Vector3 direction) => Quaternion.CreateFromYawPitchRoll(
-        MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, new Vector2(direction.X, direction.Z).Length()), 0);
-
     private static float Positive(float angle) => angle < -1e-3f ? angle + 360 : MathF.Max(angle, 0);
 }

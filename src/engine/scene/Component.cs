@@ -44,7 +44,7 @@ public abstract class Component : IDestructible
     /// </summary>
     public Routine StartRoutine(IEnumerator steps) => Routines.Start(this, steps, isTimer: false);
 
-    public void StopRoutines() => Routines.Stop(this, timers: false);
+    public void StopRoutines() => Routines.Stop(this);
 
     /// <summary>Calls an action after some game seconds, and then at an interval if one is given. Ends only with the component.</summary>
     public Routine StartTimer(float seconds, Action action, float? repeatEvery = null)
@@ -60,8 +60,6 @@ public abstract class Component : IDestructible
             }
         }
     }
-
-    public void StopTimers() => Routines.Stop(this, timers: true);
 
     protected virtual void OnCreate() { }
 

@@ -14,11 +14,12 @@ internal static class Routines
         return routine;
     }
 
-    public static void Stop(Component owner, bool timers)
+    /// <summary>Stops an owner's routines; its timers run on.</summary>
+    public static void Stop(Component owner)
     {
         foreach (Routine routine in Running)
         {
-            if (routine.Owner == owner && routine.IsTimer == timers)
+            if (routine.Owner == owner && !routine.IsTimer)
                 routine.Stop();
         }
     }

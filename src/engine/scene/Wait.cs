@@ -14,10 +14,4 @@ public sealed class Wait
         double end = Time.Elapsed + seconds;
         return new Wait(() => Time.Elapsed >= end);
     }
-
-    public static Wait RealSeconds(float seconds)
-    {
-        double end = Time.RealElapsed + seconds;
-        return new Wait(() => Time.RealElapsed >= end);
-    }
 }
