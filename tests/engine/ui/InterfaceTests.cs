@@ -63,6 +63,7 @@ public class InterfaceTests : EngineTest
 
     [IsolatedTheory]
     [InlineData("Paint <color=#FF0000>a picture</color> and hang it in the gallery for all to see")]
+    [InlineData("Paint <color=red>a picture</color> and hang it in the gallery for all to see")]
     [InlineData("画一幅画<color=#FF0000>挂在画廊里</color>给大家看，再画一幅更漂亮的画")]
     public void Text_is_drawn_in_its_colours_and_stays_inside_its_box(string words)
     {

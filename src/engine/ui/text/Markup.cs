@@ -13,12 +13,20 @@ internal readonly record struct TextStyle(float Size, Color Color, string? Link 
 internal readonly record struct MarkedCharacter(Rune Character, TextStyle Style, int Index, int Length, Vector2? Quad = null);
 
 /// <summary>
-/// Reads the tags of rich text: color, size, link, u and br; b and i are accepted and change nothing; &lt;quad size=S width=W /&gt;
+/// Reads the tags of rich text: color (by hex or by the names red, green and blue), size, link, u and br; b and i are accepted and change nothing; &lt;quad size=S width=W /&gt;
 /// leaves an empty place S high and S × W wide (W is 1 when left out) for a picture drawn over it. Other tags stay as text.
 /// </summary>
 internal static partial class Markup
 {
     private const char QuadCharacter = '\uFFFC';
+
+    // The colour names that texts use besides "#RRGGBB" and "#RRGGBBAA".
+    private static readonly Dictionary<string, Color> NamedColors = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["red"] = new(1, 0, 0),
+        ["green"] = new(0, 0.5f, 0),
+        ["blue"] = new(0, 0, 1),
+    };
 
     public static IEnumerable<MarkedCharacter> Read(string text, TextStyle style, bool isRich)
     {
@@ -65,7 +73,7 @@ internal static partial class Markup
 
     private static TextStyle Apply(TextStyle style, string tag, string value) => tag switch
     {
-        "color" when Color.TryParse(value, out Color color) => style with { Color = color },
+        "color" when Color.TryParse(value, out Color color) || NamedColors.TryGetValue(value, out color) => style with { Color = color },
         "size" when float.TryParse(value, CultureInfo.InvariantCulture, out float size) && size > 0 => style with { Size = size },
         "link" => style with { Link = value },
         "u" => style with { IsUnderlined = true },
