@@ -13,18 +13,18 @@ public class CTextTests : EngineTest
         var rich = new CText();
         SceneObject box = Box("rich", new(360, 300), new Text { FontSize = 48 }, rich);
         AddCanvas(box);
-        rich.text = $"Read <a href={Address}>the whole page</a> or <a href=bad target>not</a> <a href=x>this</a>";
+        rich.text = $"<a href={Address}>Read the whole page</a><br>or <a href=bad target>not</a> <a href=x>this</a>";
         Sim.Step();
 
         Assert.Equal(
-            $"Read <color=#26BDFD>the whole page</color> or <a href=bad target>not</a> <color=#26BDFD>this</color>", rich.m_OutputText);
+            $"<color=#26BDFD>Read the whole page</color><br>or <a href=bad target>not</a> <color=#26BDFD>this</color>", rich.m_OutputText);
         Assert.Equal([Address, "x"], rich.m_HrefInfo.Select(info => info.name));
-        Assert.Equal((20 * 4, (34 * 4) - 1), (rich.m_HrefInfo[0].startIndex, rich.m_HrefInfo[0].endIndex));
+        Assert.Equal((15 * 4, (34 * 4) - 1), (rich.m_HrefInfo[0].startIndex, rich.m_HrefInfo[0].endIndex));
 
         // Centred lines: the wrapped part of the link starts right of where its first line began, and still gets a box of its own.
         List<Rect> boxes = rich.m_HrefInfo[0].boxes;
         Assert.Equal(2, boxes.Count);
-        Assert.True(boxes[1].Y < boxes[0].Y);
+        Assert.True(boxes[1].Y < boxes[0].Y && boxes[1].X > boxes[0].X, $"Boxes {boxes[0]} and {boxes[1]}");
 
         Bitmap picture = Display.Capture();
         Color ink = ColourIn(picture, boxes[0]);
@@ -34,6 +34,7 @@ public class CTextTests : EngineTest
         rich.onHrefClick.AddListener(heard.Add);
         foreach (Rect linkBox in boxes)
             Sim.Tap(Centre + linkBox.Center);
+        Sim.Tap(Centre + new Vector2(boxes[0].X + 5, boxes[1].Center.Y));
         Sim.Tap(Centre + new Vector2(-170, -140));
         Assert.Equal([Address, Address], heard);
     }
@@ -119,6 +120,12 @@ public class CTextTests : EngineTest
         Assert.Equal([true, false], rich.Images.Select(image => image.Enabled));
         Assert.Equal(2, rich.Object.Children.Count);
         Assert.Contains(shown, rich.Images);
+
+        // Laid out as plain characters, the tag holds no place, and its picture stays where it was.
+        Vector3 placed = rich.Images[0].Object.LocalPosition;
+        rich.Object.Get<Text>()!.IsRich = false;
+        Sim.Step();
+        Assert.Equal(placed, rich.Images[0].Object.LocalPosition);
     }
 
     private static void RegisterAtlas()
