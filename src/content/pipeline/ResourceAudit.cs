@@ -14,12 +14,15 @@ public static partial class ResourceAudit
     // Within this many pixels of its path the tracing pen reveals its drawing fully.
     private const float PenReach = 45;
 
+    // The shaders that code asks for by name rather than holding them.
+    private static readonly string[] NamedShaders = [BramCanvas.DrawShaderName, BramCanvas.CoverShaderName, BramCanvas.SaveShaderName];
+
     private static readonly string[] StepNames = ["", "toothbrush", "fan brush", "tracing pen", "sticker", "stickers", "small swab", "large swab", "final mask"];
 
-    /// <summary>One line per problem, "name: reason"; none when every trace-and-paint level has what it needs.</summary>
+    /// <summary>One line per problem, "name: reason"; none when every named shader is there and every trace-and-paint level has what it needs.</summary>
     public static IReadOnlyList<string> FindProblems()
     {
-        List<string> problems = [];
+        List<string> problems = [.. MissingShaders(NamedShaders)];
         HashSet<string> painted = [.. LevelTemplate.Dic().Values.Where(level => level.gameSceneName == "").Select(level => level.itemKey)];
         foreach (P001Draw row in P001Draw.Dic().Values.Where(row => painted.Contains(row.key)))
         {
@@ -56,6 +59,10 @@ public static partial class ResourceAudit
             return [$"{row.key}: the artwork is not a readable SVG ({fault.Message})"];
         }
     }
+
+    /// <summary>A problem for each name under which no shader is registered.</summary>
+    internal static IEnumerable<string> MissingShaders(IEnumerable<string> names) =>
+        names.Where(name => Shader.Find(name) is null).Select(name => $"{name}: no shader is registered under this name");
 
     private static List<string> Check(P001Draw row, ArtworkSource source)
     {

@@ -55,10 +55,11 @@ public class ResourceAuditTests
     }
 
     [IsolatedFact]
-    public void Every_path_that_a_table_names_resolves()
+    public void Every_path_that_a_table_names_and_every_shader_that_code_names_resolves()
     {
         GameContent.Register();
         Assert.Empty(ResourceAudit.FindProblems());
+        Assert.Equal(["Painter/Nothing: no shader is registered under this name"], ResourceAudit.MissingShaders(["Painter/Nothing", BramCanvas.SaveShaderName]));
         P001Draw misnamed = P001Draw.Tem("item005")! with { FinalDrawTex = "UI/Contents/Level5Data/paint05_yun02" };
         Assert.Equal(["item005: nothing is offered at \"UI/Contents/Level5Data/paint05_yun02\""], ResourceAudit.Unresolved(misnamed));
     }

@@ -63,6 +63,7 @@ public class InterfaceTests : EngineTest
 
     [IsolatedTheory]
     [InlineData("Paint <color=#FF0000>a picture</color> and hang it in the gallery for all to see")]
+    [InlineData("Paint <color=red>a picture</color> and hang it in the gallery for all to see")]
     [InlineData("画一幅画<color=#FF0000>挂在画廊里</color>给大家看，再画一幅更漂亮的画")]
     public void Text_is_drawn_in_its_colours_and_stays_inside_its_box(string words)
     {
@@ -92,5 +93,29 @@ public class InterfaceTests : EngineTest
         Input.SendText("z");
         Sim.Step();
         Assert.Equal("画a", field.Value);
+    }
+
+    [IsolatedFact]
+    public void Laid_out_characters_tell_where_they_came_from_their_line_and_their_box()
+    {
+        const string Value = "<color=#FF0000>ab</color><br>c<quad name=x size=20 width=2 />d";
+        var text = new Text { Value = Value, FontSize = 40, Alignment = TextAlignment.TopLeft };
+        AddCanvas(Box("text", new(300, 200), text));
+
+        IReadOnlyList<TextCharacter> laidOut = text.Characters;
+        Assert.Equal("abc?d", string.Concat(laidOut.Select(character => character.IsQuad ? '?' : Value[character.Index])));
+        Assert.Equal([0, 0, 1, 1, 1], laidOut.Select(character => character.Line));
+        TextCharacter c = laidOut[2], quad = laidOut[3], d = laidOut[4];
+        Assert.Equal((Value.IndexOf("<quad", StringComparison.Ordinal), "<quad name=x size=20 width=2 />".Length), (quad.Index, quad.Length));
+        Assert.Equal(new Vector2(40, 20), quad.Box.Size);
+        Assert.Equal((c.Box.XMax, quad.Box.XMax), (quad.Box.X, d.Box.X));
+        Assert.True(quad.Box.Y > c.Box.Y && quad.Box.YMax < c.Box.YMax, "A quad stands within its line.");
+        Assert.Equal(-150, laidOut[0].Box.X, 0.01f);
+        Assert.Equal(100, laidOut[0].Box.YMax, 0.01f);
+        Assert.Same(laidOut, text.Characters);
+
+        text.IsRich = false;
+        Assert.DoesNotContain(text.Characters, character => character.IsQuad);
+        Assert.Equal([0, 1, 2], text.Characters.Take(3).Select(character => character.Index));
     }
 }

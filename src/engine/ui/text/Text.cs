@@ -13,6 +13,7 @@ public sealed class Text : Graphic
     private Look? look;
     private TextLayout layout = null!;
     private Bitmap? picture;
+    private (TextLayout? Layout, Vector2 Origin, TextCharacter[] Characters) placed = (null, default, []);
 
     public Text() => RaycastTarget = false;
 
@@ -35,6 +36,25 @@ public sealed class Text : Graphic
 
     /// <summary>The top left corner of the first line, in the object's coordinates.</summary>
     private Vector2 Origin => new(Frame.Rect.X, Alignment == TextAlignment.TopLeft ? Frame.Rect.YMax : Frame.Rect.Center.Y + (TextHeight / 2));
+
+    /// <summary>
+    /// Where each character of <see cref="Value"/> and each quad placeholder was laid out, in text order. Tags other than quads, and the
+    /// blanks that end a line, have none. The list is made anew whenever the layout or its place in the rectangle changes.
+    /// </summary>
+    public IReadOnlyList<TextCharacter> Characters
+    {
+        get
+        {
+            TextLayout now = Layout();
+            Vector2 origin = Origin;
+            if (now != placed.Layout || origin != placed.Origin)
+            {
+                placed = (now, origin, [.. now.Characters.Select(item => new TextCharacter(
+                    item.Index, item.Length, item.Line, new Rect(origin.X + item.Box.X, origin.Y - item.Box.YMax, item.Box.Width, item.Box.Height), item.IsQuad))]);
+            }
+            return placed.Characters;
+        }
+    }
 
     /// <summary>The id of the link at a screen point, or null.</summary>
     public string? LinkAt(Vector2 screenPoint) =>

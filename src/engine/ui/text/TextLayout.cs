@@ -12,11 +12,12 @@ internal sealed class TextLayout
     private const string NeverStartsLine = "，。！？、：；）》”";
 
     private readonly List<Glyph> glyphs = [];
+    private int lines;
 
     /// <param name="alignment">Where a line's spare width goes: 0 sets it to the left, 1 to the right.</param>
-    public TextLayout(IEnumerable<(Rune Character, TextStyle Style)> text, float scale, float width, float alignment)
+    public TextLayout(IEnumerable<MarkedCharacter> text, float scale, float width, float alignment)
     {
-        List<Glyph> all = [.. text.Select(item => Glyph.Measure(item.Character, item.Style with { Size = item.Style.Size * scale }))];
+        List<Glyph> all = [.. text.Select(item => Glyph.Measure(item, scale))];
         for (int start = 0, end; start < all.Count; start = end)
         {
             end = LineEnd(all, start, width);
@@ -25,6 +26,10 @@ internal sealed class TextLayout
     }
 
     public float Height { get; private set; }
+
+    /// <summary>What was laid out, in text order, each with its line and box. Trailing blanks of a line are not laid out.</summary>
+    public IEnumerable<(int Index, int Length, int Line, Rect Box, bool IsQuad)> Characters =>
+        glyphs.Select(glyph => (glyph.Index, glyph.Length, glyph.Line, glyph.Box, glyph.IsQuad));
 
     /// <summary>Whether a word was too long for a line and had to be cut.</summary>
     public bool CutsAWord { get; private set; }
@@ -36,7 +41,7 @@ internal sealed class TextLayout
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = outlineWidth * 2 };
         foreach (bool isOutline in outlineWidth > 0 ? [true, false] : new[] { false })
         {
-            foreach (Glyph glyph in glyphs)
+            foreach (Glyph glyph in glyphs.Where(glyph => !glyph.IsQuad))
             {
                 Color color = isOutline ? outline : glyph.Style.Color;
                 (paint.ColorF, paint.IsStroke) = (new SKColorF(color.R, color.G, color.B, color.A), isOutline);
@@ -74,23 +79,31 @@ internal sealed class TextLayout
 
     private void AddLine(List<Glyph> line, float width, float alignment)
     {
-        float height = line.Max(glyph => glyph.Style.Size) * LineHeight;
+        float size = line.Max(glyph => glyph.Style.Size), height = size * LineHeight;
         line = line[..(line.FindLastIndex(glyph => !Rune.IsWhiteSpace(glyph.Character)) + 1)];
         float x = (width - line.Sum(glyph => glyph.Box.Width)) * alignment;
         foreach (Glyph glyph in line)
         {
-            glyphs.Add(glyph with { Box = new Rect(x, Height, glyph.Box.Width, height) });
+            // A quad stands on the baseline at its own height; a character's box is its whole slice of the line.
+            Rect box = glyph.IsQuad
+                ? new Rect(x, Height + (size * Baseline) - glyph.Box.Height, glyph.Box.Width, glyph.Box.Height)
+                : new Rect(x, Height, glyph.Box.Width, height);
+            glyphs.Add(glyph with { Box = box, Line = lines });
             x += glyph.Box.Width;
         }
         Height += height;
+        lines++;
     }
 
-    private readonly record struct Glyph(Rune Character, TextStyle Style, Rect Box)
+    private readonly record struct Glyph(Rune Character, TextStyle Style, Rect Box, int Index, int Length, bool IsQuad, int Line = 0)
     {
-        public static Glyph Measure(Rune character, TextStyle style)
+        public static Glyph Measure(MarkedCharacter item, float scale)
         {
-            using SKFont font = FontFor(character, style.Size);
-            return new Glyph(character, style, new Rect(0, 0, font.MeasureText(character.ToString()), 0));
+            TextStyle style = item.Style with { Size = item.Style.Size * scale };
+            if (item.Quad is { } quad)
+                return new Glyph(item.Character, style with { Size = quad.Y * scale }, new Rect(Vector2.Zero, quad * scale), item.Index, item.Length, true);
+            using SKFont font = FontFor(item.Character, style.Size);
+            return new Glyph(item.Character, style, new Rect(0, 0, font.MeasureText(item.Character.ToString()), 0), item.Index, item.Length, false);
         }
 
         public static SKFont FontFor(Rune character, float size)

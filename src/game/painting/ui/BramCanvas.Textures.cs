@@ -25,12 +25,11 @@ public sealed partial class BramCanvas
     {
         if (CanvasMaterial is not { } canvas || canvas.GetTexture("_MainTex") is not { } picture)
             return;
-        var save = new Material(Shader.Find(SaveShaderName) ?? canvas.Shader);
+        var save = new Material(Shader.Find(SaveShaderName) ?? canvas.Shader) { Blending = (Blend.One, Blend.Zero) };
         foreach (string name in (string[])["_MainTex", "_TargetTex", "_DrawTex"])
             save.SetTexture(name, canvas.GetTexture(name));
         save.SetFloat("_BeginDraw", 1);
         using var temporary = new RenderTexture(picture.Width, picture.Height);
-        temporary.Clear(Color.Clear);
         using (Draw.Into(temporary))
             Draw.Texture(new Rect(Vector2.Zero, picture.Size), picture, save);
         texture.Blit(temporary);

@@ -15,6 +15,12 @@ public sealed partial class BramCanvas : Component
     public const string NoneTexturePath = "UI/Texture/none_texture";
     public const string BrushTexturePath = "UI/Texture/Brush";
 
+    /// <summary>The blank target of the <see cref="CanvasStyle.clear"/> style: strokes wipe the picture away.</summary>
+    public const string ClearTargetPath = "UI/Brush/none";
+
+    public const string DrawShaderName = "QVShader/Draw Texture";
+    public const string CoverShaderName = "QVShader/CoverDest";
+
     /// <summary>Stamps along a pen move for each <see cref="DrawStepDistance"/> of world distance.</summary>
     private const int StampsPerStep = 384;
 
@@ -37,7 +43,7 @@ public sealed partial class BramCanvas : Component
     public int FillTileSpace { get; set; } = 50;
     public float FillRate { get; set; } = 1;
     public Texture? PaintBrush { get; set; }
-    public string PaintShader { get; set; } = "QVShader/Draw Texture";
+    public string PaintShader { get; set; } = DrawShaderName;
     public Color ClearColor { get; set; } = Color.Clear;
     public int DrawStepDistance { get; set; } = 1;
     public Vector2 CanvasScale { get; set; } = Vector2.One;
@@ -143,8 +149,19 @@ public sealed partial class BramCanvas : Component
             ClearTexture(mRenderTexture, ClearColor);
     }
 
-    /// <summary>Covers the whole texture with the colour.</summary>
-    public void ClearTexture(RenderTexture texture, Color color) => texture.Clear(color);
+    /// <summary>Covers the whole texture with the colour, by drawing the blank picture over it.</summary>
+    public void ClearTexture(RenderTexture texture, Color color)
+    {
+        mNoneTexture ??= Res.Load<Texture>(NoneTexturePath);
+        if (mNoneTexture is null)
+        {
+            Log.Error("bram canvas, ClearTexture faild, because mNoneTexutre is null");
+            return;
+        }
+        var cover = new Material(Shader.Find(CoverShaderName) ?? Shader.Unlit) { Color = color, Blending = (Blend.One, Blend.Zero) };
+        using (Draw.Into(texture))
+            Draw.Texture(new Rect(Vector2.Zero, texture.Size), mNoneTexture, cover);
+    }
 
     public void RenderToTexture(RenderTexture target, Texture? stamp, Vector2 pixel, Color color, Vector2 scale) =>
         RenderToTexture(target, stamp, [pixel], color, scale);
@@ -174,7 +191,7 @@ public sealed partial class BramCanvas : Component
     {
         m_canvasStyle = style;
         if (style == CanvasStyle.clear)
-            SetTargetTexture("UI/Brush/none");
+            SetTargetTexture(ClearTargetPath);
         else
             SetPaintBrushShader(PaintShader);
     }
