@@ -15,6 +15,7 @@ public static class GameContent
         Sounds.Register();
         ResultTemplates.Register();
         ToolContent.Register();
+        PaintShaders.Register();
         PenCanvasContent.Register();
         ArtworkPipeline.Register();
         FoundationTemplates.Register();

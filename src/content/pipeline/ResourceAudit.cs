@@ -15,7 +15,7 @@ public static partial class ResourceAudit
     private const float PenReach = 45;
 
     // The shaders that code asks for by name rather than holding them.
-    private static readonly string[] NamedShaders = [BramCanvas.DrawShaderName, BramCanvas.CoverShaderName, BramCanvas.SaveShaderName];
+    private static readonly string[] NamedShaders = [RenderTexturePainter.GlitterShaderName, BramCanvas.DrawShaderName, BramCanvas.CoverShaderName, BramCanvas.SaveShaderName];
 
     private static readonly string[] StepNames = ["", "toothbrush", "fan brush", "tracing pen", "sticker", "stickers", "small swab", "large swab", "final mask"];
 

@@ -70,6 +70,30 @@ public class PainterTests : EngineTest
         Assert.InRange(checker.Progress, 0.01f, 0.99f);
     }
 
+    [IsolatedFact]
+    public void A_glitter_stroke_shows_the_tiled_sparkle_picture_in_the_pen_colour()
+    {
+        PaintShaders.Register();
+        RenderTexturePainter painter = AddPainter();
+        painter.penColor = new Color(1, 1, 0);
+        painter.SetPaintType(RenderTexturePainter.PaintType.DrawGlitter);
+        // Four columns, red and white by turns; tiled twice across the canvas, the stroke crosses eight.
+        var sparkle = new Bitmap(4, 1, [255, 0, 0, 255, 255, 255, 255, 255, 255, 0, 0, 255, 255, 255, 255, 255]);
+        painter.SetGlitter(sparkle, 2, 1);
+        painter.ResetCanvas();
+        painter.Drawing(Left);
+        painter.Drawing(Right);
+        painter.EndDraw();
+
+        Bitmap canvas = painter.renderTexture!.ReadPixels();
+        Color[] painted = [.. Enumerable.Range(0, canvas.Width * canvas.Height).Select(i => canvas.GetPixel(i % canvas.Width, i / canvas.Width)).Where(color => color.A > 0.5f)];
+        Assert.NotEmpty(painted);
+        // Red stays red under a yellow pen, and white turns yellow.
+        Assert.Contains(painted, color => color.R > 0.8f && color.G < 0.2f && color.B < 0.2f);
+        Assert.Contains(painted, color => color.R > 0.8f && color.G > 0.8f && color.B < 0.2f);
+        Assert.DoesNotContain(painted, color => color.B > 0.2f);
+    }
+
     [Fact]
     public void Stamps_fall_at_whole_steps_below_the_length_and_a_step_without_size_gives_none()
     {
