@@ -26,7 +26,8 @@ internal sealed class Playback(AudioClip clip, float delay = 0)
         var samples = clip.Samples;
         bool halting = Stopped || Paused;
         float target = halting ? 0 : Volume * masterVolume;
-        float level = gain ?? target;
+        // A loop's first sample is mid-wave, since its end rings on into its start, so it glides in; anything else starts as made.
+        float level = gain ?? (Loop ? 0 : target);
         for (int i = 0; i < output.Length && !(halting && level == 0); i++, position++)
         {
             if (position >= samples.Length)
