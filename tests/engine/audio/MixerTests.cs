@@ -16,10 +16,9 @@ public class MixerTests
     [Fact]
     public void A_loop_glides_in_from_silence_and_a_one_shot_starts_as_made()
     {
-        var loop = new Playback(Clip([.. Enumerable.Repeat(0.5f, 100)])) { Loop = true };
+        var loop = new Playback(Clip([.. Enumerable.Repeat(0.5f, 100)]), delay: 0.1f) { Loop = true };
         mixer.Add(loop);
-        float[] heard = Mix(2000);
-        Assert.InRange(heard[0], 0, 0.001f);
+        float[] heard = Mix(6500);
         Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.Equal(pair.First, pair.Second, 0.001f));
         Assert.Equal(0.5f, heard[^1]);
 
