@@ -106,7 +106,8 @@ internal sealed record ClipMeasure(
     {
         var table = new StringBuilder();
         table.AppendLine(Row(
-            "clip", "loop", "vol", "sec", "peak", "loud", "played", "small", "clip#", "dc", "start", "end", "rise", "fall", "tail", "joint", "nearby", "seam"));
+            "clip", "loop", "vol", "sec", "peak", "loud", "played", "small", "clipped", "dc", "start", "end", "rise", "fall", "tail",
+            "joint", "nearby", "seam"));
         foreach (var m in measures)
         {
             table.AppendLine(Row(
@@ -147,7 +148,12 @@ internal sealed record ClipMeasure(
     /// </summary>
     private static float[] Heard(float[] samples, bool loops, bool smallSpeaker)
     {
-        Biquad[] filters = [Biquad.Presence(), Biquad.HighPass(38.13547, 0.50033), .. smallSpeaker ? [Biquad.HighPass(300, 0.7071)] : Array.Empty<Biquad>()];
+        Biquad[] filters =
+        [
+            Biquad.Presence(),
+            Biquad.HighPass(38.13547, 0.50033),
+            .. smallSpeaker ? [Biquad.HighPass(300, 0.7071)] : Array.Empty<Biquad>(),
+        ];
         float[] heard = new float[samples.Length];
         for (int round = loops ? 0 : 1; round < 2; round++)
         {

@@ -57,13 +57,12 @@ public class SoundsTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void Effects_and_voices_sit_at_levels_that_fit_together()
+    public void Tunes_effects_and_voices_sit_at_levels_that_fit_together()
     {
-        ClipMeasure[] sounds = [.. Measures.Where(m => !m.Name.Contains("Bgm"))];
         foreach (Func<ClipMeasure, float> played in new Func<ClipMeasure, float>[] { m => m.Played, m => m.PlayedSmall })
         {
-            float middle = sounds.Select(played).Order().ElementAt(sounds.Length / 2);
-            Assert.All(sounds, m => Assert.InRange(played(m), middle - QuieterThanTheRest, middle + LouderThanTheRest));
+            float middle = Measures.Select(played).Order().ElementAt(Measures.Count / 2);
+            Assert.All(Measures, m => Assert.InRange(played(m), middle - QuieterThanTheRest, middle + LouderThanTheRest));
         }
     }
 
