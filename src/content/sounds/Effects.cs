@@ -149,12 +149,14 @@ internal static class Effects
         const float pace = 0.5f;
         for (int step = 0; step * pace < take.Seconds; step++)
         {
+            // The boards knock as well as thud, since a small loudspeaker gives next to nothing of the thud.
             float pitch = step % 2 == 0 ? 210 : 185;
-            take.Add(step * pace, Slide(pitch, pitch * 0.6f, 0.09f));
-            take.Add(step * pace + 0.03f, Hiss(take.Random, 800, 500, 0.08f), 0.25f);
+            take.Add(step * pace, Slide(pitch, pitch * 0.6f, 0.09f), 0.25f);
+            take.Add(step * pace, Ring(pitch * 2.4f, 0.12f, (1, 1, 38), (1.7f, 0.5f, 55), (2.9f, 0.25f, 80)));
+            take.Add(step * pace + 0.03f, Hiss(take.Random, 800, 500, 0.08f), 0.5f);
         }
 
-        Voices.Murmur(take, level: 0.1f);
+        Voices.Murmur(take, level: 0.2f);
         take.AddRoom(0.6f);
     }
 }

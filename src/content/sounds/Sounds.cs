@@ -22,7 +22,7 @@ public static class Sounds
         Clip("P001_New", Effects.Reveal, seconds: 2.7f, peak: 0.5f),
         Clip("Main_Prop", Effects.Decorate, seconds: 2, peak: 0.42f),
         Clip("Guest_01", Effects.Applause, seconds: 2.8f, peak: 0.42f),
-        Clip("Guest_02", Effects.Stroll, seconds: 4, peak: 0.14f, loops: true),
+        Clip("Guest_02", Effects.Stroll, seconds: 4, peak: 0.45f, loops: true),
         .. from speaker in Voices.Speakers
            from remark in Voices.Remarks.Index()
            select Clip(

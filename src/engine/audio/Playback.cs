@@ -26,7 +26,7 @@ internal sealed class Playback(AudioClip clip, float delay = 0)
         var samples = clip.Samples;
         bool halting = Stopped || Paused;
         float target = halting ? 0 : Volume * masterVolume;
-        float level = gain ?? target;
+        float level = gain ?? StartLevel(halting, target);
         for (int i = 0; i < output.Length && !(halting && level == 0); i++, position++)
         {
             if (position >= samples.Length)
@@ -36,12 +36,21 @@ internal sealed class Playback(AudioClip clip, float delay = 0)
                 position = 0;
             }
 
+            if (position < 0)
+            {
+                // Nothing sounds before the first sample, so until then the level is whatever the start wants.
+                level = StartLevel(halting, target);
+                continue;
+            }
+
             level += Math.Clamp(target - level, -GainStep, GainStep);
-            if (position >= 0)
-                output[i] += samples[position] * level;
+            output[i] += samples[position] * level;
         }
 
         gain = level;
         return !(Stopped && level == 0);
     }
+
+    /// <summary>A loop's first sample is mid-wave, since its end rings on into its start, so it glides in; anything else starts as made.</summary>
+    private float StartLevel(bool halting, float target) => halting || Loop ? 0 : target;
 }

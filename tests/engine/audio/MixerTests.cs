@@ -8,9 +8,24 @@ public class MixerTests
     public void Clips_are_summed_after_their_delays_and_only_loops_repeat()
     {
         mixer.Add(new Playback(Clip(0.1f, 0.2f)) { Loop = true });
-        mixer.Add(new Playback(Clip(0.8f), delay: 2.5f / AudioClip.SampleRate) { Volume = 0.5f });
+        mixer.Add(new Playback(Clip(0.8f), delay: 1000.5f / AudioClip.SampleRate) { Volume = 0.5f });
 
-        Assert.Equal([0.05, 0.1, 0.25, 0.1, 0.05], Mix(5, volume: 0.5f).Select(sample => Math.Round(sample, 4)));
+        Assert.Equal([0.05, 0.1, 0.25, 0.1, 0.05], Mix(1003, volume: 0.5f)[^5..].Select(sample => Math.Round(sample, 4)));
+    }
+
+    [Fact]
+    public void A_loop_glides_in_from_silence_and_a_one_shot_starts_as_made()
+    {
+        var loop = new Playback(Clip([.. Enumerable.Repeat(0.5f, 100)]), delay: 0.1f) { Loop = true };
+        mixer.Add(loop);
+        float[] heard = Mix(6500);
+        Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.Equal(pair.First, pair.Second, 0.001f));
+        Assert.Equal(0.5f, heard[^1]);
+
+        loop.Stopped = true;
+        Mix(2000);
+        mixer.Add(new Playback(Clip(0.5f, 0.25f)));
+        Assert.Equal([0.5f, 0.25f], Mix(2));
     }
 
     [Fact]
