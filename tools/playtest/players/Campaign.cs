@@ -9,11 +9,17 @@ namespace Pindora.Playtest;
 /// </summary>
 internal static class Campaign
 {
-    // Into the second loop: its first levels, up to the famous painting passed by in the first loop, and two more.
-    private const int SecondLoop = 8;
+    // Levels played in the second loop after the famous painting that the first loop passed by.
+    private const int Beyond = 2;
 
-    /// <summary>Every ordinary level once, every famous painting but the one passed by, and the start of the second loop.</summary>
-    public static int FullLength => Ordinary.Count + Famous.Count - 1 + SecondLoop;
+    /// <summary>
+    /// Every ordinary level once and every famous painting but the one passed by; then the second loop up to the level that offers
+    /// that painting again, the painting, and a little beyond.
+    /// </summary>
+    public static int FullLength => Ordinary.Count + Famous.Count - 1 + OffersPassedBy + 1 + Beyond;
+
+    // How many ordinary levels lead to the offer of the famous painting passed by, that level included.
+    private static int OffersPassedBy => Ordinary.FindIndex(key => LevelTemplate.Tem(key)!.famousPaintLevelKey == CampaignPart.PassedBy) + 1;
 
     private static List<string> Ordinary => [.. LevelTemplate.Dic().Keys.Where(key => !DataManager.IsFamousLevelKey(key))];
 
