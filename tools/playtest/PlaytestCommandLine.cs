@@ -60,21 +60,9 @@ internal static class PlaytestCommandLine
 
     private static Command Campaign()
     {
-        var levels = new Option<int>("--levels") { Description = "How many levels to play.", DefaultValueFactory = _ => CampaignPart.LevelsPerProcess };
-        var command = new Command("campaign", "Plays a fresh install onward through gallery, offers and chooser, restarting the game now and then.") { levels };
-        command.SetAction(given =>
-        {
-            PlayOptions options = Common(given);
-            string folder = options.DataFolder ?? Directory.CreateTempSubdirectory("pindora-campaign-").FullName;
-            int count = Math.Max(1, given.GetValue(levels));
-            int parts = (count + CampaignPart.LevelsPerProcess - 1) / CampaignPart.LevelsPerProcess;
-            IEnumerable<Case> cases = Enumerable.Range(0, parts).Select(part =>
-                new Case("campaign", $"part{part + 1}", Math.Min(CampaignPart.LevelsPerProcess, count - (part * CampaignPart.LevelsPerProcess)).ToString(CultureInfo.InvariantCulture)));
-            int code = Batch.Run([.. cases], options with { DataFolder = folder }, Console.Out);
-            if (code == 0 && options.DataFolder is null)
-                Directory.Delete(folder, recursive: true);
-            return code;
-        });
+        var levels = new Option<int>("--levels") { Description = "How many levels to play; by default the whole first loop and into the second.", DefaultValueFactory = _ => Playtest.Campaign.FullLength };
+        var command = new Command("campaign", "Plays a fresh install onward through gallery, offers and chooser, restarting the game now and then, and counts its coins.") { levels };
+        command.SetAction(given => Playtest.Campaign.Run(Common(given), Math.Max(1, given.GetValue(levels)), Console.Out));
         return command;
     }
 

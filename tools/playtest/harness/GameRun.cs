@@ -44,6 +44,9 @@ internal sealed class GameRun : IDisposable
     /// <summary>What the player is doing, for the frame times: "painting", "peeling", "rest" …</summary>
     public string Activity { get; set; } = "play";
 
+    /// <summary>Told after every frame, for a watcher that keeps count of what the player saw.</summary>
+    public event Action? Stepped;
+
     public IReadOnlyList<string> Failures
     {
         get
@@ -72,6 +75,7 @@ internal sealed class GameRun : IDisposable
             else
                 sim.Step();
             Check();
+            Stepped?.Invoke();
         }
     }
 

@@ -1,10 +1,13 @@
 namespace Pindora.Playtest;
 
 /// <summary>Plays on from wherever the game stands: through start-up and the hub with its dialogs, into the next level and out of it.</summary>
-internal sealed class Onward(GameRun run)
+/// <param name="errand">Called while the hub's next-level button waits, for what the player does there first; answers whether it did anything.</param>
+internal sealed class Onward(GameRun run, Func<bool>? errand = null)
 {
     private const double Patience = 120;
     private const double TapPause = 0.5;
+    private const int DragFrames = 15;
+    private const string NextLevelButton = "MainSceneNextLevelButton";
 
     /// <summary>Whether the game has any level to play yet.</summary>
     public static bool HasLevels => LevelDriver.Scenes.Any(Scene.CanLoad);
@@ -17,9 +20,16 @@ internal sealed class Onward(GameRun run)
         {
             if (run.Seconds > end)
                 GameRun.Fail($"nothing advanced: no level was reached within {Patience:0} s (scene \"{Scene.Name}\"); taps taken by {WayOn.Offered()}");
-            if (WayOn.Find() is { } point)
+            if (WayOn.FindNamed() is { } way)
             {
-                run.Tap(point);
+                if (way.Name == NextLevelButton && errand?.Invoke() == true)
+                    continue;
+                run.Tap(way.Point);
+                run.Wait(TapPause);
+            }
+            else if (WayOn.ChooserScroll() is { } drag)
+            {
+                run.Drag(drag.From, drag.To, DragFrames);
                 run.Wait(TapPause);
             }
             else
