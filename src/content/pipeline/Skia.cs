@@ -130,6 +130,17 @@ internal static class Skia
         return new Bitmap(width, height, pixels);
     }
 
+    /// <summary>The engine's bitmap as one to draw with: rows from the top.</summary>
+    public static SKBitmap FromBitmap(Bitmap picture)
+    {
+        int stride = picture.Width * 4;
+        var straight = new SKBitmap(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        Span<byte> target = straight.GetPixelSpan();
+        for (int row = 0; row < picture.Height; row++)
+            picture.Pixels.AsSpan((picture.Height - 1 - row) * stride, stride).CopyTo(target.Slice(row * stride, stride));
+        return straight;
+    }
+
     // Filtering mixes in the colour of invisible neighbours; left black, they would outline every shape.
     private static void BleedEdges(byte[] pixels, int width)
     {
