@@ -18,7 +18,7 @@ public static class ContactSheets
     /// <summary>One box round every visitor, so that their heights compare.</summary>
     private static readonly Bounds VisitorFraming = new(new(0, 1.3f, 0), new(0.7f, 1.4f, 0.5f));
 
-    /// <summary>Writes sheets of every finished artwork and silhouette, and one sheet of layers per artwork; with no keys named, the frames, backgrounds, decorations and visitors too.</summary>
+    /// <summary>Writes sheets of every finished artwork and silhouette, and one sheet of layers per artwork; with no keys named, the tools, frames, backgrounds, decorations and visitors too.</summary>
     /// <returns>The files written.</returns>
     public static IReadOnlyList<string> Write(string directory, IReadOnlyCollection<string>? keys = null)
     {
@@ -34,6 +34,7 @@ public static class ContactSheets
             written.Add(Save(directory, $"layers-{art.Row.key}.png", Sheet(Layers(art))));
         if (keys is null)
         {
+            written.Add(Save(directory, "tools.png", Sheet(ToolTemplates.Models.Select(model => (model.Name, Tool(model))))));
             written.Add(Save(directory, "frames.png", Sheet(FrameLooks.ByNumber.Select(frame => ($"frame {frame.Key} {frame.Value.Prefab}", FromSvg(FrameArt.Icon(frame.Value)))))));
             written.Add(Save(directory, "backgrounds.png", Sheet(BackgroundArt.Names.Select(name => ($"background {name}", FromSvg(BackgroundArt.Icon(name)))))));
             written.Add(Save(directory, "decorations.png", Sheet(DressSceneShopTemplate.Dic().Values.Select(row =>
@@ -59,6 +60,17 @@ public static class ContactSheets
             foreach (var (piece, index) in art.Layers.Pieces(group).Select((piece, index) => (piece, index)))
                 yield return ($"{group} {index + 1}", piece);
         }
+    }
+
+    /// <summary>A tool's lit body in its own skin.</summary>
+    private static SKBitmap Tool(ToolModel model)
+    {
+        Mesh mesh = model.Shape();
+        var material = new Material(Shader.Lit) { MainTexture = model.Skin() };
+        material.SetFloat("_Gloss", 0.35f);
+        // Turned and tipped towards the camera, so that bristles, fans and swabs show their faces.
+        var tool = new SceneObject(model.Name) { LocalEulerAngles = new(-30, 40, 0) }.With(new MeshRenderer { Mesh = mesh, Material = material });
+        return Skia.FromBitmap(GalleryIcons.Render(tool, mesh.Bounds.Transformed(Matrix4x4.CreateFromQuaternion(tool.LocalRotation)), Cell));
     }
 
     /// <summary>A visitor turned from the pictures on the wall to face the camera.</summary>
