@@ -18,7 +18,7 @@ public static class ContactSheets
     /// <summary>One box round every visitor, so that their heights compare.</summary>
     private static readonly Bounds VisitorFraming = new(new(0, 1.3f, 0), new(0.7f, 1.4f, 0.5f));
 
-    /// <summary>Writes sheets of every finished artwork and silhouette, and one sheet of layers per artwork; with no keys named, the tools, frames, backgrounds, decorations and visitors too.</summary>
+    /// <summary>Writes sheets of every finished artwork and silhouette, and one sheet of layers per artwork; with no keys named, the chain artworks in each of their pigments, the tools, frames, backgrounds, decorations and visitors too.</summary>
     /// <returns>The files written.</returns>
     public static IReadOnlyList<string> Write(string directory, IReadOnlyCollection<string>? keys = null)
     {
@@ -34,6 +34,8 @@ public static class ContactSheets
             written.Add(Save(directory, $"layers-{art.Row.key}.png", Sheet(Layers(art))));
         if (keys is null)
         {
+            written.Add(Save(directory, "chains.png", Sheet(P003ChainMixColor.Dic().Values.SelectMany(row => Enumerable.Range(0, ChainDrawing.PigmentCount).Select(pigment =>
+                ($"{row.key} pigment {pigment + 1}", Skia.FromBitmap(Resources.Load<Bitmap>(ChainContent.GalleryPath(row.key, pigment))!)))))));
             written.Add(Save(directory, "tools.png", Sheet(ToolTemplates.Models.Select(model => (model.Name, Tool(model))))));
             written.Add(Save(directory, "frames.png", Sheet(FrameLooks.ByNumber.Select(frame => ($"frame {frame.Key} {frame.Value.Prefab}", FromSvg(FrameArt.Icon(frame.Value)))))));
             written.Add(Save(directory, "backgrounds.png", Sheet(BackgroundArt.Names.Select(name => ($"background {name}", FromSvg(BackgroundArt.Icon(name)))))));
