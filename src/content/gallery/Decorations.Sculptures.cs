@@ -122,7 +122,7 @@ internal static partial class Decorations
 
     private static MeshBuilder Whale(MeshBuilder b) =>
         b.Plinth().Ball(new(0, Top + 0.42f, 0), 0.42f, Palette.Sky, new(1.25f, 0.85f, 0.85f)).Ball(new(-0.04f, Top + 0.3f, -0.2f), 0.3f, Color.Hex("#CDEBFF"), new(1.25f, 0.5f, 0.5f))
-            .Slab(new(0.6f, Top + 0.6f, 0), [new(0, 0), new(0.28f, 0.28f), new(0.1f, 0.08f), new(0.3f, -0.06f)], 0.08f, Palette.Sky)
+            .Slab(new(0.44f, Top + 0.5f, 0), [new(0, 0), new(0.28f, 0.28f), new(0.1f, 0.08f), new(0.3f, -0.06f)], 0.08f, Palette.Sky)
             .Eyes(new(-0.1f, Top + 0.5f, -0.33f), 0.18f, 0.04f).Rod(new(-0.2f, Top + 0.76f, 0), 0.03f, 0.25f, Palette.Sky)
             .Ball(new(-0.28f, Top + 1.05f, 0), 0.06f, Palette.Sky).Ball(new(-0.12f, Top + 1.06f, 0), 0.06f, Palette.Sky);
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Svg.Skia;
 
 namespace Pindora.Content;
 
@@ -14,7 +15,10 @@ public static class ContactSheets
     private static readonly SKColor Ground = new(0xFF, 0xF6, 0xE5);
     private static readonly SKColor Ink = new(0x3B, 0x2A, 0x4A);
 
-    /// <summary>Writes sheets of every finished artwork and silhouette, and one sheet of layers per artwork.</summary>
+    /// <summary>One box round every visitor, so that their heights compare.</summary>
+    private static readonly Bounds VisitorFraming = new(new(0, 1.3f, 0), new(0.7f, 1.4f, 0.5f));
+
+    /// <summary>Writes sheets of every finished artwork and silhouette, and one sheet of layers per artwork; with no keys named, the chain artworks in each of their pigments, the tools, frames, backgrounds, decorations and visitors too.</summary>
     /// <returns>The files written.</returns>
     public static IReadOnlyList<string> Write(string directory, IReadOnlyCollection<string>? keys = null)
     {
@@ -28,6 +32,18 @@ public static class ContactSheets
         }
         foreach (ArtworkBuild art in arts)
             written.Add(Save(directory, $"layers-{art.Row.key}.png", Sheet(Layers(art))));
+        if (keys is null)
+        {
+            written.Add(Save(directory, "chains.png", Sheet(P003ChainMixColor.Dic().Values.SelectMany(row => Enumerable.Range(0, ChainDrawing.PigmentCount).Select(pigment =>
+                ($"{row.key} pigment {pigment + 1}", Skia.FromBitmap(Resources.Load<Bitmap>(ChainContent.GalleryPath(row.key, pigment))!)))))));
+            written.Add(Save(directory, "tools.png", Sheet(ToolTemplates.Models.Select(model => (model.Name, Tool(model))))));
+            written.Add(Save(directory, "frames.png", Sheet(FrameLooks.ByNumber.Select(frame => ($"frame {frame.Key} {frame.Value.Prefab}", FromSvg(FrameArt.Icon(frame.Value)))))));
+            written.Add(Save(directory, "backgrounds.png", Sheet(BackgroundArt.Names.Select(name => ($"background {name}", FromSvg(BackgroundArt.Icon(name)))))));
+            written.Add(Save(directory, "decorations.png", Sheet(DressSceneShopTemplate.Dic().Values.Select(row =>
+                ($"{row.key} {row.prefabName[(row.prefabName.LastIndexOf('/') + 1)..]}{row.skinPreName}", Skia.FromBitmap(Resources.Load<Bitmap>(row.itemPicPath)!))))));
+            written.Add(Save(directory, "visitors.png", Sheet(VisitorLooks.All.Select(look =>
+                (look.Name, Visitor(look))))));
+        }
         return written;
     }
 
@@ -46,6 +62,32 @@ public static class ContactSheets
             foreach (var (piece, index) in art.Layers.Pieces(group).Select((piece, index) => (piece, index)))
                 yield return ($"{group} {index + 1}", piece);
         }
+    }
+
+    /// <summary>A tool's lit body in its own skin.</summary>
+    private static SKBitmap Tool(ToolModel model)
+    {
+        Mesh mesh = model.Shape();
+        var material = new Material(Shader.Lit) { MainTexture = model.Skin() };
+        material.SetFloat("_Gloss", 0.35f);
+        // Turned and tipped towards the camera, so that bristles, fans and swabs show their faces.
+        var tool = new SceneObject(model.Name) { LocalEulerAngles = new(-30, 40, 0) }.With(new MeshRenderer { Mesh = mesh, Material = material });
+        return Skia.FromBitmap(GalleryIcons.Render(tool, mesh.Bounds.Transformed(Matrix4x4.CreateFromQuaternion(tool.LocalRotation)), Cell));
+    }
+
+    /// <summary>A visitor turned from the pictures on the wall to face the camera.</summary>
+    private static SKBitmap Visitor(VisitorLook look)
+    {
+        SceneObject model = VisitorModel.Build(look);
+        model.LocalEulerAngles = new(0, 180, 0);
+        return Skia.FromBitmap(GalleryIcons.Render(model, VisitorFraming, Cell));
+    }
+
+    private static SKBitmap FromSvg(string source)
+    {
+        using var svg = new SKSvg();
+        SKPicture picture = svg.FromSvg(source) ?? throw new FormatException("the SVG draws nothing");
+        return Skia.Image(canvas => canvas.DrawPicture(picture), (int)MathF.Ceiling(picture.CullRect.Width), (int)MathF.Ceiling(picture.CullRect.Height));
     }
 
     private static SKBitmap Sheet(IEnumerable<(string Label, SKBitmap Picture)> cells)

@@ -123,4 +123,15 @@ internal static class Skia
         image.PeekPixels().ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
         return Bitmap.FromTopDownRows(image.Width, image.Height, straight.GetPixelSpan());
     }
+
+    /// <summary>The engine's bitmap as one to draw with: rows from the top.</summary>
+    public static SKBitmap FromBitmap(Bitmap picture)
+    {
+        int stride = picture.Width * 4;
+        var straight = new SKBitmap(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        Span<byte> target = straight.GetPixelSpan();
+        for (int row = 0; row < picture.Height; row++)
+            picture.Pixels.AsSpan((picture.Height - 1 - row) * stride, stride).CopyTo(target.Slice(row * stride, stride));
+        return straight;
+    }
 }

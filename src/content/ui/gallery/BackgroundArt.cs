@@ -91,6 +91,26 @@ internal static class BackgroundArt
                 for (int i = 0; i < (int)(w * h / 30000); i++)
                     parts.Append(FrameArt.Blossom(new(chance.NextSingle() * w, chance.NextSingle() * h), 18, "#FFFFFF"));
                 break;
+            case "08":
+                parts.Append(F($"<rect width=\"{w}\" height=\"{h}\" fill=\"#BFE7FF\"/>"));
+                string crests = string.Concat(Enumerable.Repeat("t60 0", (int)(w / 60) + 1));
+                for (float y = 30; y < h; y += 70)
+                    parts.Append(F($"<path d=\"M-40 {y}q30 -22 60 0{crests}\" stroke=\"{(y / 70 % 2 < 1 ? "#FFFFFF" : "#8FD3FF")}\" stroke-width=\"9\" stroke-linecap=\"round\" fill=\"none\"/>"));
+                break;
+            case "09":
+                parts.Append(F($"<rect width=\"{w}\" height=\"{h}\" fill=\"#FF8A80\"/>"));
+                for (float y = 30; y < h + 30; y += 64)
+                {
+                    for (float x = (y / 64 % 2 < 1 ? 30 : 62); x < w + 30; x += 64)
+                        parts.Append(F($"<circle cx=\"{x}\" cy=\"{y}\" r=\"14\" fill=\"#FFF6E5\"/>"));
+                }
+                break;
+            case "11":
+                parts.Append(F($"<rect width=\"{w}\" height=\"{h}\" fill=\"#FFF6E5\"/>"));
+                string[] bands = ["#FF6B6B", "#FFC93C", "#5CC971", "#4DB8FF", "#8E6BE8"];
+                for (int i = 0; i * 84 < h; i++)
+                    parts.Append(F($"<rect y=\"{i * 84}\" width=\"{w}\" height=\"64\" fill=\"{bands[i % bands.Length]}\" opacity=\"0.5\"/>"));
+                break;
             default:
                 parts.Append(F($"<rect width=\"{w}\" height=\"{h}\" fill=\"#E6DDF2\"/>"));
                 for (float x = -h; x < w; x += 60)
