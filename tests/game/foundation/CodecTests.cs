@@ -111,6 +111,18 @@ public sealed class CodecTests : IDisposable
         Assert.Equal(plain, File.ReadAllBytes(folder["recorded"]));
     }
 
+    [Fact]
+    public void A_gzip_member_without_name_comment_or_data_is_a_bare_header_an_empty_stream_and_a_trailer()
+    {
+        using (var stream = new GZipOutputStreamWithName(File.Create(folder["empty.gz"]), "", ""))
+            stream.Finish();
+
+        byte[] member = File.ReadAllBytes(folder["empty.gz"]);
+        Assert.Equal((0x1F, 0x8B, 8, 0, 0xFF), (member[0], member[1], member[2], member[3], member[9]));
+        Assert.Equal(10 + 2 + 8, member.Length);
+        Run("gzip -t empty.gz");
+    }
+
     private byte[] WritePlain(int length)
     {
         byte[] plain = new Random(1).GetItems("paint and peel"u8, length);

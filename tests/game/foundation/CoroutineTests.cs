@@ -24,6 +24,35 @@ public class CoroutineTests
     }
 
     [IsolatedFact]
+    public void Steps_spread_their_actions_over_frames_and_seconds()
+    {
+        using var game = new Simulation();
+        CoroutineManager manager = CoroutineManager.Instance;
+        string seen = "";
+        List<Action> actions = [() => seen += "1"];
+        actions.Add(() =>
+        {
+            seen += "2";
+            actions.Add(() => seen += "3");
+        });
+        manager.DoAction(actions);
+        manager.DoActionWithDelay([() => seen += "a", () => seen += "b"], 1);
+        int checks = 0, everyFrame = 0;
+        manager.DoAction(CoroutineRunner.InfiniteDoOneAction(() => ++checks < 0, 0.5f));
+        manager.DoAction(CoroutineRunner.EveryFrameDoOneAction(() => ++everyFrame < 3));
+        Assert.Equal(("1a", 0, 0), (seen, checks, everyFrame));
+
+        game.Step();
+        Assert.Equal(("1a2", 1), (seen, everyFrame));
+        game.Step();
+        Assert.Equal(("1a23", 2), (seen, everyFrame));
+        game.Wait(0.7);
+        Assert.Equal(("1a23", 1, 3), (seen, checks, everyFrame));
+        game.Wait(0.4);
+        Assert.Equal(("1a23b", 1, 3), (seen, checks, everyFrame));
+    }
+
+    [IsolatedFact]
     public void An_executor_calls_back_at_once_or_after_its_routine_even_in_another_scene()
     {
         using var game = new Simulation();

@@ -24,9 +24,13 @@ public static partial class EngineHelper
     public static T? FindComponent<T>(SceneObject? root, string name) where T : class =>
         FindGameObjectByNameInAllChildren(root, name)?.Get<T>();
 
-    /// <summary>A new instance of the template at the path; nothing when the path names no template.</summary>
-    public static SceneObject? InstantiateTemplate(string path, SceneObject? parent = null) =>
-        Res.Load<ObjectTemplate>(path)?.Instantiate(parent);
+    /// <summary>A new instance of the template at the path; nothing when the resource there is no template, an error when there is none.</summary>
+    public static SceneObject? InstantiateTemplate(string path, SceneObject? parent = null) => Res.Load(path) switch
+    {
+        null => throw new ArgumentException($"There is nothing to instantiate at \"{path}\".", nameof(path)),
+        ObjectTemplate template => template.Instantiate(parent),
+        _ => null,
+    };
 
     public static SceneObject? InstantiateTemplate(string path, Vector3 position, Quaternion rotation, SceneObject? parent)
     {

@@ -84,7 +84,7 @@ public static partial class FileHelper
             File.Delete(file);
             return true;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception)
         {
             return false;
         }

@@ -65,7 +65,7 @@ public sealed partial class TarnCSUtils
     public static void PlaySmallToBigAniWithScaleY(SceneObject? go, Vector3 bigScale, float delayTime = 0, float aniTime = 0.3f,
         Action? callback = null) => Grow(go, bigScale, bigScale with { Y = 0 }, delayTime, aniTime, callback, SmallToBigAniId);
 
-    /// <summary>Shrinks an object to nothing, then hides it when asked.</summary>
+    /// <summary>Shrinks an object to nothing, then hides it when asked and shows it otherwise.</summary>
     public static void PlayBigToSmallAni(SceneObject? go, float delayTime = 0, float aniTime = 0.3f, bool isHide = true, Action? callback = null)
     {
         if (!go.Exists())
@@ -74,11 +74,7 @@ public sealed partial class TarnCSUtils
         new Sequence()
             .AppendInterval(delayTime)
             .Append(go.ScaleTo(Vector3.Zero, aniTime))
-            .AppendCallback(() =>
-            {
-                if (isHide)
-                    go.Active = false;
-            })
+            .AppendCallback(() => go.Active = !isHide)
             .AppendCallback(callback)
             .SetId(BigToSmallAniId);
     }

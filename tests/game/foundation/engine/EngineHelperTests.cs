@@ -75,7 +75,12 @@ public class EngineHelperTests : EngineTest
         Assert.Null(EngineHelper.FindGameObjectByName(root, "target"));
         Assert.Equal(new Vector3(5, 0, 0), EngineHelper.FindGameObjectByNameInAllChildren(root, "target")!.Position);
         Assert.Null(EngineHelper.FindGameObjectByNameInAllChildren(null, "target"));
-        Assert.Null(EngineHelper.InstantiateTemplate("No/Such/Template"));
+        Assert.Throws<ArgumentException>(() => EngineHelper.InstantiateTemplate("No/Such/Template"));
+        Resources.Register("Test/Leaf", () => new Bitmap(1, 1));
+        Resources.RegisterTemplate("Test/Star", () => new SceneObject("Star"));
+        SceneObject shelf = Scene.Create("shelf");
+        Assert.Null(EngineHelper.InstantiateTemplate("Test/Leaf", shelf));
+        Assert.Equal(shelf, EngineHelper.InstantiateTemplate("Test/Star", new Vector3(1, 2, 3), Quaternion.Identity, shelf)?.Parent);
 
         Assert.Equal(1 << 31, EngineHelper.CalcLayer("NoSuchLayer"));
         Assert.Equal(1, EngineHelper.CalcLayer("Default"));

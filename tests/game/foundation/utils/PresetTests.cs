@@ -25,7 +25,7 @@ public class PresetTests : EngineTest
     }
 
     [IsolatedFact]
-    public void The_grow_shows_its_object_at_once_at_nothing_and_the_shrink_hides_it_only_when_asked()
+    public void The_grow_shows_its_object_at_once_at_nothing_and_the_shrink_ends_hidden_or_shown_as_asked()
     {
         thing.Active = false;
         TarnCSUtils.PlaySmallToBigAni(thing, new Vector3(1.5f), delayTime: 0.5f);
@@ -34,6 +34,8 @@ public class PresetTests : EngineTest
         AssertNear(new Vector3(1.5f), thing.LocalScale);
 
         TarnCSUtils.PlayBigToSmallAni(thing, isHide: false);
+        Sim.Step();
+        thing.Active = false;
         Sim.Wait(0.4);
         Assert.Equal((true, Vector3.Zero), (thing.Active, thing.LocalScale));
 
