@@ -208,7 +208,8 @@ public sealed class CharacterManager : Component
     public void ChangeSoundVolume(float dir)
     {
         float volume = Math.Clamp(1 - ((dir - NearDepth) / FadeDepth), 0, 1);
-        m_audioData?.ForEach(source => source.Volume = volume);
+        foreach (AudioSource source in m_audioData ?? [])
+            source.Volume = volume;
     }
 
     /// <summary>Full up to depth 12, silent from 29, off screen, and while sound effects are off.</summary>
