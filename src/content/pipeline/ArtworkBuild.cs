@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Pindora.Content;
 
 /// <summary>Everything derived from one artwork for its row: its pictures by path, its places and its template.</summary>
-internal sealed class ArtworkBuild
+internal sealed class ArtworkBuild : IDisposable
 {
     /// <summary>The brush's width in artwork pixels; with it a relaxed scribble paints a window in about ten seconds.</summary>
     public const float BrushDiameter = 120;
@@ -25,6 +25,13 @@ internal sealed class ArtworkBuild
     public ArtworkLayers Layers { get; }
 
     public IReadOnlyDictionary<string, Func<SKBitmap>> Textures { get; }
+
+    /// <summary>Lets go of every layer drawn so far.</summary>
+    public void Dispose()
+    {
+        windows?.Dispose();
+        Layers.Dispose();
+    }
 
     public int StrokeCount => ArtworkTextures.List(Row.drawCanvasTex).Length;
 

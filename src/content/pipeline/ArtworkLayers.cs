@@ -8,7 +8,7 @@ namespace Pindora.Content;
 /// Draws every picture that a level shows of one artwork. Paint, fan, pen, shine and dabs end a few pixels beyond the window
 /// (<see cref="Footprint"/>), under the stencil's rim, so that a layer and its flattened copy cover the same pixels.
 /// </summary>
-internal sealed partial class ArtworkLayers(ArtworkSource source)
+internal sealed partial class ArtworkLayers(ArtworkSource source) : IDisposable
 {
     /// <summary>How far beyond the window the finished layers reach, hidden under the stencil until it comes off.</summary>
     public const float Footprint = 6;
@@ -88,6 +88,17 @@ internal sealed partial class ArtworkLayers(ArtworkSource source)
         foreach (string presentation in (string[])["fill", "stroke", "stroke-width", "opacity", "fill-opacity", "style"])
             copy.Attribute(presentation)?.Remove();
         return copy;
+    }
+
+    /// <summary>Lets go of the layers drawn so far.</summary>
+    public void Dispose()
+    {
+        foreach (Lazy<SKBitmap> layer in drawn.Values)
+        {
+            if (layer.IsValueCreated)
+                layer.Value.Dispose();
+        }
+        drawn.Clear();
     }
 
     // Drawn once even when several threads ask at the same time, while different pictures are drawn side by side.

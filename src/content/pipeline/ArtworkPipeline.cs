@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pindora.Content;
 
 /// <summary>
@@ -23,17 +25,32 @@ internal static class ArtworkPipeline
             foreach (string path in PathsOf(row))
                 Resources.Register(path, () => build.Value?.Texture(path));
             Resources.RegisterTemplate(row.prefabPath, () => ArtworkTemplate.Build(build.Value!));
-            Resources.Register(GalleryPath(row.key), () => build.Value is { } art ? Skia.ToBitmap(FinishedPictures.Gallery(art)) : null);
+            Resources.Register(GalleryPath(row.key), () => Picture(build, row, FinishedPictures.Gallery));
             foreach (LevelTemplate level in LevelTemplate.Dic().Values.Where(level => level.itemKey == row.key))
             {
                 if (level.levelShadowPath != "")
-                    Resources.Register(level.levelShadowPath, () => build.Value is { } art ? Skia.ToBitmap(FinishedPictures.Silhouette(art, level.levelShadowPath)) : null);
+                    Resources.Register(level.levelShadowPath, () => Picture(build, row, art => FinishedPictures.Silhouette(art, level.levelShadowPath)));
 
                 // The famous painting that a level offers is its finished artwork.
                 if (level.famousPaintPicPath != "")
-                    Resources.Register(level.famousPaintPicPath, () => build.Value is { } art ? Skia.ToBitmap(FinishedPictures.Gallery(art)) : null);
+                    Resources.Register(level.famousPaintPicPath, () => Picture(build, row, FinishedPictures.Gallery));
             }
         }
+    }
+
+    /// <summary>
+    /// A picture of the whole artwork. The gallery and the chooser ask for dozens of artworks that are not being played: those are
+    /// drawn from a build of their own that is let go at once, so that every artwork's level layers are not kept for a picture.
+    /// </summary>
+    private static Bitmap? Picture(Lazy<ArtworkBuild?> build, P001Draw row, Func<ArtworkBuild, SKBitmap> draw)
+    {
+        if (build.IsValueCreated)
+            return build.Value is { } played ? Skia.ToBitmap(draw(played)) : null;
+        if (ArtworkSource.Find(row.key) is not { } source)
+            return null;
+        using var art = new ArtworkBuild(row, source);
+        using SKBitmap picture = draw(art);
+        return Skia.ToBitmap(picture);
     }
 
     /// <summary>The built artwork of an item key, or null when there is none.</summary>

@@ -19,26 +19,43 @@ internal static class FinishedPictures
     {
         P001Draw row = art.Row;
         List<(int Order, SKBitmap Layer)> layers = [(LayerOrder.FinalProduct, art.Layers.FinalProduct())];
+        List<SKBitmap> drawnHere = [];
         foreach ((string group, int order) in LayerOrder.Decorations(row))
         {
             SKBitmap layer = group is "fan" or "pen" ? art.Layers.Layer(group) : art.Layers.Flattened(group);
+            drawnHere.Add(layer);
             layers.Add((LayerOrder.InPlay(row, group, order), layer));
         }
         if (row.stickTexture != "")
             layers.Add((LayerOrder.Sticker, art.Layers.Stickers()));
-        return Skia.Stack(layers.OrderBy(layer => layer.Order).Select(layer => layer.Layer));
+        SKBitmap finished = Skia.Stack(layers.OrderBy(layer => layer.Order).Select(layer => layer.Layer));
+        DisposeAll(drawnHere);
+        return finished;
     }
 
-    public static SKBitmap Gallery(ArtworkBuild art) => Skia.Fill(Finished(art), ArtworkPipeline.GalleryWidth, ArtworkPipeline.GalleryHeight);
+    public static SKBitmap Gallery(ArtworkBuild art)
+    {
+        using SKBitmap finished = Finished(art);
+        return Skia.Fill(finished, ArtworkPipeline.GalleryWidth, ArtworkPipeline.GalleryHeight);
+    }
 
     /// <summary>The windows in a pale violet and the subject in a deeper one: enough to know the picture, not to see it.</summary>
     public static SKBitmap Silhouette(ArtworkBuild art, string path)
     {
         bool small = path.Contains("GroupB", StringComparison.Ordinal);
-        SKBitmap windows = Skia.Stack(Enumerable.Range(0, art.Layers.WindowCount).Select(art.Layers.Window));
-        SKBitmap shape = Skia.Stack(Skia.Grown(windows, 0, ShadowWindow), Skia.Grown(art.Layers.Stickers(), 0, ShadowSubject));
+        using SKBitmap windows = Skia.Stack(Enumerable.Range(0, art.Layers.WindowCount).Select(art.Layers.Window));
+        SKBitmap[] tinted = [Skia.Grown(windows, 0, ShadowWindow), Skia.Grown(art.Layers.Stickers(), 0, ShadowSubject)];
+        using SKBitmap shape = Skia.Stack(tinted);
+        DisposeAll(tinted);
         SKRectI bounds = Skia.DrawnBounds(shape);
-        SKBitmap cut = bounds.IsEmpty ? shape : Skia.Crop(shape, bounds);
-        return Skia.Fit(cut, small ? SmallShadowWidth : ShadowWidth, small ? SmallShadowHeight : ShadowHeight, ShadowMargin);
+        using SKBitmap? cut = bounds.IsEmpty ? null : Skia.Crop(shape, bounds);
+        return Skia.Fit(cut ?? shape, small ? SmallShadowWidth : ShadowWidth, small ? SmallShadowHeight : ShadowHeight, ShadowMargin);
+    }
+
+    // The in-between pictures are let go at once: many artworks are drawn in one frame when the gallery or the chooser opens.
+    private static void DisposeAll(IEnumerable<SKBitmap> pictures)
+    {
+        foreach (SKBitmap picture in pictures)
+            picture.Dispose();
     }
 }

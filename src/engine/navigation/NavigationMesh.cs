@@ -117,9 +117,28 @@ public sealed class NavigationMesh(FloorArea floor, float height = 0, float clea
         return sorted.Zip(sorted.Skip(1)).Where(strip => strip.Second - strip.First > 2 * Skin);
     }
 
-    private bool IsClear(Vector2 from, Vector2 to) => !obstacles.Exists(obstacle => obstacle.Touches(from, to));
+    // Asked for every agent on every frame: plain loops, so that no closure is made.
+    private bool IsClear(Vector2 from, Vector2 to)
+    {
+        foreach (FloorArea obstacle in obstacles)
+        {
+            if (obstacle.Touches(from, to))
+                return false;
+        }
+        return true;
+    }
 
-    private bool IsFree(Vector2 point) => bounds.Contains(point) && !obstacles.Exists(obstacle => obstacle.Contains(point));
+    private bool IsFree(Vector2 point)
+    {
+        if (!bounds.Contains(point))
+            return false;
+        foreach (FloorArea obstacle in obstacles)
+        {
+            if (obstacle.Contains(point))
+                return false;
+        }
+        return true;
+    }
 
     private Vector3 Lift(Vector2 point) => new(point.X, height, point.Y);
 

@@ -1,4 +1,5 @@
 using Pindora.Content;
+using SkiaSharp;
 
 namespace Pindora.Tests;
 
@@ -123,6 +124,21 @@ public class ArtworkPipelineTests
         Assert.Equal((396, 464), Size(Skia.ToBitmap(FinishedPictures.Gallery(art))));
         Assert.Equal((320, 348), Size(Skia.ToBitmap(FinishedPictures.Silhouette(art, "UI/LevelChooseUI/huace01_icon_08"))));
         Assert.Equal((272, 316), Size(Skia.ToBitmap(FinishedPictures.Silhouette(art, "UI/LevelChooseUI/GroupB/huace01_icon_08"))));
+    }
+
+    [Fact]
+    public void The_gallery_and_the_chooser_get_the_pictures_of_an_artwork_whose_level_has_not_been_built()
+    {
+        // Registering anew forgets every build, so the pictures come from builds of their own.
+        ArtworkPipeline.Register();
+        ArtworkBuild art = Build("item008");
+        (string Path, SKBitmap Expected)[] pictures =
+        [
+            (ArtworkPipeline.GalleryPath("item008"), FinishedPictures.Gallery(art)),
+            ("UI/LevelChooseUI/huace01_icon_08", FinishedPictures.Silhouette(art, "UI/LevelChooseUI/huace01_icon_08")),
+        ];
+        foreach ((string path, SKBitmap expected) in pictures)
+            Assert.Equal(Skia.ToBitmap(expected).Pixels, Resources.Load<Bitmap>(path)!.Pixels);
     }
 
     private static (int, int) Size(Bitmap bitmap) => (bitmap.Width, bitmap.Height);

@@ -5,34 +5,53 @@ namespace Pindora.Playtest;
 
 /// <summary>
 /// A measured run, every frame drawn to completion. "layer" times one blended full-screen layer, the floor of all frame times;
-/// "play" times the start, the first level (painting, peeling, rest) and the gallery as far as it exists.
+/// "play" times the start, the first levels (painting, peeling, rest, chains, mixing) and the gallery that they leave;
+/// "gallery" times the full gallery and the level chooser; "long" plays many levels in one process for what stays alive.
 /// </summary>
 internal sealed class BenchPlaythrough(string part, string resultFile) : Playthrough
 {
     public const string LayerPart = "layer";
     public const string PlayPart = "play";
+    public const string GalleryPart = "gallery";
+    public const string LongPart = "long";
 
     private const int LayerFrames = 300;
     private const double RestSeconds = 3;
     private const double GallerySeconds = 5;
     private const string LayerScene = "BenchLayer";
 
-    public override void PrepareSave() => DataManager.SetCurrentLevelKey("level001");
+    public override void PrepareSave()
+    {
+        if (part == GalleryPart)
+            FullGallery.Prepare();
+        else
+            DataManager.SetCurrentLevelKey("level001");
+    }
 
     public override void Play(GameRun run)
     {
         var meter = new FrameMeter();
         var result = new BenchResult();
-        run.Meter = meter;
+        run.Meter = part == LongPart ? null : meter;
         run.Step();
         result.StartToFirstFrameMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-        if (part == LayerPart)
-            MeasureLayer(run);
-        else
-            MeasurePlay(run);
+        switch (part)
+        {
+            case LayerPart:
+                MeasureLayer(run);
+                break;
+            case GalleryPart:
+                FullGallery.Play(run);
+                break;
+            case LongPart:
+                LongRun.Play(run, result);
+                break;
+            default:
+                MeasurePlay(run);
+                break;
+        }
         result.Frames = [.. meter.Frames];
         result.PeakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
-        result.LiveGraphicsResources = Display.LiveResources;
         File.WriteAllText(resultFile, JsonSerializer.Serialize(result));
     }
 
@@ -69,8 +88,9 @@ internal sealed class BenchPlaythrough(string part, string resultFile) : Playthr
         run.Activity = "gallery rest";
         run.Wait(1);
 
-        // The hub's next level is a chain level: it is timed by its scene.
+        // The hub's next levels are a chain level and a colour-mixing one: they are timed by their scenes.
         run.Activity = "play";
+        new Onward(run).FinishNextLevel();
         new Onward(run).FinishNextLevel();
     }
 }

@@ -7,7 +7,7 @@ internal sealed class BenchResult
 
     public double PeakMemoryMb { get; set; }
 
-    public int LiveGraphicsResources { get; set; }
-
     public List<FrameRecord> Frames { get; set; } = [];
+
+    public List<MemorySample> Samples { get; set; } = [];
 }

@@ -13,32 +13,32 @@ internal static class Benchmark
     private const double SceneChangeMs = 300;
     private const double FirstFrameMs = 1500;
     private const double PeakMemoryMb = 400;
+    private const double GrowthPercent = 10;
 
     // The frames that follow a scene change are judged as the change, not as the activity.
     private const int SceneChangeFrames = 30;
     private const int FewestFrames = 30;
 
-    private static readonly string[] Activities = ["painting", "peeling", "rest", "gallery rest", "gallery scroll"];
+    private static readonly string[] Activities =
+        ["painting", "peeling", "rest", "gallery rest", "gallery scroll", FullGallery.Rest, FullGallery.Scroll, FullGallery.ChooserScroll];
     private static readonly (string Name, string Scene)[] LevelScenes = [("chains", "P003_ChainMixColor"), ("mixing", "P002_ColorMixingDraw")];
-    private static readonly string[] AllocationWatched = ["painting", "rest", "gallery rest"];
-    private static readonly string[] NotYetMeasured = ["the scrolling chooser", "memory of level 96 against level 10"];
+    private static readonly string[] AllocationWatched = ["painting", "rest", "gallery rest", FullGallery.Rest];
 
     public static int Run(PlayOptions options, TextWriter output)
     {
         string folder = Directory.CreateTempSubdirectory("pindora-bench-").FullName;
         try
         {
-            Case layer = new("bench", BenchPlaythrough.LayerPart, Path.Combine(folder, "layer.json"));
-            Case play = new("bench", BenchPlaythrough.PlayPart, Path.Combine(folder, "play.json"));
-            int runs = Batch.Count([layer, play], options, output);
+            string[] parts = [BenchPlaythrough.LayerPart, BenchPlaythrough.PlayPart, BenchPlaythrough.GalleryPart, BenchPlaythrough.LongPart];
+            Case[] cases = [.. parts.Select(part => new Case("bench", part, Path.Combine(folder, part + ".json")))];
+            int runs = Batch.Count(cases, options, output);
             var table = new Table(output);
-            if (File.Exists(layer.Extra) && File.Exists(play.Extra))
-                Judge(Read(layer.Extra!), Read(play.Extra!), table);
-            foreach (string figure in NotYetMeasured)
-                output.WriteLine($"not measured: {figure} (no such scene or run yet)");
+            Dictionary<string, BenchResult> results = cases.Where(item => File.Exists(item.Extra)).ToDictionary(item => item.Item, item => Read(item.Extra!));
+            if (results.TryGetValue(BenchPlaythrough.LayerPart, out BenchResult? layer))
+                Judge(layer, results, table);
 
             // Each run and each budget is one check.
-            return Batch.Close(runs + table.Kept, 2 - runs + table.Missed, output) == 0 ? 0 : 1;
+            return Batch.Close(runs + table.Kept, cases.Length - runs + table.Missed, output) == 0 ? 0 : 1;
         }
         finally
         {
@@ -46,12 +46,12 @@ internal static class Benchmark
         }
     }
 
-    private static void Judge(BenchResult layer, BenchResult play, Table table)
+    private static void Judge(BenchResult layer, Dictionary<string, BenchResult> results, Table table)
     {
         double floor = Median([.. layer.Frames.Where(frame => frame.Activity == BenchPlaythrough.LayerPart).Select(frame => frame.FrameMs)]);
         table.Row("one blended full-screen layer, median frame", floor, "ms", null);
 
-        List<FrameRecord> settled = [.. Settled(play.Frames)];
+        List<FrameRecord> settled = [.. results.Values.SelectMany(result => Settled(result.Frames))];
         IEnumerable<(string Name, Func<FrameRecord, bool> Takes)> groups =
         [
             .. Activities.Select(activity => (activity, (Func<FrameRecord, bool>)(frame => frame.Activity == activity))),
@@ -73,13 +73,41 @@ internal static class Benchmark
                 table.Row($"{where}, mean allocation per frame", frames.Average(frame => frame.Bytes), "B", BytesPerFrame);
         }
 
-        HashSet<string> loaded = [];
-        foreach ((string scene, double longest) in SceneChanges(play.Frames))
-            table.Row($"longest frame loading {scene}{(loaded.Add(scene) ? ", nothing cached" : " again")}", longest, "ms", SceneChangeMs);
-        table.Row("process start to first drawn frame", play.StartToFirstFrameMs, "ms", FirstFrameMs);
-        table.Row("peak resident memory", Math.Max(play.PeakMemoryMb, layer.PeakMemoryMb), "MB", PeakMemoryMb);
-        table.Row("live graphics resources at the end", play.LiveGraphicsResources, "", null);
+        if (results.TryGetValue(BenchPlaythrough.PlayPart, out BenchResult? play))
+        {
+            HashSet<string> loaded = [];
+            foreach ((string scene, double longest) in SceneChanges(play.Frames))
+                table.Row($"longest frame loading {scene}{(loaded.Add(scene) ? ", nothing cached" : " again")}", longest, "ms", SceneChangeMs);
+            table.Row("process start to first drawn frame", play.StartToFirstFrameMs, "ms", FirstFrameMs);
+        }
+        table.Row("peak resident memory", results.Values.Max(result => result.PeakMemoryMb), "MB", PeakMemoryMb);
+        if (results.TryGetValue(BenchPlaythrough.LongPart, out BenchResult? run))
+            JudgeLongRun(run.Samples, table);
+        else
+            table.Note("memory of a long run: not measured (the run failed)");
     }
+
+    private static void JudgeLongRun(List<MemorySample> samples, Table table)
+    {
+        if (samples.FirstOrDefault(sample => sample.Played == LongRun.EarlyLevel) is not { } early
+            || samples.FirstOrDefault(sample => sample.Played == LongRun.LateLevel) is not { } late)
+        {
+            table.Note("memory of a long run: not measured (too few levels)");
+            return;
+        }
+        foreach (MemorySample sample in (MemorySample[])[early, late])
+        {
+            string after = $"after level {sample.Played} ({sample.Level})";
+            table.Row($"resident memory {after}", sample.ResidentMb, "MB", null);
+            table.Row($"managed heap {after}", sample.ManagedMb, "MB", null);
+            table.Row($"live graphics resources {after}", sample.LiveGraphicsResources, "", null);
+        }
+        string against = $"level {late.Played} against level {early.Played}";
+        table.Row($"resident memory, {against}", Growth(early.ResidentMb, late.ResidentMb), "%", GrowthPercent);
+        table.Row($"live graphics resources, {against}", Growth(early.LiveGraphicsResources, late.LiveGraphicsResources), "%", GrowthPercent);
+    }
+
+    private static double Growth(double from, double to) => from > 0 ? (to - from) / from * 100 : double.PositiveInfinity;
 
     private static IEnumerable<FrameRecord> Settled(List<FrameRecord> frames)
     {

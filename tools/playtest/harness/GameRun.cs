@@ -19,6 +19,7 @@ internal sealed class GameRun : IDisposable
     private readonly GameSession session;
     private readonly Simulation sim;
     private int shots;
+    private long steps;
 
     /// <param name="prepare">Writes to the save before the game reads it, as an earlier run of the game would have.</param>
     public GameRun(Case item, PlayOptions options, Action? prepare = null)
@@ -40,6 +41,9 @@ internal sealed class GameRun : IDisposable
 
     /// <summary>When set, every frame is drawn to completion and timed.</summary>
     public FrameMeter? Meter { get; set; }
+
+    /// <summary>Without a meter, every this many frames is drawn to completion, so that the graphics resources of a long run are used as on screen; 0 draws none.</summary>
+    public int DrawEvery { get; set; }
 
     /// <summary>What the player is doing, for the frame times: "painting", "peeling", "rest" …</summary>
     public string Activity { get; set; } = "play";
@@ -74,6 +78,8 @@ internal sealed class GameRun : IDisposable
                 meter.Frame(sim, Activity);
             else
                 sim.Step();
+            if (Meter is null && DrawEvery > 0 && ++steps % DrawEvery == 0)
+                Display.DrawToCompletion();
             Check();
             Stepped?.Invoke();
         }

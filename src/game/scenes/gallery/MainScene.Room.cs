@@ -3,7 +3,10 @@ namespace Pindora.Game;
 public sealed partial class MainScene
 {
     public const string MaterialFolder = "Entities/Decoration/Materials/";
-    private const string MutexHidePrefix = "Pindora_MutexHide_";
+
+    /// <summary>Before a decoration's prefab name: 1 when a newer decoration has replaced it.</summary>
+    public const string MutexHidePrefix = "Pindora_MutexHide_";
+
     private const string DefaultWallpaper = "gallery";
     private const float TravelTime = 1;
     private const float GrowTime = 0.3f;

@@ -21,6 +21,10 @@ public sealed class CharacterManager : Component
     /// <summary>How long a visitor who finds every point taken waits before looking again.</summary>
     private const float RetrySeconds = 1;
 
+    // The close-up looks straight at a new painting: the applauder walks up and claps beside it, not in front of it.
+    private const float ApplaudBeside = 1.2f;
+    private const float ApplaudStartDistance = 3;
+
     private static readonly string[] AdmiringClips = [Applause, "Ani_Guest03", "Ani_Guest04"];
 
     public NavigationAgent agen { get; private set; } = null!;
@@ -62,11 +66,12 @@ public sealed class CharacterManager : Component
     {
         (isDisable, isWalk, needCongratulations) = (false, false, true);
         Vector3 start = Object.Position;
-        Object.Position = new Vector3(pos.X, 0, pos.Z - 3);
+        float x = pos.X + ApplaudBeside > KelUtil.FarWallX ? pos.X - ApplaudBeside : pos.X + ApplaudBeside;
+        Object.Position = new Vector3(x, 0, pos.Z - ApplaudStartDistance);
         Log.Info($"完成画作时走到画前鼓掌 {start} {pos}<color=#98ffff>startPos : </color>{Object.Position}");
         Object.Active = true;
         Tweens.Kill(StepId);
-        var marker = Scene.Add(new SceneObject("ApplaudPoint") { LocalPosition = new Vector3(pos.X, 0, pos.Z) });
+        var marker = Scene.Add(new SceneObject("ApplaudPoint") { LocalPosition = new Vector3(x, 0, pos.Z) });
         Log.Info("MoveToArtAndApplaud " + Object.Position);
         MoveToArtPoint(marker);
     }
@@ -208,7 +213,8 @@ public sealed class CharacterManager : Component
     public void ChangeSoundVolume(float dir)
     {
         float volume = Math.Clamp(1 - ((dir - NearDepth) / FadeDepth), 0, 1);
-        m_audioData?.ForEach(source => source.Volume = volume);
+        foreach (AudioSource source in m_audioData ?? [])
+            source.Volume = volume;
     }
 
     /// <summary>Full up to depth 12, silent from 29, off screen, and while sound effects are off.</summary>

@@ -11,7 +11,7 @@ public static partial class KelUtil
     private const string ApplaudId = "MoveToArtAndApplaud";
     private const int GroupSize = 4;
     private const float ClearanceFromPainting = 8;
-    private const float FarWallX = 40;
+    public const float FarWallX = 40;
 
     /// <summary>The object name of the visitor who applauded last.</summary>
     public static string PreviousNpcName { get; set; } = "";

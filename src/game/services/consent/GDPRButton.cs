@@ -9,6 +9,8 @@ public sealed class GDPRButton : Component
 
     public Image? img { get; private set; }
 
+    private bool? shown;
+
     protected override void OnFirstFrame()
     {
         img = Object.Get<Image>();
@@ -23,8 +25,12 @@ public sealed class GDPRButton : Component
 
     protected override void OnFrame() => Show();
 
+    // The button's pictures follow the refusal; they are walked only when it changes, not every frame.
     private void Show()
     {
+        if (shown == TopGdprTips.ButtonShow)
+            return;
+        shown = TopGdprTips.ButtonShow;
         foreach (Graphic graphic in Object.GetAllInChildren<Graphic>(includeInactive: true))
             graphic.Enabled = TopGdprTips.ButtonShow;
     }

@@ -55,6 +55,9 @@ public sealed class LevelClassificationDialog : PopupBoxBase
     public float mScrollHeight { get; private set; }
     public float mShowScrollHeight { get; private set; }
 
+    /// <summary>The gallery wall's snapshots of the colour-mixing paintings, by item key.</summary>
+    public IReadOnlyDictionary<string, Sprite> mDIYGameSpriteDic { get; private set; } = new Dictionary<string, Sprite>();
+
     private int mWidthCount;
     private int mHeightCount;
     private float ratio = 1;
@@ -129,13 +132,16 @@ public sealed class LevelClassificationDialog : PopupBoxBase
             mHeightCount++;
         }
         if (mCreateCount < mItemMaxCount)
-            mInvisibleItemList.Add(MakeCard(row));
+            mInvisibleItemList.Add(MakeCard(row, withPicture: false));
 
         SceneObject place = Scene.Add(new SceneObject(row.key).With(new UiRect { AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1) }, new GameObjectInfo()), mScrollMoveLayerGo);
         mAllItemList.Add(place);
     }
 
-    public void ChangeItemState(SceneObject card, LevelTemplate row)
+    public void ChangeItemState(SceneObject card, LevelTemplate row) => SetUpCard(card, row, withPicture: true);
+
+    // A card waiting in the pool is unseen, and is set up again when it is lent to a place: its picture, the costly part, waits until then.
+    private void SetUpCard(SceneObject card, LevelTemplate row, bool withPicture)
     {
         card.Name = row.key;
         bool isUnlocked = DataManager.IsUnlockThisTool(DataManager.GetIsUnlockLevelKeyWithClassificationDialog(row.key));
@@ -155,14 +161,15 @@ public sealed class LevelClassificationDialog : PopupBoxBase
         if (info.UserTag == 3 && DialogSteps.Below(coins, "coinCount")?.Get<Text>() is { } price)
             price.Value = $"{row.coinCount}";
         info.SaveAllCurrentState();
-        ShowPicture(card.Child("itemShadowPic")!, tara, row);
+        if (withPicture)
+            ShowPicture(card.Child("itemShadowPic")!, tara, row);
     }
 
     public SceneObject GetNewItemGo(string levelKey)
     {
         LevelTemplate row = LevelTemplate.Dic()[levelKey];
         if (mInvisibleItemList.Count == 0)
-            return MakeCard(row);
+            return MakeCard(row, withPicture: true);
         SceneObject card = mInvisibleItemList[0];
         mInvisibleItemList.RemoveAt(0);
         ChangeItemState(card, row);
@@ -283,6 +290,8 @@ public sealed class LevelClassificationDialog : PopupBoxBase
         mSelectLevelKey = GetSelectKey();
         mGoldCoinUIGo = DialogSteps.Below(DialogSteps.GameUI, "GoldCoinUI");
         mGoldCoinUiComp = mGoldCoinUIGo?.Get<GoldCoinUI>();
+        if (Scene.Find("PBase")?.Get<SceneScrollLayer>() is { } wall)
+            mDIYGameSpriteDic = wall.GetDIYGameSpriteDic();
         ratio = mIpadScaleRatio;
         Vector2 cell = mLevelChooseItemGo.Build().Child("itemBg")?.Get<UiRect>()?.SizeDelta ?? new(300, 360);
         (mItemWidth, mItemHeight) = (cell.X, cell.Y);
@@ -382,11 +391,11 @@ public sealed class LevelClassificationDialog : PopupBoxBase
         return belowTop >= -margin && belowTop <= mShowScrollHeight + margin;
     }
 
-    private SceneObject MakeCard(LevelTemplate row)
+    private SceneObject MakeCard(LevelTemplate row, bool withPicture)
     {
         SceneObject card = mLevelChooseItemGo.Instantiate(mScrollMoveLayerGo);
         mCreateCount++;
-        ChangeItemState(card, row);
+        SetUpCard(card, row, withPicture);
         DialogSteps.Listen(card, () => ItemOnSingleClick(card));
         card.GetOrAdd<DragScrollRect>().scrollRect = mScrollLayerGo.Get<ScrollView>();
         card.LocalScale = Vector3.Zero;
@@ -409,8 +418,8 @@ public sealed class LevelClassificationDialog : PopupBoxBase
             };
             if (row.gameSceneName == "P002_ColorMixingDraw")
             {
-                if (TarnCSUtils.GetTexture2DFromFile(DataManager.GetSnapShotTexPath(row.itemKey)) is { } snapshot)
-                    image.Sprite = new Sprite(snapshot);
+                if (mDIYGameSpriteDic.GetValueOrDefault(row.itemKey) is { } snapshot)
+                    image.Sprite = snapshot;
             }
             else if (path is not null)
             {

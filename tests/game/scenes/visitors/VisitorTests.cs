@@ -41,7 +41,9 @@ public class VisitorTests
         Assert.All(KelUtil.s_npcData!.Skip(1), other => Assert.Equal(27, other.Position.X));
         CharacterManager applauder = KelUtil.s_npcData![0].Get<CharacterManager>()!;
         Assert.True(game.WaitUntil(() => applauder.ani.CurrentClip?.Name == "Ani_Guest02", 10));
-        Assert.True(Vector3.Distance(new Vector3(35, 0, 12), applauder.Object.Position) < 1.5f);
+        // Beside the painting, not between it and the close-up's camera, which looks at it straight on.
+        Assert.True(Vector3.Distance(new Vector3(35, 0, 12), applauder.Object.Position) < 2.5f);
+        Assert.True(MathF.Abs(applauder.Object.Position.X - 35) > 1, $"The applauder stands at x {applauder.Object.Position.X}, in front of the painting.");
         Assert.All(KelUtil.s_npcData.Skip(1), other => Assert.False(other.Active));
 
         Assert.True(game.WaitUntil(() => KelUtil.s_npcData.All(visitor => visitor.Active), 8));

@@ -46,4 +46,25 @@ public class LevelClassificationDialogTests
         game.Wait(3);
         Assert.True(chooser.mScrollMoveLayerGo.Get<UiRect>()!.AnchoredPosition.Y < end - 100);
     });
+
+    [IsolatedFact]
+    public void A_finished_mixing_level_takes_its_snapshot_from_the_gallery_wall_and_never_reads_the_file_itself()
+    {
+        using var folder = new TempFolder();
+        LevelTemplate mixing = LevelTemplate.Dic().Values.First(row => row.gameSceneName == "P002_ColorMixingDraw");
+        GalleryStage.Run(game =>
+        {
+            // This hub has no wall, so there is no snapshot to show; the file is the wall's to read, once per visit.
+            LevelClassificationDialog chooser = GalleryStage.Open<LevelClassificationDialog>(game, "LevelClassificationDialog");
+            game.Wait(1.5);
+            Assert.Empty(chooser.mDIYGameSpriteDic);
+            SceneObject card = chooser.mVisibleItemList.First(card => card.Name == mixing.key);
+            Assert.NotEqual(8, card.Child("itemShadowPic")!.Get<Image>()!.Sprite?.Texture.Width);
+        }, beforeLoad: () =>
+        {
+            File.WriteAllBytes(folder["snapshot.png"], new Bitmap(8, 8).EncodePng());
+            DataManager.SetSnapShotTexPath(mixing.itemKey, folder["snapshot.png"]);
+            DataManager.SetSelectedLevelNumByChooseLevelDialog(mixing.key);
+        });
+    }
 }
