@@ -10,6 +10,9 @@ internal static class ParticleTemplates
     public const string PraisePath = "Particles/Effect_Emoji/eff_ChooseRight0";
     public const string DrawFinishPath = "Particles/DrawFinish";
     public const string FinishPanelPath = "Particles/finishPar";
+    public const string UnlockedPath = "Particles/Unlocked_01";
+    public const string UnlockedInGalleryPath = "Particles/Unlocked_01MainScene";
+    public const string HungPaintingPath = "Particles/Unlocked_02";
     public const int PraiseKinds = 5;
 
     /// <summary>Lays a particle plane on the table, facing the camera that looks down on it.</summary>
@@ -28,7 +31,23 @@ internal static class ParticleTemplates
         }
         Resources.RegisterTemplate(DrawFinishPath, DrawFinish);
         Resources.RegisterTemplate(FinishPanelPath, FinishPanel);
+        Resources.RegisterTemplate(UnlockedPath, () => Unlocked("Unlocked_01"));
+        Resources.RegisterTemplate(UnlockedInGalleryPath, () => Unlocked("Unlocked_01MainScene"));
+        Resources.RegisterTemplate(HungPaintingPath, HungPainting);
     }
+
+    /// <summary>The pop of something unlocked, for the interface: a ring of stars and sparkles around the tapped thing, in design units.</summary>
+    public static SceneObject Unlocked(string name) => new SceneObject(name).With(new AutoDestructionParticle()).With(
+        Burst("star", 16, [Palette.Sun, Palette.Coral, Palette.Pink], size: new(36, 70), speed: new(260, 520), spin: new(-240, 240), area: 60, drag: 3, gravity: -300),
+        Burst("sparkle", 14, [Color.White, Palette.Sun, Palette.Sky], size: new(30, 72), speed: new(120, 380), area: 80, drag: 3, gravity: -150));
+
+    /// <summary>
+    /// The twinkle over a painting just hung in the gallery. The gallery plays it at a fifth of its size, so it is made at five
+    /// times the painting's scale, in the wall's plane.
+    /// </summary>
+    public static SceneObject HungPainting() => new SceneObject("Unlocked_02").With(new AutoDestructionParticle()).With(
+        Burst("sparkle", 26, [Color.White, Palette.Sun, Palette.Sky], size: new(1.2f, 2.6f), speed: new(2, 7), area: 14, gravity: -2),
+        Burst("star", 14, [Palette.Sun, Palette.Pink, Palette.Coral], size: new(1, 2), speed: new(3, 8), area: 10, gravity: -4));
 
     /// <summary>A praise burst: stars, hearts, sparkles, smiles or a shower of confetti, around the middle of the picture.</summary>
     public static SceneObject Praise(int kind)
@@ -121,20 +140,21 @@ internal static class ParticleTemplates
         StartColors = [Palette.Pink],
     };
 
-    private static ParticleSystem Burst(string picture, int count, Color[] colors, Spread size, Spread? speed = null, Spread? spin = null, float area = 0.6f) => new()
-    {
-        Texture = Texture(picture),
-        Burst = count,
-        Duration = 0.2f,
-        Area = new(area, area),
-        Speed = speed ?? new(1.5f, 3.5f),
-        Lifetime = new(0.8f, 1.4f),
-        Size = size,
-        Spin = spin ?? new(-120, 120),
-        Drag = 2.2f,
-        Gravity = new(0, -1.5f),
-        StartColors = colors,
-    };
+    private static ParticleSystem Burst(
+        string picture, int count, Color[] colors, Spread size, Spread? speed = null, Spread? spin = null, float area = 0.6f, float drag = 2.2f, float gravity = -1.5f) => new()
+        {
+            Texture = Texture(picture),
+            Burst = count,
+            Duration = 0.2f,
+            Area = new(area, area),
+            Speed = speed ?? new(1.5f, 3.5f),
+            Lifetime = new(0.8f, 1.4f),
+            Size = size,
+            Spin = spin ?? new(-120, 120),
+            Drag = drag,
+            Gravity = new(0, gravity),
+            StartColors = colors,
+        };
 
     private static string Picture(string name) => $"Particles/Textures/{name}";
 

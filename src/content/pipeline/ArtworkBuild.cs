@@ -26,10 +26,11 @@ internal sealed class ArtworkBuild : IDisposable
 
     public IReadOnlyDictionary<string, Func<SKBitmap>> Textures { get; }
 
-    /// <summary>Lets go of every layer drawn so far.</summary>
+    /// <summary>Lets go of every layer drawn so far; a layer asked for again is drawn again.</summary>
     public void Dispose()
     {
         windows?.Dispose();
+        windows = null;
         Layers.Dispose();
     }
 

@@ -90,7 +90,7 @@ internal sealed partial class ArtworkLayers(ArtworkSource source) : IDisposable
         return copy;
     }
 
-    /// <summary>Lets go of the layers drawn so far.</summary>
+    /// <summary>Lets go of the layers drawn so far; a layer asked for again is drawn again.</summary>
     public void Dispose()
     {
         foreach (Lazy<SKBitmap> layer in drawn.Values)

@@ -25,6 +25,8 @@ public class GalleryHubTests
         game.Wait(1);
         Assert.Equal(slot.LocalScale, painting.LocalScale);
         Assert.Equal(slot.LocalPosition, painting.LocalPosition);
+        Assert.Contains(painting.Parent!.Children, child => child.Name == "particle" && child.Get<ParticleSystem>() is not null);
+        Looks.KeepScreen("gallery-new-painting");
         SceneObject button = Scene.Find(MainScene.NextLevelButtonName) ?? Below("GameUI", MainScene.NextLevelButtonName)!;
         Assert.False(button.Active);
 
@@ -91,7 +93,9 @@ public class GalleryHubTests
         DataManager.SetPlayerGoldCoinCount(40);
         game.Wait(0.6);
         Tap(game, bar.mItemList[0]);
-        game.Wait(3);
+        game.Wait(1.2);
+        Looks.KeepScreen("gallery-unlocked");
+        game.Wait(1.8);
         Assert.Equal(0, DataManager.GetPlayerGoldCoinCount());
         Assert.True(DataManager.IsUnlockThisTool("dressSceneItem001"));
         Assert.Equal("gallery07", DataManager.GetSelectedMainSceneWallPaperPreName());
