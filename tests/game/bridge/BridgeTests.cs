@@ -15,7 +15,9 @@ public sealed class BridgeTests : IDisposable
         List<string> heard = [];
         KXUtils.ShowMessageBoxYesNo("title", "message", 7, (tag, value) => heard.Add($"{tag}:{value}"));
         QVNative.Instance.ShowMessageBoxYesNo("title|message", 7, (tag, value) => heard.Add($"instance {tag}"));
-        foreach (string answer in new[] { "7#$#Y#$#3", "8#$##$#3", "7#$#a#$#b#$#3", "x#$#Y#$#3", "7#$#Y#$#3.0", "", "3#$##$#87", "0#$#x#$#122" })
+        string[] answers =
+            ["7#$#Y#$#3", "8#$##$#3", "7#$#a#$#b#$#3", "x#$#Y#$#3", "7#$#Y#$#3.0", " 7#$#Y#$#3", "7#$#Y#$#3 ", "", "3#$##$#87", "0#$#x#$#122"];
+        foreach (string answer in answers)
             KXUtils.Native_Callback(answer);
         Scene.Find(QVNative.OBJ_INTERFACE)!.SendMessage("Native_Callback", "3#$##$#87");
         KXUtils.ShowMessageBox("empties the slot");

@@ -12,7 +12,7 @@ public static class QVCaptureHelper
 
     public static string SaveTextureToTemporaryFolderPath(Bitmap texture) => ScreenCapture.SaveTextureToTemporaryFolderPath(texture);
 
-    public static void SetCaptureScreenParm(bool isfullscreen, Vector2 size) => Capture.SetCaptureScreenParm(isfullscreen, size);
+    public static void SetCaptureScreenParm(bool isfullscreen, Vector2 _size) => Capture.SetCaptureScreenParm(isfullscreen, _size);
 
     public static Bitmap? GetLastScreenshotTexture2D() => Capture.GetLastScreenshotTexture2D();
 

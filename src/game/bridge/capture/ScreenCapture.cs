@@ -23,7 +23,7 @@ internal sealed class ScreenCapture
     public static string SaveTextureToTemporaryFolderPath(Bitmap texture) =>
         SaveTextureToDisk(texture, FileHelper.GetTemporaryFolderPath() + "temptexture.png");
 
-    public void SetCaptureScreenParm(bool isfullscreen, Vector2 size) => (isCapFullScreen, capSize) = (isfullscreen, size);
+    public void SetCaptureScreenParm(bool isfullscreen, Vector2 _size) => (isCapFullScreen, capSize) = (isfullscreen, _size);
 
     public Bitmap? GetLastScreenshotTexture2D() => s_lastCSTexture;
 

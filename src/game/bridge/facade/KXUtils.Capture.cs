@@ -7,7 +7,7 @@ public sealed partial class KXUtils
 
     public static string SaveTextureToTemporaryFolderPath(Bitmap texture) => ScreenCapture.SaveTextureToTemporaryFolderPath(texture);
 
-    public static void SetCaptureScreenParm(bool isfullscreen, Vector2 size) => bridge.Capture.SetCaptureScreenParm(isfullscreen, size);
+    public static void SetCaptureScreenParm(bool isfullscreen, Vector2 _size) => bridge.Capture.SetCaptureScreenParm(isfullscreen, _size);
 
     public static Bitmap? GetLastScreenshotTexture2D() => bridge.Capture.GetLastScreenshotTexture2D();
 

@@ -110,8 +110,9 @@ public sealed partial class KXUtils : QVNativeAction
 
     public static void CallAction_Void(int actiontype, string param = "") => bridge.CallAction_Void(actiontype, param);
 
-    public static void CallAction_Void_Callback(int actiontype, int callbackTag, string param, OnActionCallbackDelegate? callback) =>
-        bridge.CallAction_Void_Callback(actiontype, callbackTag, param, callback);
+    public static void CallAction_Void_Callback(
+        int actiontype, int callbackTag, string param, OnActionCallbackDelegate? callbackDelegate) =>
+        bridge.CallAction_Void_Callback(actiontype, callbackTag, param, callbackDelegate);
 
     public static string? CallAction_Retstr(int actiontype, string param = "") => bridge.CallAction_Retstr(actiontype, param);
 

@@ -5,10 +5,10 @@ public abstract class HostlessNative : QVNative
 {
     public override void CallAction_Void(int actiontype, string param = "") { }
 
-    public override void CallAction_Void_Callback(int actiontype, int callbackTag, string param, OnActionCallbackDelegate? callback)
+    public override void CallAction_Void_Callback(int actiontype, int callbackTag, string param, OnActionCallbackDelegate? callbackDelegate)
     {
         Log.Info($"CallAction_Void_Callback: {actiontype}, param:{param}");
-        last_callback_delegate = callback;
+        last_callback_delegate = callbackDelegate;
     }
 
     public override string? CallAction_Retstr(int actiontype, string param = "") => Unknown;

@@ -23,7 +23,7 @@ public interface INative
     void SetQuovaNativeAndroidVersion(int version);
     bool IsUseNewAndroidAdRule();
     void CallAction_Void(int actiontype, string param = "");
-    void CallAction_Void_Callback(int actiontype, int callbackTag, string param, OnActionCallbackDelegate? callback);
+    void CallAction_Void_Callback(int actiontype, int callbackTag, string param, OnActionCallbackDelegate? callbackDelegate);
     string? CallAction_Retstr(int actiontype, string param = "");
 
     bool IsGetFreeUnlocked(string lockKey);

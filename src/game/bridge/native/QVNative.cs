@@ -43,7 +43,8 @@ public abstract partial class QVNative : INative
     public abstract void CallAction_Void(int actiontype, string param = "");
 
     /// <summary>Sends an action whose answer comes later. The callback, even none, replaces the one that was waiting.</summary>
-    public abstract void CallAction_Void_Callback(int actiontype, int callbackTag, string param, OnActionCallbackDelegate? callback);
+    public abstract void CallAction_Void_Callback(
+        int actiontype, int callbackTag, string param, OnActionCallbackDelegate? callbackDelegate);
 
     public abstract string? CallAction_Retstr(int actiontype, string param = "");
 

@@ -13,9 +13,9 @@ public class QVNative_Android : PhoneNative
 
     public override void CallAction_Void(int actiontype, string param = "") => Host.Send(actiontype, param);
 
-    public override void CallAction_Void_Callback(int actiontype, int callbackTag, string param, OnActionCallbackDelegate? callback)
+    public override void CallAction_Void_Callback(int actiontype, int callbackTag, string param, OnActionCallbackDelegate? callbackDelegate)
     {
-        last_callback_delegate = callback;
+        last_callback_delegate = callbackDelegate;
         Host.Send(actiontype, callbackTag, param);
     }
 

@@ -9,8 +9,9 @@ public class QVNative_IOS : PhoneNative
 
     public override void CallAction_Void(int actiontype, string param = "") { }
 
-    public override void CallAction_Void_Callback(int actiontype, int callbackTag, string param, OnActionCallbackDelegate? callback) =>
-        last_callback_delegate = callback;
+    public override void CallAction_Void_Callback(
+        int actiontype, int callbackTag, string param, OnActionCallbackDelegate? callbackDelegate) =>
+        last_callback_delegate = callbackDelegate;
 
     public override string? CallAction_Retstr(int actiontype, string param = "") => Unknown;
 

@@ -15,5 +15,7 @@ public readonly record struct NativeAnswer(int Tag, string Value, int Action)
 
     public override string ToString() => Parameter.Join(ACTION_MESSAGE_SEPARATOR, Tag, Value, Action);
 
-    internal static int? Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : null;
+    /// <summary>Digits with an optional sign and nothing around them.</summary>
+    internal static int? Number(string text) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number) ? number : null;
 }

@@ -49,9 +49,13 @@ public sealed partial class DataManager
         if (row is not null)
             return [.. row.showLevelKeys.Split(';', StringSplitOptions.RemoveEmptyEntries)];
 
-        string[] ordinary = [.. LevelTemplate.Dic().Keys.Where(key => !IsFamousLevelKey(key))];
-        List<string> unplayed = [.. ordinary.Where(key => !IsSelectedLevelNumByChooseLevelDialog(key)).Take(levelCount)];
-        return unplayed.Count >= levelCount ? unplayed : [.. ordinary.OrderBy(_ => Chance.Range(0f, 1f)).Take(levelCount)];
+        List<string> unplayed =
+        [
+            .. LevelTemplate.Dic().Keys.Where(key => !IsFamousLevelKey(key) && !IsSelectedLevelNumByChooseLevelDialog(key)).Take(levelCount),
+        ];
+        return unplayed.Count >= levelCount
+            ? unplayed
+            : [.. TarnCSUtils.GetShuffleIntList(1, GetLevelCountWithoutFamousPaintLevel(), levelCount).Select(OrdinaryKey)];
     }
 
     private static void CountFinishedLevel(string counterKey, int last, string loopsKey)
