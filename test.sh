@@ -9,6 +9,8 @@ dotnet format whitespace . --folder --exclude artifacts --verify-no-changes
 dotnet build --configuration Release --verbosity quiet --disable-build-servers
 dotnet test --configuration Release --no-build
 
-# The real game played off screen: the first level to its result, and a minute of random input after which play goes on.
+# The real game played off screen: the first level to its result, and a minute of random input, on a fresh and on an advanced
+# save, after which play goes on.
 tools/playtest.sh levels level001
 tools/playtest.sh monkey --minutes 1 --seed 3
+tools/playtest.sh monkey --minutes 1 --seed 7 --after-levels 3

@@ -62,31 +62,35 @@ internal static class PlaytestCommandLine
     {
         var levels = new Option<int>("--levels") { Description = "How many levels to play.", DefaultValueFactory = _ => CampaignPart.LevelsPerProcess };
         var command = new Command("campaign", "Plays a fresh install onward through gallery, offers and chooser, restarting the game now and then.") { levels };
-        command.SetAction(given =>
-        {
-            PlayOptions options = Common(given);
-            string folder = options.DataFolder ?? Directory.CreateTempSubdirectory("pindora-campaign-").FullName;
-            int count = Math.Max(1, given.GetValue(levels));
-            int parts = (count + CampaignPart.LevelsPerProcess - 1) / CampaignPart.LevelsPerProcess;
-            IEnumerable<Case> cases = Enumerable.Range(0, parts).Select(part =>
-                new Case("campaign", $"part{part + 1}", Math.Min(CampaignPart.LevelsPerProcess, count - (part * CampaignPart.LevelsPerProcess)).ToString(CultureInfo.InvariantCulture)));
-            int code = Batch.Run([.. cases], options with { DataFolder = folder }, Console.Out);
-            if (code == 0 && options.DataFolder is null)
-                Directory.Delete(folder, recursive: true);
-            return code;
-        });
+        command.SetAction(given => OnOneSave(CampaignCases(Math.Max(1, given.GetValue(levels))), Common(given)));
         return command;
+    }
+
+    // The campaign's levels, a few to each process.
+    private static IEnumerable<Case> CampaignCases(int count) => Enumerable.Range(0, (count + CampaignPart.LevelsPerProcess - 1) / CampaignPart.LevelsPerProcess)
+        .Select(part => new Case("campaign", $"part{part + 1}", Math.Min(CampaignPart.LevelsPerProcess, count - (part * CampaignPart.LevelsPerProcess)).ToString(CultureInfo.InvariantCulture)));
+
+    // Cases that carry one save from each to the next; a folder of their own is thrown away when all have passed.
+    private static int OnOneSave(IEnumerable<Case> cases, PlayOptions options)
+    {
+        string folder = options.DataFolder ?? Directory.CreateTempSubdirectory("pindora-save-").FullName;
+        int code = Batch.Run([.. cases], options with { DataFolder = folder }, Console.Out);
+        if (code == 0 && options.DataFolder is null)
+            Directory.Delete(folder, recursive: true);
+        return code;
     }
 
     private static Command Monkey()
     {
         var minutes = new Option<double>("--minutes") { Description = "Simulated minutes of random input.", DefaultValueFactory = _ => 10 };
-        var command = new Command("monkey", "Random taps, drags, double taps, Escape and focus changes; then play must go on.") { minutes };
+        var after = new Option<int>("--after-levels") { Description = "First play this many levels as the campaign does, for an advanced save.", HelpName = "N" };
+        var command = new Command("monkey", "Random taps, drags, double taps, Escape and focus changes; then play must go on.") { minutes, after };
         command.SetAction(given =>
         {
             PlayOptions options = Common(given);
-            string length = given.GetValue(minutes).ToString(CultureInfo.InvariantCulture);
-            return Batch.Run([new Case("monkey", $"seed{options.Seed}", length)], options, Console.Out);
+            var monkey = new Case("monkey", $"seed{options.Seed}", given.GetValue(minutes).ToString(CultureInfo.InvariantCulture));
+            int levels = given.GetValue(after);
+            return levels > 0 ? OnOneSave([.. CampaignCases(levels), monkey], options) : Batch.Run([monkey], options, Console.Out);
         });
         return command;
     }
