@@ -9,8 +9,10 @@ internal sealed class MonkeyPlaythrough(double minutes) : Playthrough
     private const double Overhang = 0.25;
     private const int MostDialogs = 8;
 
-    // The dialogs that lead nowhere but back, and the names of their way back.
-    private static readonly string[] DeadEnds = ["GoldCoinShopDialog", "PhotoFrameShopDialog", "SettingDialog", "SettingDialogVarlo", "SettingDialogHuaWeiGame"];
+    // The dialogs that a parent closes before playing on, and the names of their way back. The level chooser is among them: scrolled
+    // away from the next level, it shows that level again once it is opened anew.
+    private static readonly string[] LeftOpenDialogs =
+        ["GoldCoinShopDialog", "PhotoFrameShopDialog", "SettingDialog", "SettingDialogVarlo", "SettingDialogHuaWeiGame", "LevelClassificationDialog"];
     private static readonly string[] WaysBack = ["backButton", "closeButton", "close"];
 
     private readonly Dictionary<string, int> done = [];
@@ -94,7 +96,7 @@ internal sealed class MonkeyPlaythrough(double minutes) : Playthrough
         }
     }
 
-    // A shop, the settings or a message left open hides the gallery's way on, which still listens beneath it: a parent closes them first.
+    // A shop, the settings, the chooser or a message left open can hide the gallery's way on, which still listens beneath it.
     private void CloseWhatWasLeftOpen(GameRun run)
     {
         for (int i = 0; i < MostDialogs && LeftOpen() is { } back; i++)
@@ -106,7 +108,7 @@ internal sealed class MonkeyPlaythrough(double minutes) : Playthrough
     }
 
     // A message of the device's lies over all the rest, and its one button closes it.
-    private static Vector2? LeftOpen() => Peek.ScreenPoint(Scene.Find("DeviceMessage")?.Child("panel/yes")) ?? DeadEnds.SelectMany(Peek.All)
+    private static Vector2? LeftOpen() => Peek.ScreenPoint(Scene.Find("DeviceMessage")?.Child("panel/yes")) ?? LeftOpenDialogs.SelectMany(Peek.All)
         .SelectMany(dialog => WaysBack.Select(name => TarnCSUtils.FindGameObjectByNameInAllChildren(dialog.Object, name)))
         .OfType<SceneObject>().Select(WayOn.Settled).FirstOrDefault(point => point is not null);
 
