@@ -16,7 +16,7 @@ internal static class PlaytestCommandLine
     {
         var root = new RootCommand("Plays the real game off screen, by pointer and key events, on a simulated clock.")
         {
-            Levels(), Campaign(), Monkey(), Resources(), Sheets(), Bench(), Child(),
+            Levels(), Campaign(), Monkey(), Resources(), Sheets(), Bench(), Kills(), Child(),
         };
         root.Options.Add(Size);
         root.Options.Add(Seed);
@@ -115,6 +115,14 @@ internal static class PlaytestCommandLine
     {
         var command = new Command("bench", "Frame times, loads and memory against their budgets; exits 1 where one is missed.");
         command.SetAction(given => Benchmark.Run(Common(given), Console.Out));
+        return command;
+    }
+
+    private static Command Kills()
+    {
+        var count = new Option<int>("--count") { Description = "How many times the game is killed.", DefaultValueFactory = _ => 50 };
+        var command = new Command("kills", "Kills the game with SIGKILL at varied moments; each restart must hold all that was saved and play on.") { count };
+        command.SetAction(given => KillSeries.Run(Math.Max(1, given.GetValue(count)), Common(given), Console.Out));
         return command;
     }
 

@@ -44,6 +44,9 @@ internal sealed class GameRun : IDisposable
     /// <summary>What the player is doing, for the frame times: "painting", "peeling", "rest" …</summary>
     public string Activity { get; set; } = "play";
 
+    /// <summary>After every frame, for a player that watches the game as it goes.</summary>
+    public event Action? Stepped;
+
     public IReadOnlyList<string> Failures
     {
         get
@@ -71,6 +74,7 @@ internal sealed class GameRun : IDisposable
                 meter.Frame(sim, Activity);
             else
                 sim.Step();
+            Stepped?.Invoke();
             Check();
         }
     }
