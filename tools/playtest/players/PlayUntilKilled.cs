@@ -25,11 +25,10 @@ internal sealed class PlayUntilKilled(string? committed, bool last) : Playthroug
     private string lastScene = "";
     private int lastCoins = -1;
 
-    public override void PrepareSave()
-    {
-        if (committed is null)
-            DataManager.SetPlayerGoldCoinCount(StartingCoins);
-    }
+    // After a kill the game must be the first to open its save again.
+    public override bool PreparesSave => committed is null;
+
+    public override void PrepareSave() => DataManager.SetPlayerGoldCoinCount(StartingCoins);
 
     public override void Play(GameRun run)
     {
