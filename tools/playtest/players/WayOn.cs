@@ -32,7 +32,18 @@ internal static class WayOn
             return null;
         string wanted = DataManager.GetLevelKeyWithChooseLevelMode();
         return Shown(wanted) ?? Scene.ActiveObjects().Where(node => node.Name.StartsWith("level", StringComparison.Ordinal) && !Peek.IsShown(node.Child("lock")))
-            .Select(node => Settled(node)).FirstOrDefault(point => point is not null);
+            .Select(node => Settled(node) is { } point && TakesTapAt(node, point) ? point : (Vector2?)null).FirstOrDefault(point => point is not null);
+    }
+
+    // A card scrolled up under the chooser's header shows its middle, but a tap there lands on the header.
+    private static bool TakesTapAt(SceneObject node, Vector2 point)
+    {
+        for (SceneObject? hit = Pointer.HitInterface(point); hit is not null; hit = hit.Parent)
+        {
+            if (hit == node)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The interface objects that take taps now, for a report of what the screen offered.</summary>
