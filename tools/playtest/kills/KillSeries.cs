@@ -40,6 +40,7 @@ internal static class KillSeries
                 foreach (string line in lived.Errors.TakeLast(40))
                     output.WriteLine("  | " + line);
                 output.WriteLine($"The data folder is kept in {folder}");
+                Directory.Delete(notes, recursive: true);
                 Batch.Close(passed, 1, output);
                 return 1;
             }
