@@ -16,7 +16,7 @@ internal static class PlaytestCommandLine
     {
         var root = new RootCommand("Plays the real game off screen, by pointer and key events, on a simulated clock.")
         {
-            Levels(), Campaign(), Monkey(), Resources(), Sheets(), Bench(), Child(),
+            Levels(), Campaign(), Monkey(), Resources(), Sheets(), Bench(), Kills(), Child(),
         };
         root.Options.Add(Size);
         root.Options.Add(Seed);
@@ -66,15 +66,31 @@ internal static class PlaytestCommandLine
         return command;
     }
 
+    // The campaign's levels, a few to each process.
+    private static IEnumerable<Case> CampaignCases(int count) => Enumerable.Range(0, (count + CampaignPart.LevelsPerProcess - 1) / CampaignPart.LevelsPerProcess)
+        .Select(part => new Case("campaign", $"part{part + 1}", Math.Min(CampaignPart.LevelsPerProcess, count - (part * CampaignPart.LevelsPerProcess)).ToString(CultureInfo.InvariantCulture)));
+
+    // Cases that carry one save from each to the next; a folder of their own is thrown away when all have passed.
+    private static int OnOneSave(IEnumerable<Case> cases, PlayOptions options)
+    {
+        string folder = options.DataFolder ?? Directory.CreateTempSubdirectory("pindora-save-").FullName;
+        int code = Batch.Run([.. cases], options with { DataFolder = folder }, Console.Out);
+        if (code == 0 && options.DataFolder is null)
+            Directory.Delete(folder, recursive: true);
+        return code;
+    }
+
     private static Command Monkey()
     {
         var minutes = new Option<double>("--minutes") { Description = "Simulated minutes of random input.", DefaultValueFactory = _ => 10 };
-        var command = new Command("monkey", "Random taps, drags, double taps, Escape and focus changes; then play must go on.") { minutes };
+        var after = new Option<int>("--after-levels") { Description = "First play this many levels as the campaign does, for an advanced save.", HelpName = "N" };
+        var command = new Command("monkey", "Random taps, drags, double taps, Escape and focus changes; then play must go on.") { minutes, after };
         command.SetAction(given =>
         {
             PlayOptions options = Common(given);
-            string length = given.GetValue(minutes).ToString(CultureInfo.InvariantCulture);
-            return Batch.Run([new Case("monkey", $"seed{options.Seed}", length)], options, Console.Out);
+            var monkey = new Case("monkey", $"seed{options.Seed}", given.GetValue(minutes).ToString(CultureInfo.InvariantCulture));
+            int levels = given.GetValue(after);
+            return levels > 0 ? OnOneSave([.. CampaignCases(levels), monkey], options) : Batch.Run([monkey], options, Console.Out);
         });
         return command;
     }
@@ -99,6 +115,14 @@ internal static class PlaytestCommandLine
     {
         var command = new Command("bench", "Frame times, loads and memory against their budgets; exits 1 where one is missed.");
         command.SetAction(given => Benchmark.Run(Common(given), Console.Out));
+        return command;
+    }
+
+    private static Command Kills()
+    {
+        var count = new Option<int>("--count") { Description = "How many times the game is killed.", DefaultValueFactory = _ => 50 };
+        var command = new Command("kills", "Kills the game with SIGKILL at varied moments; each restart must hold all that was saved and play on.") { count };
+        command.SetAction(given => KillSeries.Run(Math.Max(1, given.GetValue(count)), Common(given), Console.Out));
         return command;
     }
 

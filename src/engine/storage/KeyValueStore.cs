@@ -10,6 +10,7 @@ public static class KeyValueStore
     private static Dictionary<string, object> values = [];
     private static StoreFile? file;
     private static bool readOnly;
+    private static int together;
 
     /// <summary>What to tell the player when <see cref="Open"/> had to set a damaged file aside.</summary>
     public static string? Notice { get; private set; }
@@ -69,10 +70,23 @@ public static class KeyValueStore
         Save();
     }
 
-    /// <summary>Commits the changes. After a failure, which is reported, the file is as it was and the next save tries again.</summary>
+    /// <summary>
+    /// Holds saves back until the returned scope ends, and then saves once: for changes that must reach the file together or not at
+    /// all, such as the coins spent on something and its unlock. Scopes may nest; the outermost one saves.
+    /// </summary>
+    public static IDisposable Together()
+    {
+        together++;
+        return new SaveAtEnd();
+    }
+
+    /// <summary>
+    /// Commits the changes; inside <see cref="Together"/> it only leaves them for the scope's end. After a failure, which is
+    /// reported, the file is as it was and the next save tries again.
+    /// </summary>
     public static bool Save()
     {
-        if (file is null || changed.Count == 0)
+        if (file is null || changed.Count == 0 || together > 0)
             return true;
         try
         {
@@ -85,6 +99,20 @@ public static class KeyValueStore
             // A fault rather than an error: lost progress must be heard of even while logging is off.
             Log.Fault(failure);
             return false;
+        }
+    }
+
+    private sealed class SaveAtEnd : IDisposable
+    {
+        private bool ended;
+
+        public void Dispose()
+        {
+            if (ended)
+                return;
+            ended = true;
+            together--;
+            Save();
         }
     }
 

@@ -121,6 +121,40 @@ public sealed class KeyValueStoreTests : IDisposable
         }
     }
 
+    [IsolatedFact]
+    public void Changes_saved_together_reach_the_file_together_though_the_writer_is_killed_between_them()
+    {
+        foreach (bool ended in new[] { false, true })
+        {
+            using (ChildProcess buyer = ChildProcess.Start(BuyAndHang, folder.Path, ended))
+                Assert.Equal("bought", buyer.Output.ReadLine());
+
+            KeyValueStore.Open(folder.Path);
+            Assert.Equal(ended ? (60, 1) : (100, 0), (KeyValueStore.GetInt("coins"), KeyValueStore.GetInt("unlocked")));
+            KeyValueStore.Close();
+        }
+    }
+
+    // Coins spent and the unlock saved each at once, as the shop does, inside one scope with another nested in it.
+    private static void BuyAndHang(string path, bool endScope)
+    {
+        KeyValueStore.Open(path);
+        KeyValueStore.SetInt("coins", 100);
+        KeyValueStore.Save();
+        IDisposable purchase = KeyValueStore.Together();
+        using (KeyValueStore.Together())
+        {
+            KeyValueStore.SetInt("coins", 60);
+            KeyValueStore.Save();
+        }
+        KeyValueStore.SetInt("unlocked", 1);
+        KeyValueStore.Save();
+        if (endScope)
+            purchase.Dispose();
+        Console.WriteLine("bought");
+        Thread.Sleep(Timeout.Infinite);
+    }
+
     private static void SaveForever(string path)
     {
         KeyValueStore.Open(path);

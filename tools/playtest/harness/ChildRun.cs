@@ -12,7 +12,7 @@ internal static class ChildRun
         GameRun? run = null;
         try
         {
-            run = new GameRun(item, options, playthrough.PrepareSave);
+            run = new GameRun(item, options, playthrough.PreparesSave ? playthrough.PrepareSave : null);
             playthrough.Play(run);
         }
         catch (RunFailed failure)

@@ -7,6 +7,13 @@ namespace Pindora.Playtest;
 internal sealed class MonkeyPlaythrough(double minutes) : Playthrough
 {
     private const double Overhang = 0.25;
+    private const int MostDialogs = 8;
+
+    // The dialogs that a parent closes before playing on, and the names of their way back. The level chooser is among them: scrolled
+    // away from the next level, it shows that level again once it is opened anew.
+    private static readonly string[] LeftOpenDialogs =
+        ["GoldCoinShopDialog", "PhotoFrameShopDialog", "SettingDialog", "SettingDialogVarlo", "SettingDialogHuaWeiGame", "LevelClassificationDialog"];
+    private static readonly string[] WaysBack = ["backButton", "closeButton", "close"];
 
     private readonly Dictionary<string, int> done = [];
 
@@ -22,12 +29,12 @@ internal sealed class MonkeyPlaythrough(double minutes) : Playthrough
                 run.Shot($"minute{++minute}");
         }
 
-        Console.WriteLine($"{minutes:0.#} minutes: " + string.Join(", ", done.OrderBy(pair => pair.Key).Select(pair => $"{pair.Value} {pair.Key}")));
-
         // Hands off: the window has focus again and the finger is up.
         Application.SetFocus(true);
         Input.SendRelease(Input.PointerPosition);
         run.Wait(2);
+        CloseWhatWasLeftOpen(run);
+        Console.WriteLine($"{minutes:0.#} minutes: " + string.Join(", ", done.OrderBy(pair => pair.Key).Select(pair => $"{pair.Value} {pair.Key}")));
         run.Shot("after");
         if (Onward.HasLevels)
             Console.WriteLine($"then played {new Onward(run).FinishNextLevel()} to its result");
@@ -88,6 +95,22 @@ internal sealed class MonkeyPlaythrough(double minutes) : Playthrough
             run.Tap(point);
         }
     }
+
+    // A shop, the settings, the chooser or a message left open can hide the gallery's way on, which still listens beneath it.
+    private void CloseWhatWasLeftOpen(GameRun run)
+    {
+        for (int i = 0; i < MostDialogs && LeftOpen() is { } back; i++)
+        {
+            Count("dialogs closed afterwards");
+            run.Tap(back);
+            run.Wait(1);
+        }
+    }
+
+    // A message of the device's lies over all the rest, and its one button closes it.
+    private static Vector2? LeftOpen() => Peek.ScreenPoint(Scene.Find("DeviceMessage")?.Child("panel/yes")) ?? LeftOpenDialogs.SelectMany(Peek.All)
+        .SelectMany(dialog => WaysBack.Select(name => TarnCSUtils.FindGameObjectByNameInAllChildren(dialog.Object, name)))
+        .OfType<SceneObject>().Select(WayOn.Settled).FirstOrDefault(point => point is not null);
 
     private void Count(string action) => done[action] = done.GetValueOrDefault(action) + 1;
 

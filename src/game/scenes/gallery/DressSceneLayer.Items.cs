@@ -58,6 +58,8 @@ public sealed partial class DressSceneLayer
 
     public void UnlockItemByGoldCoin(SceneObject slot)
     {
+        // The coins and what they buy reach the file together, or neither does.
+        using IDisposable purchase = KeyValueStore.Together();
         mMainSceneComp?.SetSceneTouchEnable(false);
         int price = int.TryParse(Part(slot, "coinCount")?.Get<Text>()?.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int coins) ? coins : 0;
         if (mGoldCoinUiComp?.ChangeGoldCoinCount(-price, true) != true)

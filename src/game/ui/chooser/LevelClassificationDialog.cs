@@ -242,6 +242,8 @@ public sealed class LevelClassificationDialog : PopupBoxBase
 
     public void UnlockByGoldCoin(SceneObject card)
     {
+        // The coins and what they buy reach the file together, or neither does.
+        using IDisposable purchase = KeyValueStore.Together();
         DialogSteps.AllowTouches(false);
         int price = int.TryParse(DialogSteps.Below(card, "coinCount")?.Get<Text>()?.Value, out int coins) ? coins : 0;
         if (mGoldCoinUiComp?.ChangeGoldCoinCount(-Math.Abs(price), true) == true)

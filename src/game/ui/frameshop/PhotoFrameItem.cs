@@ -71,6 +71,8 @@ public sealed class PhotoFrameItem : Component
         if (mGoldCoinUiComp is not { } coins)
             return;
 
+        // The coins and what they buy reach the file together, or neither does.
+        using IDisposable purchase = KeyValueStore.Together();
         int price = -Math.Abs(mUseCoinCount);
         if (!coins.ChangeGoldCoinCount(price, true))
         {

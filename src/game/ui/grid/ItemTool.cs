@@ -46,6 +46,8 @@ public sealed class ItemTool : Component
 
     public void GetItemToolByGoldCoin()
     {
+        // The coins and what they buy reach the file together, or neither does.
+        using IDisposable purchase = KeyValueStore.Together();
         if (mGoldCoinUiComp is not { } coins)
             return;
         if (!coins.ChangeGoldCoinCount(-Math.Abs(mUseCoinCount), true))

@@ -137,6 +137,8 @@ public sealed class GoldCoinShopItem : Component
 
     private void BuyWithCoins(GoldCoinUI coins)
     {
+        // The coins and what they buy reach the file together, or neither does.
+        using IDisposable purchase = KeyValueStore.Together();
         int price = -Math.Abs(mUseCoinCount);
         if (!coins.ChangeGoldCoinCount(price, true))
         {
