@@ -11,7 +11,9 @@ public abstract class SkeletonPlayer : Renderer
     // The corners and their numbers are kept from frame to frame, since a skeleton is drawn every frame.
     private static int[] sequence = [];
 
-    private readonly SortedDictionary<int, Track> tracks = [];
+    private readonly SortedList<int, Track> tracks = [];
+    private readonly List<SkeletonPiece> pieces = [];
+    private readonly List<(Vector2 Position, Vector2 Uv)> corners = [];
     private readonly List<Vertex> vertices = [];
 
     /// <summary>Held here, since a resource that nothing refers to is released.</summary>
@@ -67,9 +69,10 @@ public abstract class SkeletonPlayer : Renderer
     {
         if (tracks.Count > 0)
             Skeleton.SetToSetupPose();
-        foreach (int number in tracks.Keys.ToArray())
+        for (int i = 0; i < tracks.Count; i++)
         {
-            Track track = tracks[number] = tracks[number].Advance(seconds * Math.Max(TimeScale, 0));
+            Track track = tracks.GetValueAtIndex(i).Advance(seconds * Math.Max(TimeScale, 0));
+            tracks.SetValueAtIndex(i, track);
             track.Animation.Pose(Skeleton, track.Progress);
         }
     }
@@ -78,13 +81,16 @@ public abstract class SkeletonPlayer : Renderer
 
     protected override void OnDraw()
     {
-        foreach (var (picture, tint, triangles) in Skeleton.Pieces())
+        pieces.Clear();
+        corners.Clear();
+        Skeleton.Pieces(pieces, corners);
+        foreach ((string picture, Color tint, int start, int count) in pieces)
         {
             if (TextureOf(picture) is not { } texture)
                 continue;
             vertices.Clear();
-            foreach ((Vector2 position, Vector2 uv) in triangles)
-                vertices.Add(new Vertex(new Vector3(position, 0), uv, tint));
+            for (int i = start; i < start + count; i++)
+                vertices.Add(new Vertex(new Vector3(corners[i].Position, 0), corners[i].Uv, tint));
             if (sequence.Length < vertices.Count)
                 sequence = [.. Enumerable.Range(0, Math.Max(vertices.Count, 2 * sequence.Length))];
             Draw.Triangles(CollectionsMarshal.AsSpan(vertices), sequence.AsSpan(0, vertices.Count), texture, Material);
