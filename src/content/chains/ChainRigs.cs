@@ -17,12 +17,18 @@ internal sealed class ChainRigs
     private readonly Vector2 along;
     private readonly Vector2 root;
 
+    // The names of the beads' and drops' bones and slots, made once, as the poses look them up every frame.
+    private readonly string[] beads;
+    private readonly string[] drops;
+
     public ChainRigs(Plume plume)
     {
         along = plume.Along * new Vector2(1, -1);
         root = ChainDrawing.ToLocal(plume.Root);
         Vector2[] corners = [.. Enumerable.Range(0, Bends + 1).Select(Corner)];
         Route = [.. corners.Zip(corners.Skip(1)).SelectMany(leg => Spaced(leg.First, leg.Second))];
+        beads = [.. Route.Select((_, i) => $"bead{i}")];
+        drops = [.. Enumerable.Range(0, DropCount).Select(i => $"drop{i}")];
 
         Vector2 Corner(int i)
         {
@@ -42,11 +48,11 @@ internal sealed class ChainRigs
         Vector2 canvas = ChainDrawing.Size / Sprite.PixelsPerUnit;
         return new Rig
         {
-            Bones = [new("canvas"), .. Route.Select((point, i) => new BoneSetup($"bead{i}", Position: point))],
+            Bones = [new("canvas"), .. Route.Select((point, i) => new BoneSetup(beads[i], Position: point))],
             Slots =
             [
                 new("plume") { Reveal = 0 },
-                .. Route.Select((_, i) => new SlotSetup($"bead{i}", new PictureAttachment(Bead, $"bead{i}", new(BeadSize))) { Tint = Color.White with { A = 0 } }),
+                .. beads.Select(bead => new SlotSetup(bead, new PictureAttachment(Bead, bead, new(BeadSize))) { Tint = Color.White with { A = 0 } }),
             ],
             Skins = skins.ToDictionary(skin => skin.Name, skin => new Dictionary<string, Attachment>
             {
@@ -58,10 +64,10 @@ internal sealed class ChainRigs
 
     public Rig Drops(string fall, string smear, IEnumerable<(string Name, string[] Colors)> skins) => new()
     {
-        Bones = [.. Enumerable.Range(0, DropCount).Select(i => new BoneSetup($"drop{i}", Position: Route[i * BeadsPerDrop]))],
-        Slots = [.. Enumerable.Range(0, DropCount).Select(i => new SlotSetup($"drop{i}") { Tint = Color.White with { A = 0 } })],
+        Bones = [.. drops.Select((drop, i) => new BoneSetup(drop, Position: Route[i * BeadsPerDrop]))],
+        Slots = [.. drops.Select(drop => new SlotSetup(drop) { Tint = Color.White with { A = 0 } })],
         Skins = skins.ToDictionary(skin => skin.Name, skin => Enumerable.Range(0, DropCount).ToDictionary(
-            i => $"drop{i}", Attachment (i) => new PictureAttachment(Drop, $"drop{i}", DropSize) { Tint = Color.Hex(skin.Colors[i % skin.Colors.Length]) })),
+            i => drops[i], Attachment (i) => new PictureAttachment(Drop, drops[i], DropSize) { Tint = Color.Hex(skin.Colors[i % skin.Colors.Length]) })),
         Animations = [new(fall, FallSeconds, Fall), new(smear, PullSeconds, Smear)],
     };
 
@@ -81,16 +87,16 @@ internal sealed class ChainRigs
         {
             // Each drop hangs above its place until its turn, so that there is something to tap before the fall.
             float landed = InTurn(progress, i, DropCount);
-            skeleton.Slot($"drop{i}").Alpha = 1;
-            skeleton.Bone($"drop{i}").Position += Vector2.UnitY * (1 - landed) * 1.2f;
-            skeleton.Bone($"drop{i}").Scale = new Vector2(float.Lerp(1.8f, 1, landed));
+            skeleton.Slot(drops[i]).Alpha = 1;
+            skeleton.Bone(drops[i]).Position += Vector2.UnitY * (1 - landed) * 1.2f;
+            skeleton.Bone(drops[i]).Scale = new Vector2(float.Lerp(1.8f, 1, landed));
         }
     }
 
     private void Smear(Skeleton skeleton, float progress)
     {
         for (int i = 0; i < DropCount; i++)
-            skeleton.Slot($"drop{i}").Alpha = (Vector2.Dot(Route[i * BeadsPerDrop], along) - Front(progress)) * 4;
+            skeleton.Slot(drops[i]).Alpha = (Vector2.Dot(Route[i * BeadsPerDrop], along) - Front(progress)) * 4;
     }
 
     private void Lay(Skeleton skeleton, float progress)
@@ -98,8 +104,8 @@ internal sealed class ChainRigs
         for (int i = 0; i < Route.Length; i++)
         {
             float laid = InTurn(progress, i, Route.Length);
-            skeleton.Slot($"bead{i}").Alpha = laid * 3;
-            skeleton.Bone($"bead{i}").Position += Vector2.UnitY * (1 - laid) * 0.5f;
+            skeleton.Slot(beads[i]).Alpha = laid * 3;
+            skeleton.Bone(beads[i]).Position += Vector2.UnitY * (1 - laid) * 0.5f;
         }
     }
 
@@ -115,8 +121,8 @@ internal sealed class ChainRigs
             Vector2 towardsRoot = root - Route[i];
             Vector2 lengthwise = along * Vector2.Dot(towardsRoot, along);
             Vector2 beyond = along * MathF.Max(front - end, 0);
-            skeleton.Bone($"bead{i}").Position += (lengthwise * gathered) + ((towardsRoot - lengthwise) * gathered * gathered) + beyond;
-            skeleton.Slot($"bead{i}").Alpha = (1 - progress) * 8;
+            skeleton.Bone(beads[i]).Position += (lengthwise * gathered) + ((towardsRoot - lengthwise) * gathered * gathered) + beyond;
+            skeleton.Slot(beads[i]).Alpha = (1 - progress) * 8;
         }
     }
 

@@ -34,5 +34,9 @@ public static class Resources
     }
 
     /// <summary>Asks for the memory of resources that nothing refers to; their graphics memory follows within a few frames.</summary>
-    public static void ReleaseUnused() => GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+    public static void ReleaseUnused()
+    {
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        Gpu.TrimAfterRelease();
+    }
 }

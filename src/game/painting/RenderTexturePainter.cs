@@ -145,6 +145,20 @@ public sealed partial class RenderTexturePainter : CanvasPainter
             renderTexture.Blit(sourceTexture);
         else
             ResetCanvas();
+        WarmPen();
+    }
+
+    /// <summary>
+    /// The first stamp builds the pen's shader and sends the pen to graphics memory, which would stall the frame of the first touch;
+    /// one stamp into a scratch target does that while the stroke is readied, and leaves the canvas untouched.
+    /// </summary>
+    private void WarmPen()
+    {
+        if (penMat is null || penTex is null)
+            return;
+        using var scratch = new RenderTexture(1, 1);
+        using (Draw.Into(scratch))
+            Draw.Texture(new Rect(Vector2.Zero, Vector2.One), penTex, penMat);
     }
 
     public void SetPaintType(PaintType type)

@@ -56,10 +56,38 @@ public class SkeletonTests
             player.Skeleton.SetSkin(picture);
         player.Skeleton.Slot("look").Reveal = reveal;
 
-        var piece = Assert.Single(player.Skeleton.Pieces());
-        Assert.Equal(picture, piece.Picture);
-        Assert.Equal(area, Area(piece.Triangles.Select(corner => corner.Position)), 0.001f);
-        Assert.Equal(reveal, Area(piece.Triangles.Select(corner => corner.Uv)), 0.001f);
+        List<SkeletonPiece> pieces = [];
+        List<(Vector2 Position, Vector2 Uv)> corners = [(default, default)];
+        player.Skeleton.Pieces(pieces, corners);
+        var piece = Assert.Single(pieces);
+        var triangles = corners.GetRange(piece.Start, piece.Count);
+        Assert.Equal((picture, corners.Count), (piece.Picture, piece.Start + piece.Count));
+        Assert.Equal(area, Area(triangles.Select(corner => corner.Position)), 0.001f);
+        Assert.Equal(reveal, Area(triangles.Select(corner => corner.Uv)), 0.001f);
+    }
+
+    [Theory]
+    [InlineData("plain")]
+    [InlineData("ribbon")]
+    public void Posing_and_gathering_the_pieces_again_makes_no_garbage(string skin)
+    {
+        if (player.Rig.Skins.ContainsKey(skin))
+            player.Skeleton.SetSkin(skin);
+        player.SetAnimation(0, "bend", loop: true);
+        player.SetAnimation(1, "slide");
+        List<SkeletonPiece> pieces = [];
+        List<(Vector2 Position, Vector2 Uv)> corners = [];
+        player.Skeleton.Pieces(pieces, corners);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            player.Update(0.01f);
+            pieces.Clear();
+            corners.Clear();
+            player.Skeleton.Pieces(pieces, corners);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [IsolatedTheory]

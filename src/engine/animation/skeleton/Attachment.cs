@@ -6,6 +6,6 @@ public abstract record Attachment(string Picture)
 {
     public Color Tint { get; init; } = Color.White;
 
-    /// <summary>The revealed part as triangles in the skeleton's space, three corners to each.</summary>
-    internal abstract IEnumerable<(Vector2 Position, Vector2 Uv)> Triangles(Skeleton skeleton, float reveal);
+    /// <summary>Adds the revealed part as triangles in the skeleton's space, three corners to each.</summary>
+    internal abstract void AddTriangles(Skeleton skeleton, float reveal, List<(Vector2 Position, Vector2 Uv)> corners);
 }

@@ -50,13 +50,18 @@ public sealed class Skeleton
             slot.Reset();
     }
 
-    /// <summary>All that can be seen, from back to front.</summary>
-    internal IEnumerable<(string Picture, Color Tint, IEnumerable<(Vector2 Position, Vector2 Uv)> Triangles)> Pieces()
+    /// <summary>All that can be seen, from back to front; the corners of every piece go into one list, three to a triangle.</summary>
+    internal void Pieces(List<SkeletonPiece> pieces, List<(Vector2 Position, Vector2 Uv)> corners)
     {
-        foreach (var (name, slot) in slots)
+        for (int i = 0; i < slots.Count; i++)
         {
+            (string name, Slot slot) = slots.GetAt(i);
             if ((skin.GetValueOrDefault(name) ?? slot.Setup.Attachment) is { } attachment && slot is { Alpha: > 0, Reveal: > 0 })
-                yield return (attachment.Picture, attachment.Tint * slot.Tint, attachment.Triangles(this, slot.Reveal));
+            {
+                int start = corners.Count;
+                attachment.AddTriangles(this, slot.Reveal, corners);
+                pieces.Add(new SkeletonPiece(attachment.Picture, attachment.Tint * slot.Tint, start, corners.Count - start));
+            }
         }
     }
 }

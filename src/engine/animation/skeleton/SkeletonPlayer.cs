@@ -8,11 +8,14 @@ namespace Pindora.Engine;
 /// </summary>
 public abstract class SkeletonPlayer : Renderer
 {
-    // The corners and their numbers are kept from frame to frame, since a skeleton is drawn every frame.
+    // The pieces, corners and their numbers are kept from frame to frame, since a skeleton is drawn every frame, and shared by all
+    // skeletons, since all are drawn one after another on one thread.
+    private static readonly List<SkeletonPiece> Pieces = [];
+    private static readonly List<(Vector2 Position, Vector2 Uv)> Corners = [];
+    private static readonly List<Vertex> Vertices = [];
     private static int[] sequence = [];
 
-    private readonly SortedDictionary<int, Track> tracks = [];
-    private readonly List<Vertex> vertices = [];
+    private readonly SortedList<int, Track> tracks = [];
 
     /// <summary>Held here, since a resource that nothing refers to is released.</summary>
     private readonly Dictionary<string, Texture?> textures = [];
@@ -67,9 +70,10 @@ public abstract class SkeletonPlayer : Renderer
     {
         if (tracks.Count > 0)
             Skeleton.SetToSetupPose();
-        foreach (int number in tracks.Keys.ToArray())
+        for (int i = 0; i < tracks.Count; i++)
         {
-            Track track = tracks[number] = tracks[number].Advance(seconds * Math.Max(TimeScale, 0));
+            Track track = tracks.GetValueAtIndex(i).Advance(seconds * Math.Max(TimeScale, 0));
+            tracks.SetValueAtIndex(i, track);
             track.Animation.Pose(Skeleton, track.Progress);
         }
     }
@@ -78,16 +82,19 @@ public abstract class SkeletonPlayer : Renderer
 
     protected override void OnDraw()
     {
-        foreach (var (picture, tint, triangles) in Skeleton.Pieces())
+        Pieces.Clear();
+        Corners.Clear();
+        Skeleton.Pieces(Pieces, Corners);
+        foreach ((string picture, Color tint, int start, int count) in Pieces)
         {
             if (TextureOf(picture) is not { } texture)
                 continue;
-            vertices.Clear();
-            foreach ((Vector2 position, Vector2 uv) in triangles)
-                vertices.Add(new Vertex(new Vector3(position, 0), uv, tint));
-            if (sequence.Length < vertices.Count)
-                sequence = [.. Enumerable.Range(0, Math.Max(vertices.Count, 2 * sequence.Length))];
-            Draw.Triangles(CollectionsMarshal.AsSpan(vertices), sequence.AsSpan(0, vertices.Count), texture, Material);
+            Vertices.Clear();
+            for (int i = start; i < start + count; i++)
+                Vertices.Add(new Vertex(new Vector3(Corners[i].Position, 0), Corners[i].Uv, tint));
+            if (sequence.Length < Vertices.Count)
+                sequence = [.. Enumerable.Range(0, Math.Max(Vertices.Count, 2 * sequence.Length))];
+            Draw.Triangles(CollectionsMarshal.AsSpan(Vertices), sequence.AsSpan(0, Vertices.Count), texture, Material);
         }
     }
 

@@ -8,18 +8,40 @@ public sealed record StripAttachment(string Picture, IReadOnlyList<string> Bones
 {
     private const int StepsPerBone = 6;
 
-    internal override IEnumerable<(Vector2 Position, Vector2 Uv)> Triangles(Skeleton skeleton, float reveal)
+    // The joints are worked out afresh each frame; one buffer serves every strip, as all drawing is on one thread.
+    private static Vector3[] joints = [];
+
+    internal override void AddTriangles(Skeleton skeleton, float reveal, List<(Vector2 Position, Vector2 Uv)> corners)
     {
+        if (joints.Length < Bones.Count)
+            joints = new Vector3[Bones.Count];
+
         // The width rides along as z, so that one curve smooths both.
-        Vector3[] joints = [.. Bones.Select(skeleton.Bone).Select(bone => new Vector3(bone.SkeletonPosition, Width * bone.Scale.Y))];
-        int steps = (joints.Length - 1) * StepsPerBone;
-        var ribs = Enumerable.Range(0, (int)MathF.Ceiling(steps * reveal) + 1)
-            .Select(step => Rib(joints, Math.Min((float)step / steps, reveal)))
-            .ToArray();
-        return ribs.Zip(ribs.Skip(1), (a, b) => new[] { a.Bottom, a.Top, b.Top, b.Top, b.Bottom, a.Bottom }).SelectMany(quad => quad);
+        for (int i = 0; i < Bones.Count; i++)
+        {
+            Bone bone = skeleton.Bone(Bones[i]);
+            joints[i] = new Vector3(bone.SkeletonPosition, Width * bone.Scale.Y);
+        }
+        ReadOnlySpan<Vector3> curve = joints.AsSpan(0, Bones.Count);
+        int steps = (Bones.Count - 1) * StepsPerBone;
+        int ribs = (int)MathF.Ceiling(steps * reveal) + 1;
+        var a = Rib(curve, Share(0));
+        for (int step = 1; step < ribs; step++)
+        {
+            var b = Rib(curve, Share(step));
+            corners.Add(a.Bottom);
+            corners.Add(a.Top);
+            corners.Add(b.Top);
+            corners.Add(b.Top);
+            corners.Add(b.Bottom);
+            corners.Add(a.Bottom);
+            a = b;
+        }
+
+        float Share(int step) => Math.Min((float)step / steps, reveal);
     }
 
-    private static ((Vector2, Vector2) Bottom, (Vector2, Vector2) Top) Rib(Vector3[] joints, float share)
+    private static ((Vector2, Vector2) Bottom, (Vector2, Vector2) Top) Rib(ReadOnlySpan<Vector3> joints, float share)
     {
         const float nudge = 0.002f;
         Vector3 middle = Curve(joints, share);
@@ -31,7 +53,7 @@ public sealed record StripAttachment(string Picture, IReadOnlyList<string> Bones
     }
 
     /// <summary>A Catmull-Rom spline, which runs straight on at both ends.</summary>
-    private static Vector3 Curve(Vector3[] joints, float share)
+    private static Vector3 Curve(ReadOnlySpan<Vector3> joints, float share)
     {
         float place = share * (joints.Length - 1);
         int index = Math.Clamp((int)place, 0, joints.Length - 2);

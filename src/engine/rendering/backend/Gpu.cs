@@ -6,8 +6,12 @@ namespace Pindora.Engine;
 /// <summary>The OpenGL context. Without a window, an off-screen one is made when something is first drawn.</summary>
 internal static class Gpu
 {
+    // About a second of pictures: by then the resources that a release of unused ones let go have been finalised and deleted.
+    private const int PicturesBeforeTrim = 60;
+
     private static readonly ConcurrentQueue<Action<GL>> Abandoned = new();
     private static GL? gl;
+    private static int picturesUntilTrim;
 
     public static GL Gl => gl ??= GlSurface.OpenOffScreen().Api;
 
@@ -29,9 +33,14 @@ internal static class Gpu
             Abandoned.Enqueue(api => delete(api, handle));
     }
 
+    /// <summary>Has the memory that the resources released now free given back to the system, once they have been deleted.</summary>
+    public static void TrimAfterRelease() => picturesUntilTrim = PicturesBeforeTrim;
+
     public static void DeleteAbandoned()
     {
         for (; Abandoned.TryDequeue(out Action<GL>? delete); LiveResources--)
             delete(Gl);
+        if (picturesUntilTrim > 0 && --picturesUntilTrim == 0)
+            NativeHeap.Trim();
     }
 }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Pindora.Engine;
 
 /// <summary>Turns the pointer into events on the interface and, where that is not hit, on scene objects with colliders.</summary>
@@ -73,8 +75,8 @@ public static class Pointer
         SceneObject? now = Nearest<IPointerHoverReceiver>(data.Hit);
         if (now == hovered)
             return;
-        Send<IPointerHoverReceiver>(hovered, receiver => receiver.OnPointerExit(data));
-        Send<IPointerHoverReceiver>(hovered = now, receiver => receiver.OnPointerEnter(data));
+        Send<IPointerHoverReceiver>(hovered, data, static (receiver, data) => receiver.OnPointerExit(data));
+        Send<IPointerHoverReceiver>(hovered = now, data, static (receiver, data) => receiver.OnPointerEnter(data));
     }
 
     private static void Press(PointerEvent data)
@@ -82,7 +84,7 @@ public static class Pointer
         clicked = Nearest<IPointerClickReceiver>(data.Hit);
         dragged = Nearest<IDragReceiver>(data.Hit);
         pressed = Nearest<IPointerDownReceiver>(data.Hit) ?? Nearest<IPointerUpReceiver>(data.Hit);
-        Send<IPointerDownReceiver>(pressed, receiver => receiver.OnPointerDown(data));
+        Send<IPointerDownReceiver>(pressed, data, static (receiver, data) => receiver.OnPointerDown(data));
     }
 
     private static void Drag(PointerEvent data)
@@ -92,20 +94,20 @@ public static class Pointer
             isDragging = true;
             if (clicked != dragged)
                 clicked = null;
-            Send<IDragReceiver>(dragged, receiver => receiver.OnBeginDrag(data));
+            Send<IDragReceiver>(dragged, data, static (receiver, data) => receiver.OnBeginDrag(data));
         }
         if (isDragging)
-            Send<IDragReceiver>(dragged, receiver => receiver.OnDrag(data));
+            Send<IDragReceiver>(dragged, data, static (receiver, data) => receiver.OnDrag(data));
     }
 
     private static void Release(PointerEvent data)
     {
         (SceneObject? up, SceneObject? click, SceneObject? drag) = (pressed, clicked, isDragging ? dragged : null);
         (pressed, clicked, dragged, isDragging) = (null, null, null, false);
-        Send<IPointerUpReceiver>(up, receiver => receiver.OnPointerUp(data));
+        Send<IPointerUpReceiver>(up, data, static (receiver, data) => receiver.OnPointerUp(data));
         if (click == Nearest<IPointerClickReceiver>(data.Hit))
-            Send<IPointerClickReceiver>(click, receiver => receiver.OnPointerClick(data));
-        Send<IDragReceiver>(drag, receiver => receiver.OnEndDrag(data));
+            Send<IPointerClickReceiver>(click, data, static (receiver, data) => receiver.OnPointerClick(data));
+        Send<IDragReceiver>(drag, data, static (receiver, data) => receiver.OnEndDrag(data));
     }
 
     // Asked of every interface object under a moving finger, so it is a plain loop.
@@ -119,13 +121,48 @@ public static class Pointer
         return true;
     }
 
-    private static IEnumerable<T> Receivers<T>(SceneObject node) => node.Components.Where(component => component.IsActiveAndEnabled).OfType<T>();
-
-    private static SceneObject? Nearest<T>(SceneObject? node) => node is null || Receivers<T>(node).Any() ? node : Nearest<T>(node.Parent);
-
-    private static void Send<T>(SceneObject? node, Action<T> tell)
+    // The receivers are looked for on every move of the finger, so these are plain loops over the components.
+    private static bool HasReceiver<T>(SceneObject node)
     {
-        foreach (T receiver in node is null ? [] : Receivers<T>(node).ToArray())
-            Log.Guard(() => tell(receiver));
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is { IsActiveAndEnabled: true } and T)
+                return true;
+        }
+        return false;
+    }
+
+    private static SceneObject? Nearest<T>(SceneObject? node) => node is null || HasReceiver<T>(node) ? node : Nearest<T>(node.Parent);
+
+    /// <summary>Tells the receivers that are on the object now, even where one of them changes its components or sends events itself.</summary>
+    private static void Send<T>(SceneObject? node, PointerEvent data, Action<T, PointerEvent> tell)
+    {
+        if (node is null)
+            return;
+        Component[] receivers = ArrayPool<Component>.Shared.Rent(node.Components.Count);
+        int count = 0;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is { IsActiveAndEnabled: true } and T)
+                receivers[count++] = node.Components[i];
+        }
+        try
+        {
+            for (int i = 0; i < count; i++)
+            {
+                try
+                {
+                    tell((T)(object)receivers[i], data);
+                }
+                catch (Exception exception)
+                {
+                    Log.Fault(exception);
+                }
+            }
+        }
+        finally
+        {
+            ArrayPool<Component>.Shared.Return(receivers, clearArray: true);
+        }
     }
 }
