@@ -7,6 +7,8 @@ namespace Pindora.Playtest;
 /// <summary>The verbs of the playtester. Each run of the game gets a process of its own, started through the hidden verb "play".</summary>
 internal static class PlaytestCommandLine
 {
+    private const int LevelsInParallel = 4;
+
     private static readonly Option<string> Size = new("--size") { Description = "The screen's size.", HelpName = "WxH", DefaultValueFactory = _ => "540x960", Recursive = true };
     private static readonly Option<int> Seed = new("--seed") { Description = "The seed of chance, the game's and the playtester's.", DefaultValueFactory = _ => 1, Recursive = true };
     private static readonly Option<string> Shots = new("--shots") { Description = "Keep pictures of what was played in this folder.", HelpName = "DIR", Recursive = true };
@@ -53,7 +55,8 @@ internal static class PlaytestCommandLine
                 throw new StartupException($"There is no level {string.Join(", ", unknown)}.");
             string[] chosen = named.Length > 0 ? named : [.. LevelTemplate.Dic().Keys];
             string? extra = given.GetValue(skip) ? LevelPlaythrough.Skipping : null;
-            return Batch.Run([.. chosen.Select(key => new Case("levels", key, extra))], Common(given), Console.Out);
+            PlayOptions options = Common(given);
+            return Batch.Run([.. chosen.Select(key => new Case("levels", key, extra))], options, Console.Out, parallel: LevelsAtOnce(options));
         });
         return command;
     }
@@ -130,6 +133,9 @@ internal static class PlaytestCommandLine
         });
         return command;
     }
+
+    // Levels on fresh saves do not meet, so a few play at once; on one given data folder they would write over each other.
+    private static int LevelsAtOnce(PlayOptions options) => options.DataFolder is null ? LevelsInParallel : 1;
 
     private static PlayOptions Common(ParseResult given) => new()
     {
