@@ -7,8 +7,11 @@ namespace Pindora.Playtest;
 /// <param name="skipping">Paint a stroke only until the skip-step button comes, and take that button wherever it shows.</param>
 internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0, bool skipping = false)
 {
-    // The skip-step button slides in once a stroke is half painted; a little more, and the lift brings it.
+    // The skip-step button slides in once a stroke is half painted; a little more, and the lift brings it. Colour mixing brings
+    // it only at a lift past four fifths.
     private const float SkipAt = 0.6f;
+    private const float MixingSkipAt = 0.85f;
+    private const string MixingScene = "P002_ColorMixingDraw";
 
     /// <summary>The scenes of the three level kinds.</summary>
     public static readonly string[] Scenes = ["P001_DrawSimple", "P002_ColorMixingDraw", "P003_ChainMixColor"];
@@ -55,7 +58,7 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0, bool
             else if (Armed(controller) is { } checker)
             {
                 Rest();
-                float progress = painter.Paint(controller!, checker, skipping ? SkipAt : 1);
+                float progress = painter.Paint(controller!, checker, skipping ? (Scene.Name == MixingScene ? MixingSkipAt : SkipAt) : 1);
                 if (Peek.Get(controller, "canDraw", false))
                     Skip(progress);
             }
@@ -171,7 +174,7 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0, bool
             GameRun.Fail($"a stroke stopped at {progress:P0} and could not be finished");
         Vector2 button = shown.Value;
         // Colour mixing has no end of its own: the skip-step button is the way out of its painting.
-        if (!skipping && Scene.Name != "P002_ColorMixingDraw")
+        if (!skipping && Scene.Name != MixingScene)
             Console.WriteLine($"{Scene.Name}: a stroke reached only {progress:P0}; the skip-step button finished it");
         run.Tap(button);
         run.Wait(TapPause);
