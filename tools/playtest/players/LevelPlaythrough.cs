@@ -1,6 +1,6 @@
 namespace Pindora.Playtest;
 
-/// <summary>One level from its scene's load to its result: the save names the level as the current one, and start-up runs as usual.</summary>
+/// <summary>One level from its scene's load to its result: the save names the level as the current one and the one due in sequence, and start-up runs as usual.</summary>
 /// <param name="skipping">Take the skip-step button wherever it offers itself, as an impatient child would.</param>
 internal sealed class LevelPlaythrough(string key, bool skipping = false) : Playthrough
 {
@@ -11,7 +11,16 @@ internal sealed class LevelPlaythrough(string key, bool skipping = false) : Play
     private const string FirstLevel = "level001";
     private const string Gallery = "MainScene";
 
-    public override void PrepareSave() => DataManager.SetCurrentLevelKey(key);
+    // A child who has come to an ordinary level in sequence has finished the ones before it, which the count of finished levels
+    // tells; that count picks the row of the result panel, its coins, its reward bar and its offers.
+    private const string FinishedCount = "Pindora_levelFinishedCountWithChooseLevelMode";
+
+    public override void PrepareSave()
+    {
+        DataManager.SetCurrentLevelKey(key);
+        if (!DataManager.IsFamousLevelKey(key))
+            KeyValueStore.SetInt(FinishedCount, DataManager.GetCurrentLevelNum());
+    }
 
     public override void Play(GameRun run)
     {
