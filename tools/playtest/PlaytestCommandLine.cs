@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.CommandLine;
 using System.Globalization;
 using Pindora.Desktop;
@@ -18,7 +19,7 @@ internal static class PlaytestCommandLine
     {
         var root = new RootCommand("Plays the real game off screen, by pointer and key events, on a simulated clock.")
         {
-            Levels(), Campaign(), Monkey(), Resources(), Sheets(), Bench(), Child(),
+            Levels(), Rewards(), Campaign(), Monkey(), Resources(), Sheets(), Bench(), Child(),
         };
         root.Options.Add(Size);
         root.Options.Add(Seed);
@@ -57,6 +58,37 @@ internal static class PlaytestCommandLine
             string? extra = given.GetValue(skip) ? LevelPlaythrough.Skipping : null;
             PlayOptions options = Common(given);
             return Batch.Run([.. chosen.Select(key => new Case("levels", key, extra))], options, Console.Out, parallel: LevelsAtOnce(options));
+        });
+        return command;
+    }
+
+    private static Command Rewards()
+    {
+        var keys = new Argument<string[]>("KEY") { Description = "Reward keys such as levelReward022; every level reward when none is named.", Arity = ArgumentArity.ZeroOrMore };
+        var command = new Command("rewards", "Wins each level reward through its reveal, then plays the next level that uses its tool with it in hand.") { keys };
+        command.SetAction(given =>
+        {
+            string[] named = given.GetValue(keys) ?? [];
+            IReadOnlyList<string> all = RewardCases.All();
+            string[] unknown = [.. named.Where(key => !all.Contains(key))];
+            if (unknown.Length > 0)
+                throw new StartupException($"There is no level reward {string.Join(", ", unknown)}.");
+            string[] chosen = named.Length > 0 ? [.. named.Distinct()] : [.. all];
+
+            // Each reward has a save of its own, which its two runs share: the second finds what the first won.
+            PlayOptions options = Common(given);
+            string folder = options.DataFolder ?? Directory.CreateTempSubdirectory("pindora-rewards-").FullName;
+            string[] used = [.. chosen.Where(key => Path.Exists(Path.Combine(folder, key)))];
+            if (used.Length > 0)
+                throw new StartupException($"A reward is won on a fresh save, and {folder} already holds {string.Join(", ", used)}.");
+            ProcessStartInfo OnItsSave(Case item, PlayOptions common) => Batch.ThisProgram(item, common with { DataFolder = Path.Combine(folder, item.Item) });
+            int passed = 0;
+            foreach (string kind in (string[])[RewardPlaythrough.Win, RewardPlaythrough.Use])
+                passed += Batch.Count([.. chosen.Select(key => new Case(kind, key))], options, Console.Out, OnItsSave, LevelsInParallel);
+            int failed = Batch.Close(passed, (2 * chosen.Length) - passed, Console.Out);
+            if (failed == 0 && options.DataFolder is null)
+                Directory.Delete(folder, recursive: true);
+            return failed == 0 ? 0 : 1;
         });
         return command;
     }

@@ -5,7 +5,8 @@ namespace Pindora.Playtest;
 /// the armed stroke, the tool that waits for a tap, the layer that waits to be peeled, the result panel's buttons.
 /// </summary>
 /// <param name="skipping">Paint a stroke only until the skip-step button comes, and take that button wherever it shows.</param>
-internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0, bool skipping = false)
+/// <param name="look">Called on every frame of play, for a caller that watches what happens.</param>
+internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0, bool skipping = false, Action? look = null)
 {
     // The skip-step button slides in once a stroke is half painted; a little more, and the lift brings it. Colour mixing brings
     // it only at a lift past four fifths.
@@ -20,8 +21,9 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0, bool
     private const double Patience = 45;
     private const double TapPause = 0.3;
     private const double PeelPatience = 15;
+    private const string VideoCard = "DeviceVideo";
 
-    private readonly StrokePainter painter = new(run);
+    private readonly StrokePainter painter = new(run, look);
 
     /// <summary>Plays until the level is left through its result panel.</summary>
     public void PlayToResult()
@@ -34,6 +36,7 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0, bool
         int chainTaps = 0;
         while (Scene.Name == level)
         {
+            look?.Invoke();
             Component? controller = Peek.Component("PBase", "PBase");
             string state = Describe(controller);
             if (state != seen)
@@ -48,7 +51,12 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0, bool
                 run.Shot($"phase{phase}");
             }
 
-            if ((Peek.IsShown(Scene.Find("gameOverPanel")) || Peek.All("PopupBoxBase").Any()) && WayOn.FindNamed() is { } next)
+            // A video is watched to its end, not tapped through.
+            if (Peek.IsShown(Scene.Find(VideoCard)))
+            {
+                run.Step();
+            }
+            else if ((Peek.IsShown(Scene.Find("gameOverPanel")) || Peek.All("PopupBoxBase").Any()) && WayOn.FindNamed() is { } next)
             {
                 if (next.Name != lastButton)
                     run.Shot(lastButton = next.Name);
