@@ -22,6 +22,8 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0, bool
     private const double TapPause = 0.3;
     private const double PeelPatience = 15;
     private const string VideoCard = "DeviceVideo";
+    private static readonly string[] ResultPanelButtons = ["nextButton", "justGetButton"];
+    private static readonly string[] ResultElements = ["goldCoinIcon", "baseRewardText", "getFree", "justGetButton", "nextButton"];
 
     private readonly StrokePainter painter = new(run, look);
 
@@ -59,7 +61,11 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0, bool
             else if ((Peek.IsShown(Scene.Find("gameOverPanel")) || Peek.All("PopupBoxBase").Any()) && WayOn.FindNamed() is { } next)
             {
                 if (next.Name != lastButton)
+                {
                     run.Shot(lastButton = next.Name);
+                    if (ResultPanelButtons.Contains(next.Name))
+                        CheckResultLayout(controller);
+                }
                 run.Tap(next.Point);
                 run.Wait(TapPause);
             }
@@ -103,6 +109,38 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0, bool
                 run.Step();
             }
         }
+    }
+
+    // The result's coins and buttons must stand on the screen and clear of the framed painting, whatever the screen's shape.
+    private static void CheckResultLayout(Component? controller)
+    {
+        if (Scene.Find("gameOverPanel") is not { } panel || Peek.Get<SceneObject?>(controller, "frame") is not { } frame || ScreenBox(frame) is not { } painting)
+            return;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        foreach (string name in ResultElements)
+        {
+            if (TarnCSUtils.FindGameObject(panel, name) is not { } element || !Peek.IsShown(element) || element.Get<UiRect>() is not { } rect)
+                continue;
+            Rect shown = rect.ScreenRect;
+            if (shown.Overlaps(painting) || shown.Intersection(screen) != shown)
+                GameRun.Fail(FormattableString.Invariant($"the result's {name} at {shown} does not stand on the screen {screen} clear of the framed painting at {painting}"));
+        }
+    }
+
+    // Where an object's renderers draw it on the screen.
+    private static Rect? ScreenBox(SceneObject node)
+    {
+        if (Camera.Main is not { } camera)
+            return null;
+        Vector2[] corners = [.. node.GetAllInChildren<Renderer>().Where(renderer => renderer.Enabled && Peek.IsShown(renderer.Object)).SelectMany(renderer =>
+        {
+            (Vector3 min, Vector3 max) = (renderer.Bounds.Min, renderer.Bounds.Max);
+            return Enumerable.Range(0, 8).Select(i => camera.WorldToScreen(new(i % 2 == 0 ? min.X : max.X, i / 2 % 2 == 0 ? min.Y : max.Y, i / 4 == 0 ? min.Z : max.Z)).AsVector2());
+        })];
+        if (corners.Length == 0)
+            return null;
+        Vector2 low = corners.Aggregate(Vector2.Min), high = corners.Aggregate(Vector2.Max);
+        return new Rect(low, high - low);
     }
 
     private static string Describe(Component? controller) =>
