@@ -22,14 +22,28 @@ public class BatchTests
         DeleteKeptDataFolders(lines);
     }
 
-    [Fact]
-    public void Several_runs_are_counted_and_one_failure_fails_the_batch()
+    // The stall outlasts the runs after it; side by side, the reports still come whole and in the cases' order.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Several_runs_are_counted_in_order_and_one_failure_fails_the_batch(int parallel)
     {
         var output = new StringWriter();
-        Case[] cases = [new("test", nameof(Quiet)), new("test", nameof(ThrowsInAComponent)), new("test", nameof(Quiet))];
-        Assert.Equal(1, Batch.Run(cases, new PlayOptions(), output, (item, _) => TestChild(item.Item)));
-        Assert.EndsWith("2 passed, 1 failed", output.ToString().Trim());
-        DeleteKeptDataFolders(output.ToString().Split('\n'));
+        Case[] cases = [new("test", nameof(Stalls)), new("test", nameof(Quiet)), new("test", nameof(ThrowsInAComponent))];
+        Assert.Equal(1, Batch.Run(cases, new PlayOptions(), output, (item, _) => TestChild(item.Item), parallel));
+        string[] lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.Equal("1 passed, 2 failed", lines[^1]);
+        string[] verdicts = [.. lines.Where(line => line.StartsWith("passed ", StringComparison.Ordinal) || line.StartsWith("FAILED ", StringComparison.Ordinal))
+            .Select(line => line[..line.IndexOf(" in ", StringComparison.Ordinal)])];
+        Assert.Equal(["FAILED test Stalls", "passed test Quiet", "FAILED test ThrowsInAComponent"], verdicts);
+        for (int i = 0; i < cases.Length; i++)
+        {
+            int named = Array.IndexOf(lines, cases[i].Name);
+            int judged = Array.FindIndex(lines, line => line.StartsWith(verdicts[i] + " ", StringComparison.Ordinal));
+            int nextNamed = i + 1 < cases.Length ? Array.IndexOf(lines, cases[i + 1].Name) : lines.Length;
+            Assert.True(named < judged && judged < nextNamed, $"the report of {cases[i].Name} is not whole and in order:\n{output}");
+        }
+        DeleteKeptDataFolders(lines);
     }
 
     // A failed run keeps its data folder for a look; here the failure is the point.

@@ -6,6 +6,7 @@ public class PlaytestCommandLineTests
 {
     [Theory]
     [InlineData("levels level999", "There is no level level999.")]
+    [InlineData("rewards levelReward099", "There is no level reward levelReward099.")]
     [InlineData("monkey --minutes", "--minutes")]
     [InlineData("levels --size 5x5", "not a size")]
     [InlineData("paint", "paint")]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.CommandLine;
 using System.Globalization;
 using Pindora.Desktop;
@@ -7,6 +8,8 @@ namespace Pindora.Playtest;
 /// <summary>The verbs of the playtester. Each run of the game gets a process of its own, started through the hidden verb "play".</summary>
 internal static class PlaytestCommandLine
 {
+    private const int LevelsInParallel = 4;
+
     private static readonly Option<string> Size = new("--size") { Description = "The screen's size.", HelpName = "WxH", DefaultValueFactory = _ => "540x960", Recursive = true };
     private static readonly Option<int> Seed = new("--seed") { Description = "The seed of chance, the game's and the playtester's.", DefaultValueFactory = _ => 1, Recursive = true };
     private static readonly Option<string> Shots = new("--shots") { Description = "Keep pictures of what was played in this folder.", HelpName = "DIR", Recursive = true };
@@ -16,7 +19,7 @@ internal static class PlaytestCommandLine
     {
         var root = new RootCommand("Plays the real game off screen, by pointer and key events, on a simulated clock.")
         {
-            Levels(), Campaign(), Monkey(), Resources(), Sheets(), Bench(), Kills(), Child(),
+            Levels(), Rewards(), Campaign(), Monkey(), Resources(), Sheets(), Bench(), Kills(), Child(),
         };
         root.Options.Add(Size);
         root.Options.Add(Seed);
@@ -53,7 +56,39 @@ internal static class PlaytestCommandLine
                 throw new StartupException($"There is no level {string.Join(", ", unknown)}.");
             string[] chosen = named.Length > 0 ? named : [.. LevelTemplate.Dic().Keys];
             string? extra = given.GetValue(skip) ? LevelPlaythrough.Skipping : null;
-            return Batch.Run([.. chosen.Select(key => new Case("levels", key, extra))], Common(given), Console.Out);
+            PlayOptions options = Common(given);
+            return Batch.Run([.. chosen.Select(key => new Case("levels", key, extra))], options, Console.Out, parallel: LevelsAtOnce(options));
+        });
+        return command;
+    }
+
+    private static Command Rewards()
+    {
+        var keys = new Argument<string[]>("KEY") { Description = "Reward keys such as levelReward022; every level reward when none is named.", Arity = ArgumentArity.ZeroOrMore };
+        var command = new Command("rewards", "Wins each level reward through its reveal, then plays the next level that uses its tool with it in hand.") { keys };
+        command.SetAction(given =>
+        {
+            string[] named = given.GetValue(keys) ?? [];
+            IReadOnlyList<string> all = RewardCases.All();
+            string[] unknown = [.. named.Where(key => !all.Contains(key))];
+            if (unknown.Length > 0)
+                throw new StartupException($"There is no level reward {string.Join(", ", unknown)}.");
+            string[] chosen = named.Length > 0 ? [.. named.Distinct()] : [.. all];
+
+            // Each reward has a save of its own, which its two runs share: the second finds what the first won.
+            PlayOptions options = Common(given);
+            string folder = options.DataFolder ?? Directory.CreateTempSubdirectory("pindora-rewards-").FullName;
+            string[] used = [.. chosen.Where(key => Path.Exists(Path.Combine(folder, key)))];
+            if (used.Length > 0)
+                throw new StartupException($"A reward is won on a fresh save, and {folder} already holds {string.Join(", ", used)}.");
+            ProcessStartInfo OnItsSave(Case item, PlayOptions common) => Batch.ThisProgram(item, common with { DataFolder = Path.Combine(folder, item.Item) });
+            int passed = 0;
+            foreach (string kind in (string[])[RewardPlaythrough.Win, RewardPlaythrough.Use])
+                passed += Batch.Count([.. chosen.Select(key => new Case(kind, key))], options, Console.Out, OnItsSave, LevelsInParallel);
+            int failed = Batch.Close(passed, (2 * chosen.Length) - passed, Console.Out);
+            if (failed == 0 && options.DataFolder is null)
+                Directory.Delete(folder, recursive: true);
+            return failed == 0 ? 0 : 1;
         });
         return command;
     }
@@ -142,6 +177,9 @@ internal static class PlaytestCommandLine
         });
         return command;
     }
+
+    // Levels on fresh saves do not meet, so a few play at once; on one given data folder they would write over each other.
+    private static int LevelsAtOnce(PlayOptions options) => options.DataFolder is null ? LevelsInParallel : 1;
 
     private static PlayOptions Common(ParseResult given) => new()
     {

@@ -50,13 +50,13 @@ internal static class ChainScene
         SceneObject canvas = Stage.GameUI().With(
             new SceneObject("clickProp").With(UiRect.Stretched(), new Image { Color = Color.Clear }, new ClickArtPropEvent()),
             Inactive(ParticleTemplates.FinishPanel()),
-            Box("getNewPhotoFrameParticle"),
-            ResultTemplates.GameOverPanel());
+            Box("getNewPhotoFrameParticle"));
         canvas.Child("clickProp")!.SiblingIndex = 0;
         canvas.Child("Screen_Bottom")!.With(
             Box("nextStepRoot").At(0, SkipRootY).With(
                 Panel("nextStepButton", SkipSize, Palette.Leaf).With(Icon("icon", "skip", 80).At(0, 4)).With(new NextStepButton())),
-            PigmentTray());
+            PigmentTray(),
+            ResultTemplates.GameOverPanel());
         canvas.Child("Screen_Top")!.With(
             Inactive(LevelBadge()),
             Ribbon("ChainTips", "ZRT_ChainTips", 560).At(0, TipsY));

@@ -44,14 +44,13 @@ internal static class ColorMixingScene
         SceneObject canvas = Stage.GameUI().With(
             new SceneObject("clickProp").With(UiRect.Stretched(), new Image { Color = Color.Clear }, new ClickArtPropEvent()),
             Inactive(ParticleTemplates.FinishPanel()),
-            Box("getNewPhotoFrameParticle"),
-            ResultTemplates.GameOverPanel());
+            Box("getNewPhotoFrameParticle"));
         canvas.Child("clickProp")!.SiblingIndex = 0;
 
         // Lies over the painting on every screen: the camera shows the table 768 design units wide, and on a tablet the anchors are
         // drawn smaller, which the snapshot's scale undoes.
         canvas.Child("Screen_Center")!.With(Box("SnapShot", new Vector2(ArtworkSource.Width, ArtworkSource.Height) / TarnCSUtils.GetIpadScaleRatio()));
-        canvas.Child("Screen_Bottom")!.With(Box("nextStepRoot").At(0, SkipRootY).With(SkipButton()));
+        canvas.Child("Screen_Bottom")!.With(Box("nextStepRoot").At(0, SkipRootY).With(SkipButton()), ResultTemplates.GameOverPanel());
         canvas.Child("Screen_Top")!.With(Inactive(LevelBadge()));
         canvas.Child("Screen_TopRight")!.With(ResultTemplates.CoinCounter());
         return canvas;

@@ -54,13 +54,12 @@ internal static class DrawSimpleScene
             Box("brushStayPos").At(250, -420),
             Inactive(ParticleTemplates.FinishPanel()),
             Box("getNewPhotoFrameParticle"),
-            Inactive(Box("black", WipeSize).With(new Image { RaycastTarget = false })),
-            ResultTemplates.GameOverPanel());
+            Inactive(Box("black", WipeSize).With(new Image { RaycastTarget = false })));
 
         // The tap area of the tools lies below every button, so that the skip button stays tappable while a tap is awaited.
         canvas.With(new SceneObject("clickProp").With(UiRect.Stretched(), new Image { Color = Color.Clear }, new ClickArtPropEvent()))
             .Child("clickProp")!.SiblingIndex = 0;
-        canvas.Child("Screen_Bottom")!.With(Box("nextStepRoot").At(0, SkipRootY).With(SkipButton()));
+        canvas.Child("Screen_Bottom")!.With(Box("nextStepRoot").At(0, SkipRootY).With(SkipButton()), ResultTemplates.GameOverPanel());
         canvas.Child("Screen_Top")!.With(Inactive(LevelBadge()));
         canvas.Child("Screen_TopRight")!.With(ResultTemplates.CoinCounter());
         return canvas;

@@ -5,7 +5,8 @@ namespace Pindora.Content;
 /// <summary>The coin counter, the tips, and the screens between a finished painting and the gallery.</summary>
 internal static class ResultTemplates
 {
-    private const float ResultY = 300;
+    // Low enough that, at the anchors' tablet scale, the coins stay below the framed painting on a 3:4 screen.
+    private const float ResultY = 260;
     private const float NextY = 150;
     private const float ProgressY = 60;
     private const float BadgeY = -170;
@@ -42,7 +43,7 @@ internal static class ResultTemplates
             (coins.mGoldCoinCountTMP = Number("count", new(136, 60))).Object.At(26, 3)).With(coins);
     }
 
-    /// <summary>"gameOverPanel", for the canvas; inactive until the level ends.</summary>
+    /// <summary>"gameOverPanel", for the anchor "Screen_Bottom", which fits it to the screen class; inactive until the level ends.</summary>
     public static SceneObject GameOverPanel()
     {
         var result = new GameOverUI();

@@ -49,7 +49,7 @@ public class DrawLevelTests
         Assert.Equal(1, level.overStroke);
 
         int coins = DataManager.GetPlayerGoldCoinCount();
-        SceneObject panel = level.gameUI.Child("gameOverPanel")!;
+        SceneObject panel = TarnCSUtils.FindGameObject(level.gameUI, "gameOverPanel")!;
         game.Wait(2.5);
         shots.Take("sticker");
         Assert.True(PeelUntil(game, () => level.gameOver, 20));

@@ -59,7 +59,7 @@ public class StepOrderTests
         Assert.True(level.gameOver, $"{item} stopped at step state {GameStepManager.CurrentGameSteps}");
         Assert.Equal(states, seen.Where(state => state != 0));
         Assert.Equal(isSkipping, skips > 0);
-        Assert.True(game.WaitUntil(() => level.gameUI.Child("gameOverPanel")!.Active, 10));
+        Assert.True(game.WaitUntil(() => TarnCSUtils.FindGameObject(level.gameUI, "gameOverPanel")!.Active, 10));
         game.Wait(5);
         shots.Take($"{item}-result");
     }

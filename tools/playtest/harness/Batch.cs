@@ -1,8 +1,9 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Pindora.Playtest;
 
-/// <summary>Runs cases one after another, each in a fresh process, since the game's state is static; closes with "N passed, N failed".</summary>
+/// <summary>Runs cases, each in a fresh process, since the game's state is static; closes with "N passed, N failed".</summary>
 internal static class Batch
 {
     public const string ChildVerb = "play";
@@ -11,9 +12,9 @@ internal static class Batch
 
     /// <param name="child">How a case's process is started; by default this program, with the hidden verb.</param>
     /// <returns>The exit code: 0 when every case passed.</returns>
-    public static int Run(IReadOnlyList<Case> cases, PlayOptions options, TextWriter output, Func<Case, PlayOptions, ProcessStartInfo>? child = null)
+    public static int Run(IReadOnlyList<Case> cases, PlayOptions options, TextWriter output, Func<Case, PlayOptions, ProcessStartInfo>? child = null, int parallel = 1)
     {
-        int passed = Count(cases, options, output, child);
+        int passed = Count(cases, options, output, child, parallel);
         return Close(passed, cases.Count - passed, output) == 0 ? 0 : 1;
     }
 
@@ -25,22 +26,55 @@ internal static class Batch
     }
 
     /// <summary>Runs the cases without the closing line, for a caller that adds checks of its own; answers how many passed.</summary>
-    public static int Count(IReadOnlyList<Case> cases, PlayOptions options, TextWriter output, Func<Case, PlayOptions, ProcessStartInfo>? child = null)
+    /// <param name="parallel">How many cases may run at once; their reports still come in the cases' order, each whole.</param>
+    public static int Count(IReadOnlyList<Case> cases, PlayOptions options, TextWriter output, Func<Case, PlayOptions, ProcessStartInfo>? child = null, int parallel = 1)
     {
         child ??= ThisProgram;
         int passed = 0;
-        foreach (Case item in cases)
+        if (parallel <= 1)
         {
-            output.WriteLine(item.Name);
-            var watch = Stopwatch.StartNew();
-            (int code, List<string> errors) = RunChild(child(item, options), output);
-            bool ok = code == 0;
-            passed += ok ? 1 : 0;
-            output.WriteLine($"{(ok ? "passed" : "FAILED")} {item.Name} in {watch.Elapsed.TotalSeconds:0.0} s");
-            if (!ok)
-                Explain(errors, code, output);
+            foreach (Case item in cases)
+                passed += RunCase(item, child(item, options), output) ? 1 : 0;
+            return passed;
         }
+
+        var reports = cases.Select(_ => new TaskCompletionSource<(bool Ok, string Text)>()).ToArray();
+        var limit = new ParallelOptions { MaxDegreeOfParallelism = parallel };
+        // Taken one at a time, the cases start in their order.
+        Task running = Task.Run(() => Parallel.ForEach(Partitioner.Create(Enumerable.Range(0, cases.Count), EnumerablePartitionerOptions.NoBuffering), limit, i =>
+        {
+            try
+            {
+                var report = new StringWriter();
+                bool ok = RunCase(cases[i], child(cases[i], options), report);
+                reports[i].SetResult((ok, report.ToString()));
+            }
+            catch (Exception problem)
+            {
+                reports[i].SetException(problem);
+            }
+        }));
+        foreach (var report in reports)
+        {
+            (bool ok, string text) = report.Task.Result;
+            output.Write(text);
+            output.Flush();
+            passed += ok ? 1 : 0;
+        }
+        running.Wait();
         return passed;
+    }
+
+    private static bool RunCase(Case item, ProcessStartInfo start, TextWriter output)
+    {
+        output.WriteLine(item.Name);
+        var watch = Stopwatch.StartNew();
+        (int code, List<string> errors) = RunChild(start, output);
+        bool ok = code == 0;
+        output.WriteLine($"{(ok ? "passed" : "FAILED")} {item.Name} in {watch.Elapsed.TotalSeconds:0.0} s");
+        if (!ok)
+            Explain(errors, code, output);
+        return ok;
     }
 
     public static ProcessStartInfo ThisProgram(Case item, PlayOptions options)

@@ -5,10 +5,14 @@ namespace Pindora.Playtest;
 /// the armed stroke, the tool that waits for a tap, the layer that waits to be peeled, the result panel's buttons.
 /// </summary>
 /// <param name="skipping">Paint a stroke only until the skip-step button comes, and take that button wherever it shows.</param>
-internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0, bool skipping = false)
+/// <param name="look">Called on every frame of play, for a caller that watches what happens.</param>
+internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0, bool skipping = false, Action? look = null)
 {
-    // The skip-step button slides in once a stroke is half painted; a little more, and the lift brings it.
+    // The skip-step button slides in once a stroke is half painted; a little more, and the lift brings it. Colour mixing brings
+    // it only at a lift past four fifths.
     private const float SkipAt = 0.6f;
+    private const float MixingSkipAt = 0.85f;
+    private const string MixingScene = "P002_ColorMixingDraw";
 
     /// <summary>The scenes of the three level kinds.</summary>
     public static readonly string[] Scenes = ["P001_DrawSimple", "P002_ColorMixingDraw", "P003_ChainMixColor"];
@@ -17,8 +21,11 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0, bool
     private const double Patience = 45;
     private const double TapPause = 0.3;
     private const double PeelPatience = 15;
+    private const string VideoCard = "DeviceVideo";
+    private static readonly string[] ResultPanelButtons = ["nextButton", "justGetButton"];
+    private static readonly string[] ResultElements = ["goldCoinIcon", "baseRewardText", "getFree", "justGetButton", "nextButton"];
 
-    private readonly StrokePainter painter = new(run);
+    private readonly StrokePainter painter = new(run, look);
 
     /// <summary>Plays until the level is left through its result panel.</summary>
     public void PlayToResult()
@@ -31,6 +38,7 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0, bool
         int chainTaps = 0;
         while (Scene.Name == level)
         {
+            look?.Invoke();
             Component? controller = Peek.Component("PBase", "PBase");
             string state = Describe(controller);
             if (state != seen)
@@ -45,17 +53,26 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0, bool
                 run.Shot($"phase{phase}");
             }
 
-            if ((Peek.IsShown(Scene.Find("gameOverPanel")) || Peek.All("PopupBoxBase").Any()) && WayOn.FindNamed() is { } next)
+            // A video is watched to its end, not tapped through.
+            if (Peek.IsShown(Scene.Find(VideoCard)))
+            {
+                run.Step();
+            }
+            else if ((Peek.IsShown(Scene.Find("gameOverPanel")) || Peek.All("PopupBoxBase").Any()) && WayOn.FindNamed() is { } next)
             {
                 if (next.Name != lastButton)
+                {
                     run.Shot(lastButton = next.Name);
+                    if (ResultPanelButtons.Contains(next.Name))
+                        CheckResultLayout(controller);
+                }
                 run.Tap(next.Point);
                 run.Wait(TapPause);
             }
             else if (Armed(controller) is { } checker)
             {
                 Rest();
-                float progress = painter.Paint(controller!, checker, skipping ? SkipAt : 1);
+                float progress = painter.Paint(controller!, checker, skipping ? (Scene.Name == MixingScene ? MixingSkipAt : SkipAt) : 1);
                 if (Peek.Get(controller, "canDraw", false))
                     Skip(progress);
             }
@@ -92,6 +109,38 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0, bool
                 run.Step();
             }
         }
+    }
+
+    // The result's coins and buttons must stand on the screen and clear of the framed painting, whatever the screen's shape.
+    private static void CheckResultLayout(Component? controller)
+    {
+        if (Scene.Find("gameOverPanel") is not { } panel || Peek.Get<SceneObject?>(controller, "frame") is not { } frame || ScreenBox(frame) is not { } painting)
+            return;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        foreach (string name in ResultElements)
+        {
+            if (TarnCSUtils.FindGameObject(panel, name) is not { } element || !Peek.IsShown(element) || element.Get<UiRect>() is not { } rect)
+                continue;
+            Rect shown = rect.ScreenRect;
+            if (shown.Overlaps(painting) || shown.Intersection(screen) != shown)
+                GameRun.Fail(FormattableString.Invariant($"the result's {name} at {shown} does not stand on the screen {screen} clear of the framed painting at {painting}"));
+        }
+    }
+
+    // Where an object's renderers draw it on the screen.
+    private static Rect? ScreenBox(SceneObject node)
+    {
+        if (Camera.Main is not { } camera)
+            return null;
+        Vector2[] corners = [.. node.GetAllInChildren<Renderer>().Where(renderer => renderer.Enabled && Peek.IsShown(renderer.Object)).SelectMany(renderer =>
+        {
+            (Vector3 min, Vector3 max) = (renderer.Bounds.Min, renderer.Bounds.Max);
+            return Enumerable.Range(0, 8).Select(i => camera.WorldToScreen(new(i % 2 == 0 ? min.X : max.X, i / 2 % 2 == 0 ? min.Y : max.Y, i / 4 == 0 ? min.Z : max.Z)).AsVector2());
+        })];
+        if (corners.Length == 0)
+            return null;
+        Vector2 low = corners.Aggregate(Vector2.Min), high = corners.Aggregate(Vector2.Max);
+        return new Rect(low, high - low);
     }
 
     private static string Describe(Component? controller) =>
@@ -171,7 +220,7 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0, bool
             GameRun.Fail($"a stroke stopped at {progress:P0} and could not be finished");
         Vector2 button = shown.Value;
         // Colour mixing has no end of its own: the skip-step button is the way out of its painting.
-        if (!skipping && Scene.Name != "P002_ColorMixingDraw")
+        if (!skipping && Scene.Name != MixingScene)
             Console.WriteLine($"{Scene.Name}: a stroke reached only {progress:P0}; the skip-step button finished it");
         run.Tap(button);
         run.Wait(TapPause);

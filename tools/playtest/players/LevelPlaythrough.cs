@@ -1,8 +1,9 @@
 namespace Pindora.Playtest;
 
-/// <summary>One level from its scene's load to its result: the save names the level as the current one, and start-up runs as usual.</summary>
+/// <summary>One level from its scene's load to its result: the save names the level as the current one and the one due in sequence, and start-up runs as usual.</summary>
 /// <param name="skipping">Take the skip-step button wherever it offers itself, as an impatient child would.</param>
-internal sealed class LevelPlaythrough(string key, bool skipping = false) : Playthrough
+/// <param name="look">Called on every frame of the level's play.</param>
+internal sealed class LevelPlaythrough(string key, bool skipping = false, Action<GameRun>? look = null) : Playthrough
 {
     /// <summary>The word for a skipping run among a case's extras.</summary>
     public const string Skipping = "skip";
@@ -11,7 +12,16 @@ internal sealed class LevelPlaythrough(string key, bool skipping = false) : Play
     private const string FirstLevel = "level001";
     private const string Gallery = "MainScene";
 
-    public override void PrepareSave() => DataManager.SetCurrentLevelKey(key);
+    // A child who has come to an ordinary level in sequence has finished the ones before it, which the count of finished levels
+    // tells; that count picks the row of the result panel, its coins, its reward bar and its offers.
+    private const string FinishedCount = "Pindora_levelFinishedCountWithChooseLevelMode";
+
+    public override void PrepareSave()
+    {
+        DataManager.SetCurrentLevelKey(key);
+        if (!DataManager.IsFamousLevelKey(key))
+            KeyValueStore.SetInt(FinishedCount, DataManager.GetCurrentLevelNum());
+    }
 
     public override void Play(GameRun run)
     {
@@ -33,7 +43,7 @@ internal sealed class LevelPlaythrough(string key, bool skipping = false) : Play
             run.WaitFor($"the scene {scene}", () => Scene.Name == scene, StartUp);
         }
         run.Shot("start");
-        new LevelDriver(run, skipping: skipping).PlayToResult();
+        new LevelDriver(run, skipping: skipping, look: look is null ? null : () => look(run)).PlayToResult();
 
         // The result hands over to the gallery; its first seconds belong to the level's end.
         run.WaitFor("the gallery", () => Scene.Name == Gallery, StartUp);

@@ -4,7 +4,8 @@ namespace Pindora.Playtest;
 /// Paints the stroke that the level has armed, as a child would scribble over it: the finger goes down on the tool and moves
 /// towards the nearest part still unpainted, correcting for where the tool's tip actually paints.
 /// </summary>
-internal sealed class StrokePainter(GameRun run)
+/// <param name="look">Called on every frame of a stroke.</param>
+internal sealed class StrokePainter(GameRun run, Action? look = null)
 {
     private const float PointsPerFrame = 24;
     private const double LongestStroke = 60;
@@ -50,6 +51,7 @@ internal sealed class StrokePainter(GameRun run)
             finger = Vector2.Clamp(finger, Vector2.Zero, Screen.Size - Vector2.One);
             Input.SendMove(finger);
             run.Step();
+            look?.Invoke();
         }
         float progress = Peek.Get(checker, "Progress", 1f);
         Input.SendRelease(finger);

@@ -42,7 +42,7 @@ public class ColorMixingLevelTests
         Assert.True(game.WaitUntil(() => level.gameOver, 8));
         Assert.True(File.Exists(path));
         Assert.Equal(path, DataManager.GetSnapShotTexPath("item059"));
-        SceneObject panel = level.gameUI.Child("gameOverPanel")!;
+        SceneObject panel = TarnCSUtils.FindGameObject(level.gameUI, "gameOverPanel")!;
         Assert.True(game.WaitUntil(() => panel.Active, 15));
         shots.Take("mix-result");
         if (Environment.GetEnvironmentVariable("PINDORA_SHOTS") is { } shotFolder)
@@ -84,7 +84,7 @@ public class ColorMixingLevelTests
         Assert.True(game.WaitUntil(() => level.gameOver, 10));
         Assert.All(shine.Children, spot => Assert.Equal(1, spot.Get<SpriteRenderer>()!.Color.A));
         Assert.Equal(P002_ColorMixing.SnapShotPath("item058"), DataManager.GetSnapShotTexPath("item058"));
-        Assert.True(game.WaitUntil(() => level.gameUI.Child("gameOverPanel")!.Active, 15));
+        Assert.True(game.WaitUntil(() => TarnCSUtils.FindGameObject(level.gameUI, "gameOverPanel")!.Active, 15));
         shots.Take("butterfly-framed");
     }
 
@@ -144,7 +144,7 @@ public class ColorMixingLevelTests
         Assert.Contains(errors, message => message.Contains("snapshot of item059", StringComparison.Ordinal));
         Assert.Equal(earlier, File.ReadAllBytes(path));
         Assert.Equal(path, DataManager.GetSnapShotTexPath("item059"));
-        Assert.True(game.WaitUntil(() => level.gameUI.Child("gameOverPanel")!.Active, 15));
+        Assert.True(game.WaitUntil(() => TarnCSUtils.FindGameObject(level.gameUI, "gameOverPanel")!.Active, 15));
     }
 
     [IsolatedFact]
