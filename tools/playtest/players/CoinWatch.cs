@@ -48,7 +48,8 @@ internal sealed class CoinWatch : IDisposable
         // Found once per scene: a look through the whole scene every frame would slow the campaign down.
         if (!canvas.Exists() || !canvas.IsActiveInHierarchy)
             canvas = Scene.Find("GameUI");
-        SceneObject? panel = canvas?.Child("gameOverPanel");
+        // The result panel hangs on the bottom anchor, which fits it to the screen.
+        SceneObject? panel = canvas?.Child("Screen_Bottom")?.Child("gameOverPanel");
         SceneObject? multiply = panel?.Child("GetFreeButton");
         WatchVideo(multiply is not null && WayOn.Settled(multiply) is not null ? Number(multiply.Subtree().FirstOrDefault(node => node.Name == "coins")) : null);
 
