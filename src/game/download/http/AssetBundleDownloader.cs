@@ -95,10 +95,12 @@ public sealed class AssetBundleDownloader
         while (TakeNext(batch) is { } name)
         {
             bool succeeded = false;
+            Bundle? bundle = batch.Manifest.Find(name);
+            string file = FileOf(name, bundle);
             try
             {
-                if (batch.Manifest.Find(name) is { } bundle && SafePath.StaysInside(name))
-                    succeeded = await DownloadAsync(worker, batch, name, bundle);
+                if (bundle is not null && SafePath.StaysInside(name))
+                    succeeded = await DownloadAsync(worker, batch, name, file, bundle);
                 else
                     Log.Warning("AssetBundleDownloader.Download - AssetBundleName is invalid. ->" + name);
             }
@@ -106,7 +108,7 @@ public sealed class AssetBundleDownloader
             {
                 Log.Error(exception.Message);
             }
-            Record(batch, name, succeeded, worker);
+            Record(batch, name, file, succeeded, worker);
         }
     }
 
@@ -116,9 +118,11 @@ public sealed class AssetBundleDownloader
             return !batch.Stop.IsCancellationRequested && batch.Waiting.TryDequeue(out string? name) ? name : null;
     }
 
-    private async Task<bool> DownloadAsync(WebRequestDownload worker, Batch batch, string name, Bundle bundle)
+    /// <summary>The file that travels for a bundle: its compressed form where the manifest says so.</summary>
+    private static string FileOf(string name, Bundle? bundle) => bundle is { IsCompress: true } ? Compress.GetCompressFileName(name) : name;
+
+    private async Task<bool> DownloadAsync(WebRequestDownload worker, Batch batch, string name, string file, Bundle bundle)
     {
-        string file = bundle.IsCompress ? Compress.GetCompressFileName(name) : name;
         Log.Info($"<color=green>FILE</color>:\n{URL}{file} \n=>\n{batch.Root}/{file}");
         worker.Accept = bundle.IsCompress ? null : bundle.Matches;
         worker.Start(batch.Root, file, bundle.Size, (_, bytes, _, _) => Count(batch, bytes));
@@ -154,7 +158,7 @@ public sealed class AssetBundleDownloader
             CompletedSize += batch.Stop.IsCancellationRequested ? 0 : bytes;
     }
 
-    private void Record(Batch batch, string name, bool succeeded, WebRequestDownload worker)
+    private void Record(Batch batch, string name, string file, bool succeeded, WebRequestDownload worker)
     {
         lock (lock_obj_)
         {
@@ -169,8 +173,8 @@ public sealed class AssetBundleDownloader
             }
             else
             {
-                Log.Info($"AssetBundleDownloader: Download Failed ->{URL}{name}  has {ImcompleteDownloads.Count}");
-                Log.Error($"FAILED:\n{URL}{name}      <----{worker.errorCode}");
+                Log.Info($"AssetBundleDownloader: Download Failed ->{URL}{file}  has {ImcompleteDownloads.Count}");
+                Log.Error($"FAILED:\n{URL}{file}      <----{worker.errorCode}");
                 Log.Error($"FAILED ==>{name}  <= {mFailed.Count}");
                 mFailed.Add(name);
                 ErrorCode = emErrorCode.DownloadFailed;

@@ -9,6 +9,8 @@ public static class AbTest
     public const string mSavedABTypeKey = "Pindora_ABType";
     public const string mSavedConfVersionKey = "Pindora_ConfVersion";
     public const int originalConfVersion = 1170;
+    public const int a_ASCII = 'a';
+    public const int z_ASCII = 'z';
 
     private const string ForceGroupingKey = "Pindora_IsDebugForceABTypeGroup";
     private const string mSavedValueIsNone = "None";
@@ -47,7 +49,7 @@ public static class AbTest
         else if (IsOldUser())
             InitWithOldUser();
         else if ((IsGrouping() ? GroupOfDevice() : 0) is { } group)
-            Join(ASCIIToChar('a' + group), group);
+            Join(ASCIIToChar(a_ASCII + group), group);
     }
 
     /// <summary>Those who installed before the test get a version of their own, after those of the groups.</summary>
@@ -73,10 +75,10 @@ public static class AbTest
 
     public static string GetConfVersionString() => IsOpenABTest ? OrNone(confVersion) : Version(0);
 
-    public static string ASCIIToChar(int code) => code is >= 'a' and <= 'z' ? ((char)code).ToString() : FirstGroup;
+    public static string ASCIIToChar(int code) => code is >= a_ASCII and <= z_ASCII ? ((char)code).ToString() : FirstGroup;
 
     public static string GetABTypeByConfVersion(string version) =>
-        IsGrouping() && version is [.., var digit] && digit - '0' < (int)GroupNumProbability[0] ? ASCIIToChar('a' + digit - '0') : FirstGroup;
+        IsGrouping() && version is [.., var digit] && digit - '0' < (int)GroupNumProbability[0] ? ASCIIToChar(a_ASCII + digit - '0') : FirstGroup;
 
     // Grouping by remote configuration is switched off, and with it what the developer panel could change.
     public static bool IsAppLovinWithRemoteConfigEnabled() => false;

@@ -64,9 +64,10 @@ public partial class VelmoorHelper : Component
             return;
         }
         TimeSend();
-        ReportSessionEnd();
+        ReportBackground();
         backTime.StartRecord();
         KeyValueStore.SetString(SessionOverKey, Parameter.Of(ConvertToUnixTimestamp(Time.Now)));
+        ReportSession();
     }
 
     protected override void OnDestroy() => Instance = null;
@@ -98,7 +99,8 @@ public partial class VelmoorHelper : Component
     {
         if (Time.Now is { Hour: 23, Minute: 59, Second: 59 })
         {
-            ReportSessionEnd();
+            ReportBackground();
+            ReportSession();
         }
         else if (Time.Now is { Hour: 0, Minute: 0, Second: 0 })
         {
@@ -113,10 +115,14 @@ public partial class VelmoorHelper : Component
         sessionStartTime = Time.Now;
     }
 
-    private void ReportSessionEnd()
+    private void ReportBackground()
     {
         Track(VL_EVENT_BACKGROUND, SessionSeconds, levelStartNum);
         levelStartNum = 0;
+    }
+
+    private void ReportSession()
+    {
         if (SessionSeconds >= 1)
             Track(VL_EVENT_SESSION, (long)SessionSeconds, KeyValueStore.GetInt(SessionIndexKey));
     }

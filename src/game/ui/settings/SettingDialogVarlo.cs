@@ -8,6 +8,7 @@ public sealed class SettingDialogVarlo : PopupBoxBase
     private const int PrivacyAction = 9001;
     private const int ContactAction = 9002;
     private const string PushFolder = "UI/Contents/Common/UI/varlo/";
+    private const string VerifiedText = "已实名认证";
 
     public SceneObject mSoundGo { get; set; } = null!;
     public SceneObject mMusicGo { get; set; } = null!;
@@ -69,6 +70,8 @@ public sealed class SettingDialogVarlo : PopupBoxBase
         ChangeMusicButtonState(Voice.GetMusic());
         ChangeVibrationButtonState(Voice.GetVibrator());
         ChangePushButtonState(KeyValueStore.GetInt(PushKey) == 1);
+        if (AntiAddictSystem.IsAuthentication())
+            ShowVerified();
         Object.GetOrAdd<GameObjectInfo>().SaveAllCurrentState();
     }
 
@@ -76,6 +79,18 @@ public sealed class SettingDialogVarlo : PopupBoxBase
     {
         base.SuperOnDestroy();
         mButtonList.ForEach(DialogSteps.StopListening);
+        if (isClickCloseBt)
+            AdsManager.ShowCrossByDefaultGo(AdsManager.ECrossType.WelcomeShow);
+    }
+
+    /// <summary>A verified player is told so where the verification was offered; the label's own text key no longer applies.</summary>
+    private void ShowVerified()
+    {
+        mVerifiedGo.Get<Image>()?.Enabled = false;
+        if (mVerifiedGo.GetInChildren<Text>(includeInactive: true) is not { } label)
+            return;
+        label.Object.Get<AutoChangeLanguageText>()?.Enabled = false;
+        label.Value = VerifiedText;
     }
 
     private void OpenInstead(string path)

@@ -35,6 +35,12 @@ public class RealNameTests
             game.Wait(1);
             Assert.False(form.Exists());
             Assert.True(AntiAddictSystem.IsAuthentication());
+
+            // Opened again, the settings show that the player is verified.
+            SettingDialogVarlo settings = Open<SettingDialogVarlo>(game, "SettingDialogVarlo");
+            game.Step();
+            Assert.False(settings.mVerifiedGo.Get<Image>()!.Enabled);
+            Assert.Equal("已实名认证", settings.mVerifiedGo.GetInChildren<Text>()!.Value);
             KeyValueStore.Save();
         }, folder: folder.Path, after: watch =>
         {
