@@ -123,12 +123,12 @@ public class GalleryHubTests
         LoadGallery(game);
         game.Wait(2);
         DressSceneLayer bar = Scene.FindAll<DressSceneLayer>().Single();
-        Assert.Equal([last.key, DressSceneLayer.ComingSoon, DressSceneLayer.ComingSoon], bar.mItemList.Select(slot => slot.Name));
+        Assert.Equal([last.key, DressSceneLayer.mComingSoonString, DressSceneLayer.mComingSoonString], bar.mItemList.Select(slot => slot.Name));
 
         Tap(game, bar.mItemList[0]);
         game.Wait(3);
         Assert.True(DataManager.IsUnlockAllSceneDress());
-        Assert.All(bar.mItemList, slot => Assert.Equal(DressSceneLayer.ComingSoon, slot.Name));
+        Assert.All(bar.mItemList, slot => Assert.Equal(DressSceneLayer.mComingSoonString, slot.Name));
         game.Wait(0.6);
         Tap(game, bar.mItemList[1]);
         game.Step(4);

@@ -83,9 +83,12 @@ public sealed partial class Painter : CanvasPainter
         get;
         set
         {
-            field = value;
-            if (penMat is null)
+            if (field == value)
                 return;
+            field = value;
+            if (!isInited || penMat is null)
+                return;
+            penMat.SetFloat("_Cutoff", 0);
             bool lines = paintType is PaintType.DrawLine or PaintType.DrawColorfulLine;
             Blend destination = lines ? Blend.OneMinusSourceAlpha : paintType == PaintType.None ? Blend.SourceAlpha : Blend.One;
             penMat.Blending = value ? (Blend.Zero, Blend.OneMinusSourceAlpha) : (Blend.SourceAlpha, destination);

@@ -16,8 +16,31 @@ public sealed partial class ScribblePainter : CanvasPainter
     private Color m_canvasColor = new(1, 1, 1, 0);
 
     public bool useSourceTexSize { get; set; } = true;
-    public int canvasWidth { get; set; } = 512;
-    public int canvasHeight { get; set; } = 512;
+
+    public int canvasWidth
+    {
+        get;
+        set
+        {
+            if (value < 2)
+                return;
+            field = value;
+            renderTexture?.Resize(value, canvasHeight);
+        }
+    } = 512;
+
+    public int canvasHeight
+    {
+        get;
+        set
+        {
+            if (value < 2)
+                return;
+            field = value;
+            renderTexture?.Resize(canvasWidth, value);
+        }
+    } = 512;
+
     public PaintType paintType { get; set; }
     public bool isAutoInit { get; set; }
     public bool isAutoDestroy { get; set; } = true;

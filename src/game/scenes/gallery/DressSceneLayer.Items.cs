@@ -13,7 +13,7 @@ public sealed partial class DressSceneLayer
         slot.Name = dsstKey;
         GameObjectInfo info = slot.GetOrAdd<GameObjectInfo>();
         info.UserString = dsstKey;
-        bool isComingSoon = lockTypeString == ComingSoon || dsstKey == ComingSoon;
+        bool isComingSoon = lockTypeString == mComingSoonString || dsstKey == mComingSoonString;
         Part(slot, "itemName")?.Active = !isComingSoon;
         Part(slot, "comingSoonLayer")?.Active = isComingSoon;
         if (isComingSoon)
@@ -106,7 +106,7 @@ public sealed partial class DressSceneLayer
             }
             else
             {
-                ChangeItem(slot, ComingSoon, ComingSoon, false, null);
+                ChangeItem(slot, mComingSoonString, mComingSoonString, false, null);
             }
             RefreshAllDressItemLockStateSwitch(true);
             TarnCSUtils.PlaySmallToBigAni(slot, Vector3.One, 0, SlideTime, () => mMainSceneComp?.SetSceneTouchEnable(true));
@@ -122,7 +122,7 @@ public sealed partial class DressSceneLayer
     /// <summary>Keeps one video slot among the slots on offer, drawn at random when there is none, and saves the offer.</summary>
     public void RefreshAllDressItemLockState()
     {
-        List<SceneObject> offered = [.. mItemList.Where(slot => slot.GetOrAdd<GameObjectInfo>().UserString != ComingSoon)];
+        List<SceneObject> offered = [.. mItemList.Where(slot => slot.GetOrAdd<GameObjectInfo>().UserString != mComingSoonString)];
         if (offered.Count > 0 && !offered.Any(slot => slot.GetOrAdd<GameObjectInfo>().UserTag == VideoKind))
         {
             int video = TarnCSUtils.GetRandom(0, offered.Count);
@@ -139,7 +139,7 @@ public sealed partial class DressSceneLayer
         foreach (SceneObject slot in mItemList)
         {
             GameObjectInfo info = slot.GetOrAdd<GameObjectInfo>();
-            if (info.UserString != ComingSoon && DressSceneShopTemplate.Tem(info.UserString) is { } row)
+            if (info.UserString != mComingSoonString && DressSceneShopTemplate.Tem(info.UserString) is { } row)
                 RefreshItemLockType(slot, row.minCoinCount > DataManager.GetPlayerGoldCoinCount() ? VideoKind : CoinKind);
         }
         SaveCurrentItemLockType();
@@ -149,11 +149,11 @@ public sealed partial class DressSceneLayer
     public void SaveCurrentItemLockType() => GameSetting.SetConfig(mDressItemLockTypeKey, string.Concat(mItemList.Select(slot =>
     {
         GameObjectInfo info = slot.GetOrAdd<GameObjectInfo>();
-        return (IsOffered(slot) && info.UserString != ComingSoon ? info.UserTag.ToString(CultureInfo.InvariantCulture) : ComingSoon) + "!";
+        return (IsOffered(slot) && info.UserString != mComingSoonString ? info.UserTag.ToString(CultureInfo.InvariantCulture) : mComingSoonString) + "!";
     })));
 
     public void SaveCurrentItemSequence() => GameSetting.SetConfig(mDressItemSequenceKey, string.Concat(mItemList.Select(slot =>
-        (IsOffered(slot) && !DataManager.IsUnlockThisTool(slot.Name) ? slot.Name : ComingSoon) + "!")));
+        (IsOffered(slot) && !DataManager.IsUnlockThisTool(slot.Name) ? slot.Name : mComingSoonString) + "!")));
 
     public void PlayUnlockParticle(SceneObject slot)
     {

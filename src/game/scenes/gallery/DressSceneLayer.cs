@@ -6,7 +6,8 @@ namespace Pindora.Game;
 /// </summary>
 public sealed partial class DressSceneLayer : Component
 {
-    public const string ComingSoon = "ComingSoonState";
+    /// <summary>The key and lock text of an empty slot.</summary>
+    public const string mComingSoonString = "ComingSoonState";
     private const string ItemPrefix = "dressSceneItem";
     private const int VideoKind = 1;
     private const int CoinKind = 3;
@@ -86,7 +87,7 @@ public sealed partial class DressSceneLayer : Component
         for (int i = 0; i < mItemList.Count; i++)
         {
             SceneObject slot = mItemList[i];
-            ChangeItem(slot, i < mDsstKeyList.Count ? mDsstKeyList[i] : ComingSoon, i < locks.Length ? locks[i] : ComingSoon, true, parentEvent);
+            ChangeItem(slot, i < mDsstKeyList.Count ? mDsstKeyList[i] : mComingSoonString, i < locks.Length ? locks[i] : mComingSoonString, true, parentEvent);
             slot.Active = false;
             mCurrentTemplateNum++;
         }
@@ -157,7 +158,7 @@ public sealed partial class DressSceneLayer : Component
     public void ButtonOnSingleClick(SceneObject go, PointerEvent data)
     {
         GameObjectInfo info = go.GetOrAdd<GameObjectInfo>();
-        if (!DataManager.ButtonClickIntervalTime(0.5f) || info.UserString == ComingSoon)
+        if (!DataManager.ButtonClickIntervalTime(0.5f) || info.UserString == mComingSoonString)
             return;
         TarnCSUtils.PlayCenterAnchorQAni(go);
         if (go.Name.StartsWith(ItemPrefix, StringComparison.Ordinal))

@@ -41,6 +41,31 @@ public class GeneralPainterTests : EngineTest
     }
 
     [IsolatedFact]
+    public void The_eraser_switch_writes_the_pen_blend_only_after_set_up_and_only_on_a_change()
+    {
+        Material pen = PenMaterial();
+        pen.SetFloat("_Cutoff", 0.5f);
+        var painter = new Painter { paintType = Painter.PaintType.None, penMat = pen, canvasMat = new Material(Shader.Unlit) };
+        (Blend, Blend) before = pen.Blending;
+        painter.isErase = true;
+        Assert.Equal(before, pen.Blending);
+        painter.isErase = false;
+
+        AddCamera();
+        Scene.Create("painter").Add(painter);
+        Sim.Step();
+        painter.Init();
+        Assert.Equal((Blend.SourceAlpha, Blend.SourceAlpha), pen.Blending);
+        Assert.Equal(0, pen.GetFloat("_Cutoff"));
+
+        painter.isErase = true;
+        Assert.Equal((Blend.Zero, Blend.OneMinusSourceAlpha), pen.Blending);
+        pen.Blending = (Blend.One, Blend.One);
+        painter.isErase = true;
+        Assert.Equal((Blend.One, Blend.One), pen.Blending);
+    }
+
+    [IsolatedFact]
     public void The_colour_cycle_moves_on_by_time_and_wraps()
     {
         Painter painter = AddPainter(Painter.PaintType.DrawColorfulLine);

@@ -44,6 +44,16 @@ public class ScribblePainterTests : EngineTest
         Assert.All(new[] { (0, 0), (255, 255), (128, 40) }, at => AssertNear(new Color(0, 0, 1), dyed.GetPixel(at.Item1, at.Item2)));
     }
 
+    [IsolatedFact]
+    public void A_canvas_side_below_two_is_ignored_and_a_later_size_resizes_the_canvas()
+    {
+        ScribblePainter painter = AddPainter(ScribblePainter.PaintType.DrawLine);
+        (painter.canvasWidth, painter.canvasHeight) = (1, 0);
+        Assert.Equal((256, 256), (painter.renderTexture!.Width, painter.renderTexture.Height));
+        (painter.canvasWidth, painter.canvasHeight) = (300, 200);
+        Assert.Equal((300, 200), (painter.renderTexture.Width, painter.renderTexture.Height));
+    }
+
     private ScribblePainter AddPainter(ScribblePainter.PaintType type, Texture? mask = null)
     {
         AddCamera();
