@@ -22,7 +22,7 @@ internal static class GalleryScene
         Scene.Register("MainScene", Build);
     }
 
-    private static IEnumerable<SceneObject> Build()
+    internal static IEnumerable<SceneObject> Build()
     {
         var camera = new Camera { FieldOfView = GalleryLayout.CameraFieldOfView, Background = Evening, Far = 60 };
         SceneObject cameraGo = new SceneObject("Main Camera") { LocalPosition = new(GalleryLayout.SlotX(2), GalleryLayout.CameraHeight, -GalleryLayout.CameraDistance) }.With(camera);

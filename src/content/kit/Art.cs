@@ -3,9 +3,12 @@ namespace Pindora.Content;
 /// <summary>The pictures under art/, by their paths there without the extension.</summary>
 internal static class Art
 {
+    // The pictures are kept as resources under their own file names, beside the paths that the game asks for.
+    public const string Folder = "art/";
+
     public static Bitmap Picture(string name)
     {
-        string path = $"art/{name}.svg";
+        string path = $"{Folder}{name}.svg";
         if (!Resources.Paths.Contains(path))
             Resources.Register(path, () => Pictures.FromSvg(Embedded.Text(path)));
         return Resources.Load<Bitmap>(path)!;

@@ -13,6 +13,11 @@ internal static class ParticleTemplates
     public const string UnlockedPath = "Particles/Unlocked_01";
     public const string UnlockedInGalleryPath = "Particles/Unlocked_01MainScene";
     public const string HungPaintingPath = "Particles/Unlocked_02";
+    public const string UnlockPath = "Particles/unlock";
+    public const string CoinPath = "Particles/coin";
+
+    // The spent coin flies for 0.3 s; its trail lasts that long and then lets the coin go.
+    private const float CoinFlight = 0.3f;
     public const int PraiseKinds = 5;
 
     /// <summary>Lays a particle plane on the table, facing the camera that looks down on it.</summary>
@@ -34,7 +39,23 @@ internal static class ParticleTemplates
         Resources.RegisterTemplate(UnlockedPath, () => Unlocked("Unlocked_01"));
         Resources.RegisterTemplate(UnlockedInGalleryPath, () => Unlocked("Unlocked_01MainScene"));
         Resources.RegisterTemplate(HungPaintingPath, HungPainting);
+        Resources.RegisterTemplate(UnlockPath, () => Unlocked("unlock"));
+        Resources.RegisterTemplate(CoinPath, Coin);
     }
+
+    /// <summary>A spent coin, for the interface: the coin itself, trailing sparkles on its way from the counter to what it buys.</summary>
+    public static SceneObject Coin() => DialogKit.Icon("coin", "coin", 84).With(new SceneObject("trail").With(new ParticleSystem
+    {
+        Texture = Texture("sparkle"),
+        Duration = CoinFlight,
+        Rate = 40,
+        Area = new(30, 30),
+        Speed = new(20, 80),
+        Lifetime = new(0.2f, 0.35f),
+        Size = new(20, 40),
+        Spin = new(-240, 240),
+        StartColors = [Color.White, Palette.Sun],
+    }));
 
     /// <summary>The pop of something unlocked, for the interface: a ring of stars and sparkles around the tapped thing, in design units.</summary>
     public static SceneObject Unlocked(string name) => new SceneObject(name).With(new AutoDestructionParticle()).With(

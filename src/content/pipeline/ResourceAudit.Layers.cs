@@ -92,15 +92,6 @@ public static partial class ResourceAudit
             problem($"the pen's drawing has {strays} pixels that no pen line passes near enough to reveal");
     }
 
-    /// <summary>The paths that the row and its levels name, which nothing offers.</summary>
-    internal static IEnumerable<string> Unresolved(P001Draw row)
-    {
-        IEnumerable<string> named = ArtworkPipeline.PathsOf(row).Append(row.prefabPath).Append(ArtworkPipeline.GalleryPath(row.key))
-            .Concat(LevelTemplate.Dic().Values.Where(level => level.itemKey == row.key).SelectMany(level => (string[])[level.levelShadowPath, level.famousPaintPicPath]));
-        var known = new HashSet<string>(Resources.Paths, StringComparer.OrdinalIgnoreCase);
-        return named.Where(path => path != "" && !known.Contains(path)).Select(path => $"{row.key}: nothing is offered at \"{path}\"");
-    }
-
     /// <summary>Visible pixels farther than the reach from every segment.</summary>
     private static int Strays(SKBitmap layer, (Vector2 From, Vector2 To)[] segments, float reach)
     {

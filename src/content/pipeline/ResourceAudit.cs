@@ -19,10 +19,13 @@ public static partial class ResourceAudit
 
     private static readonly string[] StepNames = ["", "toothbrush", "fan brush", "tracing pen", "sticker", "stickers", "small swab", "large swab", "final mask"];
 
-    /// <summary>One line per problem, "name: reason"; none when every named shader is there and every trace-and-paint level has what it needs.</summary>
-    public static IReadOnlyList<string> FindProblems()
+    /// <summary>
+    /// One line per problem, "name: reason"; none when every named shader is there, every trace-and-paint level has what it needs, and
+    /// everything that a table cell or a literal in the sources under the root names resolves.
+    /// </summary>
+    public static IReadOnlyList<string> FindProblems(string sourceRoot)
     {
-        List<string> problems = [.. MissingShaders(NamedShaders)];
+        List<string> problems = [.. MissingShaders(NamedShaders), .. Unresolved(TableNames().Concat(CodeNames(sourceRoot)))];
         HashSet<string> painted = [.. LevelTemplate.Dic().Values.Where(level => level.gameSceneName == "").Select(level => level.itemKey)];
         foreach (P001Draw row in P001Draw.Dic().Values.Where(row => painted.Contains(row.key)))
         {
@@ -42,7 +45,6 @@ public static partial class ResourceAudit
                 continue;
             }
             problems.AddRange(Check(row, source));
-            problems.AddRange(Unresolved(row));
         }
         return problems;
     }

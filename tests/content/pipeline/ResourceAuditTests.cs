@@ -55,12 +55,72 @@ public class ResourceAuditTests
     }
 
     [IsolatedFact]
-    public void Every_path_that_a_table_names_and_every_shader_that_code_names_resolves()
+    public void Everything_that_the_tables_and_the_code_name_resolves()
     {
         GameContent.Register();
-        Assert.Empty(ResourceAudit.FindProblems());
+        string root = ResourceAudit.SourceRoot(AppContext.BaseDirectory)!;
+        Assert.Empty(ResourceAudit.FindProblems(root));
         Assert.Equal(["Painter/Nothing: no shader is registered under this name"], ResourceAudit.MissingShaders(["Painter/Nothing", BramCanvas.SaveShaderName]));
-        P001Draw misnamed = P001Draw.Tem("item005")! with { FinalDrawTex = "UI/Contents/Level5Data/paint05_yun02" };
-        Assert.Equal(["item005: nothing is offered at \"UI/Contents/Level5Data/paint05_yun02\""], ResourceAudit.Unresolved(misnamed));
+    }
+
+    [IsolatedFact]
+    public void A_table_cell_that_names_nothing_is_reported_as_its_reader_splits_it()
+    {
+        GameContent.Register();
+        LevelTemplate level = LevelTemplate.Tem("level003")! with { levelShadowPath = "UI/LevelChooseUI/nowhere", BgmKey = "BGM:none" };
+        DressSceneShopTemplate decoration = DressSceneShopTemplate.Tem("dressSceneItem002")! with { mutexPrefabName = "gallery_chandelier01:gallery_nothing" };
+        SoundTemplate sound = SoundTemplate.Tem("Main:004")! with { Name = "male01:male99", MutexAndStopSoundID = "Main:005,Main:999" };
+
+        Assert.Equal(
+        [
+            "LevelTemplate level003 levelShadowPath: nothing is offered at \"UI/LevelChooseUI/nowhere\"",
+            "LevelTemplate level003 BgmKey: the sound table has no key \"BGM:none\"",
+            "DressSceneShopTemplate dressSceneItem002 mutexPrefabName: the gallery scene has no object \"gallery_nothing\"",
+            "SoundTemplate Main:004 Name: no audio clip \"male99\" is offered",
+            "SoundTemplate Main:004 MutexAndStopSoundID: the sound table has no key \"Main:999\"",
+        ], ResourceAudit.Unresolved([.. ResourceAudit.NamesOf(level), .. ResourceAudit.NamesOf(decoration), .. ResourceAudit.NamesOf(sound)]));
+
+        // A list cell is checked entry by entry; a level's artwork row is found in the table of the scene that plays it.
+        LevelTemplate painted = LevelTemplate.Dic().Values.First(row => row.gameSceneName == "");
+        P001Draw draw = P001Draw.Tem(painted.itemKey)!;
+        P001Draw misnamed = draw with { FinalDrawTex = $"{draw.maskFrontTexPath},{draw.maskFrontTexPath}_gone" };
+        Assert.Equal([$"LevelTemplate {painted.key} itemKey: there is no row \"item999\" in P001Draw"],
+            ResourceAudit.Unresolved(ResourceAudit.NamesOf(painted with { itemKey = "item999" })));
+        Assert.Equal([$"P001Draw {draw.key} FinalDrawTex: nothing is offered at \"{draw.maskFrontTexPath}_gone\""],
+            ResourceAudit.Unresolved(ResourceAudit.NamesOf(misnamed)));
+    }
+
+    [IsolatedFact]
+    public void A_literal_in_code_that_names_nothing_is_reported_with_its_line()
+    {
+        GameContent.Register();
+        string root = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root, "src/game/scenes/gallery"));
+            Directory.CreateDirectory(Path.Combine(root, "src/content"));
+            File.WriteAllText(Path.Combine(root, "src/game/Sample.cs"), """
+                // "Particles/Gone" in a comment is not code.
+                const string Found = "Particles/DrawFinish", Praise = "Particles/Effect_Emoji/eff_ChooseRight0", Folder = "Entities/Item/Prefab/";
+                string built = $"Particles/{kind}", verbatim = @"Particles/Verbatim", art = "ui/play", text = "P001: a step";
+                /* "Particles/AlsoGone" */ Play("Particles/Nowhere", 'x', "Main:001");
+                Common.PlaySoundEffect(isWoman ? "Main:011" : "Main:999");
+                """);
+            File.WriteAllText(Path.Combine(root, "src/game/scenes/gallery/Room.cs"), """
+                Scene.Find("GameView"); FindInInterface("Screen_Bottom"); FindInRoom("gallery_wall");
+                Scene.Find("NoSuchRoot");
+                """);
+
+            Assert.Equal(
+            [
+                "src/game/Sample.cs:4: neither a resource nor a shader is offered at \"Particles/Nowhere\", nor does any resource path begin with it",
+                "src/game/Sample.cs:5: the sound table has no key \"Main:999\"",
+                "src/game/scenes/gallery/Room.cs:2: the gallery scene has no object \"NoSuchRoot\"",
+            ], ResourceAudit.Unresolved(ResourceAudit.CodeNames(root)));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
     }
 }

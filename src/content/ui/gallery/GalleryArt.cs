@@ -37,6 +37,16 @@ internal static class GalleryArt
             Resources.Register($"UI/Contents/Common/zbicon/zbcion_{index + 1:000}", () => Thumbnail(Resources.Load<Bitmap>(picture)!));
         }
 
+        // A finished level may offer a background: the offer shows the very picture that it lays under the artwork.
+        foreach (LevelTemplate level in LevelTemplate.Dic().Values.DistinctBy(level => level.resultFrontRVPrefabPath))
+        {
+            if (level.resultFrontRVPrefabPath != "" && GoldCoinShopTemplate.Tem(level.resultFrontRVKey)?.changePicPath is { Length: > 0 } picture)
+            {
+                string prefab = level.resultFrontRVPrefabPath[(level.resultFrontRVPrefabPath.LastIndexOf('/') + 1)..];
+                AddMissing(level.resultFrontRVPrefabPath, () => new ObjectTemplate(() => BackgroundObject(prefab, picture)));
+            }
+        }
+
         Toggle("sz_btn_sy", "#4DB8FF", Sound);
         Toggle("sz_btn_yy", "#8E6BE8", Music);
         Toggle("sz_btn_zd", "#FF6B6B", Phone);
@@ -64,6 +74,16 @@ internal static class GalleryArt
         new SceneObject(prefab).With(
             new SceneObject("frame") { LocalScale = new(FrameOpening / (FrameArt.HoleWidth / Sprite.PixelsPerUnit)) }.With(
                 new SpriteRenderer { Sprite = new Sprite(Resources.Load<Bitmap>("Entities/Item/Textures/" + prefab)!) }));
+
+    /// <summary>A background as a card as wide as a frame round the level's artwork, so that both offers stand the same size.</summary>
+    private static SceneObject BackgroundObject(string prefab, string picture)
+    {
+        Bitmap bitmap = Resources.Load<Bitmap>(picture)!;
+        float frameWidth = FrameOpening * (FrameArt.HoleWidth + (2 * FrameLooks.ByNumber[1].Band)) / FrameArt.HoleWidth;
+        return new SceneObject(prefab).With(
+            new SceneObject("picture") { LocalScale = new(frameWidth / (bitmap.Width / Sprite.PixelsPerUnit)) }.With(
+                new SpriteRenderer { Sprite = new Sprite(bitmap) }));
+    }
 
     private static void Add(string path, Func<string> svg) => Resources.Register(path, () => Pictures.FromSvg(svg()));
 
