@@ -35,6 +35,7 @@ public class GalleryHubTests
         Assert.True(button.Active);
         Assert.Equal(GalleryLayout.CameraHeight, wall.GetMainCameraWorldPos().Y, 3);
         Assert.Equal("level002", DataManager.GetCurrentLevelKey());
+        Assert.Equal("2", button.Subtree().First(node => node.Name == "levelNumText").Get<Text>()!.Value);
 
         string scene = DataManager.GetNextLevelSceneName();
         game.Tap(button.Get<UiRect>()!.ScreenRect.Center);

@@ -52,36 +52,22 @@ public sealed partial class P002_ColorMixing
             Log.Warning("没有找到当前图片地址,使用第一张图片来完成描笔");
             path = canvasTexData[0];
         }
-        Texture? texture = Resources.Load<Texture>(path);
         SceneObject pen = currentUseProp ?? artCanvas;
         pen.KillTweens();
         pen.MoveTo(target, PenMoveTime).OnComplete(() =>
         {
             if (!isAutoCompleteNextSteps)
                 StartFingerAni(target, 1);
-            ShowNextStroke(DecorativePattern, overStroke, texture);
+            ShowNextStroke(DecorativePattern, overStroke, path);
         });
     }
 
     /// <summary>Arms one pattern of the pen: its painter takes the pattern's picture, and the pen waits for a tap.</summary>
-    public void ShowNextStroke(SceneObject panel, int index, Texture? texture)
+    public void ShowNextStroke(SceneObject panel, int index, string tex)
     {
         KelUtil.RevertEmojiData();
         playParCertainRatio = 0.3f;
-        SceneObject stroke = panel.Children[index];
-        stroke.Active = true;
-        (rtp, plc) = (stroke.Get<RenderTexturePainter>(), stroke.Get<PaintCompleteChecker>());
-        if (plc is not null)
-        {
-            plc.canResetData = true;
-            plc.Reset();
-        }
-        if (rtp is not null)
-        {
-            (rtp.sourceTexture, rtp.maskTexture2, rtp.useSourceTexSize) = (texture, texture, false);
-            if (texture is not null)
-                (rtp.canvasWidth, rtp.canvasHeight) = (texture.Width, texture.Height);
-        }
+        (rtp, plc) = StrokeArming.Arm(panel.Children[index], tex);
         KelUtil.InvokeFunction(() =>
         {
             if (isAutoCompleteNextSteps)

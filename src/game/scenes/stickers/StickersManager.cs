@@ -6,7 +6,6 @@ namespace Pindora.Game;
 /// </summary>
 public sealed partial class StickersManager : Component
 {
-    public const string DelayedCallId = "InvokeFunctionName";
     public const string MoveInSound = "P001_Draw:004";
 
     private const float WaitingX = -9;
@@ -106,12 +105,12 @@ public sealed partial class StickersManager : Component
         Vector3 scale = target.LocalScale;
         target.LocalScale = scale * MoveInGrowth;
         Vector3 stop = !useDefaultPos && stickerPosPanel?.Children.ElementAtOrDefault(index) is { } place ? place.Position : Vector3.Zero;
-        new Sequence().AppendInterval(SoundDelay).AppendCallback(() => Common.PlaySoundEffect(MoveInSound)).SetId(DelayedCallId);
+        KelUtil.InvokeFunction(() => Common.PlaySoundEffect(MoveInSound), SoundDelay);
         target.MoveTo(new Vector3(stop.X, target.Position.Y, stop.Z), time).OnComplete(() => PlayEffect(target, scale, SettleSeconds, callback));
     }
 
     public void PlayEffect(SceneObject target, Vector3 scale, float time, Action? callback) =>
-        target.ScaleTo(scale, time).OnComplete(() => new Sequence().AppendInterval(AfterSettle).AppendCallback(callback).SetId(DelayedCallId));
+        target.ScaleTo(scale, time).OnComplete(() => KelUtil.InvokeFunction(callback, AfterSettle));
 
     protected override void OnCreate()
     {

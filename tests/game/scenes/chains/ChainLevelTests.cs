@@ -143,6 +143,26 @@ public class ChainLevelTests
         Assert.False(level.gameOver);
     }
 
+    [IsolatedFact]
+    public void A_level_without_a_chain_row_plays_item091()
+    {
+        using var logged = new LogWatch();
+        using var play = new ChainLevelPlay("level001");
+        Assert.Equal("item091", play.Level.m_CurrenIndex);
+        Assert.Contains("当前的关卡P003ChainMixColor表里并没有配置,强制把id改为item091", logged.Messages(LogLevel.Warning));
+        Assert.True(play.Game.WaitUntil(() => play.TrayIsUp, 2));
+        Assert.Equal([false, true, true], play.Level.ChoosePigmentPanel!.Children.Select(pot => pot.Children[0].Active));
+    }
+
+    [Theory]
+    [InlineData("item095", 1, 0.7f, 0.65f)]
+    [InlineData("item095", 2, 0.7f, 0.65f)]
+    [InlineData("item095", 3, 0.9f, 0.65f)]
+    [InlineData("item091", 1, 1f, 0.8f)]
+    [InlineData("item096", 3, 1f, 0.8f)]
+    public void A_pull_shines_and_falls_silent_at_its_row_s_shares(string itemKey, int pulledChain, float shine, float silent) =>
+        Assert.Equal((shine, silent), P003_ChainMixColor.PullTimings(itemKey, pulledChain));
+
     private static void AssertAlike(Bitmap before, Bitmap after)
     {
         int differing = 0;

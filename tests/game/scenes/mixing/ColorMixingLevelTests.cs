@@ -192,4 +192,28 @@ public class ColorMixingLevelTests
         Assert.True(game.WaitUntil(() => Scene.Find("CanvasMask") is { Active: true }, 1));
         Assert.False(level.gameOver);
     }
+
+    [IsolatedFact]
+    public void A_level_without_a_mixing_row_plays_item058_and_praises_the_painting_twice_at_most()
+    {
+        using var folder = new TempFolder();
+        using var session = new GameSession(new Options(folder.Path));
+        using var game = new Simulation(540, 960);
+        List<string> warnings = [];
+        Log.Written += (level, message) =>
+        {
+            if (level == LogLevel.Warning)
+                warnings.Add(message);
+        };
+        P002_ColorMixing level = MixingStage.Enter(game, "level001");
+        Assert.Equal("item058", level.m_CurrenIndex);
+        Assert.Contains("当前的关卡P002ColorMixing表里并没有配置,强制把id改为item058", warnings);
+        Assert.True(game.WaitUntil(() => level.canDraw, 10));
+
+        // The praise comes at 0.3 and at 0.6 of the painting; full cover brings no third one.
+        MixingStage.Scribble(game, level, until: 0.98f, rows: 16);
+        Assert.True(level.plc!.Progress > 0.9f, $"painted {level.plc.Progress}");
+        Assert.Equal(1.2f, level.playParCertainRatio, 0.001f);
+        Assert.Equal(2, KelUtil.emojiPanel!.Children.Count);
+    }
 }

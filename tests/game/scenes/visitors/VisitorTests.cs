@@ -56,6 +56,26 @@ public class VisitorTests
     });
 
     [IsolatedFact]
+    public void A_visitor_drawn_to_applaud_twice_running_gives_way_to_the_next_one_or_the_one_before_the_last() => InGallery(strollPoints: 8, wallPlaces: 4, game =>
+    {
+        DataManager.SetMaxUnlockLevelKey("level004");
+        List<SceneObject> visitors = KelUtil.s_npcData!;
+        foreach ((int previous, int expected) in (ValueTuple<int, int>[])[(0, 1), (1, 2), (2, 3), (3, 2)])
+        {
+            // A seed whose first draw falls on the previous applauder.
+            int seed = Enumerable.Range(0, 1000).First(candidate =>
+            {
+                Chance.Seed(candidate);
+                return Chance.Range(0, visitors.Count) == previous;
+            });
+            KelUtil.PreviousNpcName = visitors[previous].Name;
+            Chance.Seed(seed);
+            KelUtil.CongratulationsFinishPainting(new Vector3(20, 0, 12));
+            Assert.Equal(visitors[expected].Name, KelUtil.PreviousNpcName);
+        }
+    });
+
+    [IsolatedFact]
     public void Sounds_fade_with_depth_and_fall_silent_off_screen_or_when_effects_are_off() => InGallery(strollPoints: 4, wallPlaces: 0, game =>
     {
         game.Wait(2);
