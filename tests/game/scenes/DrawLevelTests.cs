@@ -108,6 +108,55 @@ public class DrawLevelTests
     }
 
     /// <summary>Taps the table now and then, which tears off whatever sheet is curling, until the condition holds.</summary>
+    [IsolatedFact]
+    public void The_end_frames_the_artwork_once_and_opens_the_result_after_the_turn_and_the_shrink()
+    {
+        using var folder = new TempFolder();
+        using var session = new GameSession(new Options(folder.Path));
+        using var game = new Simulation();
+        ArtworkFixture.RegisterFor("item005");
+        Assert.True(game.WaitUntil(() => Scene.Name == P001_Draw.SceneName, 8));
+        P001_Draw level = Scene.Find(PBase.ObjectName)!.Get<P001_Draw>()!;
+        Assert.True(game.WaitUntil(() => level.canDraw, 10));
+        Assert.False(DataManager.IsShowResultFrontRVRewardDialog());
+        SceneObject panel = TarnCSUtils.FindGameObject(level.gameUI, "gameOverPanel")!;
+        SceneObject stand = TarnCSUtils.FindGameObject(level.gameView, "PR_Frame")!;
+
+        level.GameOver();
+        SceneObject frame = level.frame!;
+        game.Step();
+        level.GameOver();
+        Assert.Same(frame, level.frame);
+        int frames = 1;
+        while (!panel.Active && frames < 600)
+        {
+            game.Step();
+            frames++;
+        }
+        Assert.InRange(frames / 60.0, 1.55, 1.7);
+        Assert.Same(frame, level.frame);
+        Assert.Null(Camera.Main!.Object.Parent);
+        Assert.True(Vector3.Distance(stand.Position with { Z = stand.Position.Z * level.mIpadRatio }, frame.Position) < 1e-3f);
+        Assert.True(Vector3.Distance(new Vector3(0.6f), level.artCanvas.LocalScale) < 1e-3f);
+
+        // An offer declined goes to the result at once.
+        panel.Active = false;
+        level.CheckIsUnlockResultFrontRVReward(false, "photoFrame02");
+        Assert.True(panel.Active);
+        Assert.Same(frame, level.frame);
+
+        // A frame unlocked in the offer takes the stand, and the result follows a second later.
+        panel.Active = false;
+        level.CheckIsUnlockResultFrontRVReward(true, "photoFrame02");
+        Assert.NotSame(frame, level.frame);
+        Assert.False(frame.Active);
+        Assert.True(level.frame!.Active);
+        game.Wait(0.9);
+        Assert.False(panel.Active);
+        game.Wait(0.2);
+        Assert.True(panel.Active);
+    }
+
     private static bool PeelUntil(Simulation game, Func<bool> condition, double seconds)
     {
         for (double waited = 0; waited < seconds; waited += 1)

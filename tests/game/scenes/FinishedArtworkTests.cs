@@ -26,6 +26,12 @@ public class FinishedArtworkTests
         Assert.NotEmpty(shine);
         Assert.All(shine, piece => Assert.Equal((1f, 15), (piece.Color.A, piece.SortingOrder)));
         Assert.Null(KelUtil.CreateFinalProductArtTex(null, Vector3.One, Vector3.Zero, "item999"));
+
+        // A row with a finished cotton picture shows that one picture in place of the flower spots.
+        SceneObject cotton = KelUtil.CreateFinalProductArtTex(Scene.Find("stand"), Vector3.One, Vector3.Zero, "item013")!;
+        SpriteRenderer first = TarnCSUtils.FindGameObject(cotton, "bigFlowerPanel")!.Children[0].Get<SpriteRenderer>()!;
+        Assert.Equal(1f, first.Color.A);
+        Assert.Same(Res.Load<Texture>(P001Draw.Tem("item013")!.FinalCottonTexAndCanvas.Split(',')[0]), first.Sprite!.Texture);
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>

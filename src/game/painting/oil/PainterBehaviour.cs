@@ -20,8 +20,11 @@ public sealed class PainterBehaviour : Component
     private const int CellsPerPanelUnit = 5;
     private const int PanelMargin = 5;
 
-    public int canvasWidth { get; set; } = 16;
-    public int canvawsHeiht { get; set; } = 16;
+    /// <summary>The paint exchange needs at least one 16 × 16 pixel cell of the colour map.</summary>
+    public const int MinCanvasSide = 16;
+
+    public int canvasWidth { get; set; } = MinCanvasSide;
+    public int canvawsHeiht { get; set; } = MinCanvasSide;
     public bool isAutoInit { get; set; }
     public bool canDraw { get; private set; }
     public string sortingLayerName { get; set; } = "Default";
@@ -42,10 +45,13 @@ public sealed class PainterBehaviour : Component
     public static (int Column, int Row) MarkerCell(Vector3 local) =>
         ((int)MathF.Ceiling((local.X + PanelLeft) * CellsPerPanelUnit) + PanelMargin, (int)MathF.Ceiling((PanelTop - local.Y) * CellsPerPanelUnit) + PanelMargin);
 
-    /// <summary>Builds the canvas state, the oil brush and the quad. Runs by itself on creation when <see cref="isAutoInit"/> is set.</summary>
+    /// <summary>
+    /// Builds the canvas state, the oil brush and the quad, the canvas at least <see cref="MinCanvasSide"/> pixels a side. Runs by
+    /// itself on creation when <see cref="isAutoInit"/> is set.
+    /// </summary>
     public void Init()
     {
-        _brushData = new BrushData(canvasWidth, canvawsHeiht) { DefaultPenTexture = DefaultPenTexture, BrushScale = BrushScale, DrawLerpDamp = StampSpacing };
+        _brushData = new BrushData(Math.Max(canvasWidth, MinCanvasSide), Math.Max(canvawsHeiht, MinCanvasSide)) { DefaultPenTexture = DefaultPenTexture, BrushScale = BrushScale, DrawLerpDamp = StampSpacing };
         mCurrentBrush = CreateBrush(typeof(OilPaintBrush), _brushData);
         if (mCurrentBrush is null)
             return;

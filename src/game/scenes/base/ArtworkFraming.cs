@@ -23,8 +23,11 @@ public sealed class ArtworkFraming(PBase level, SceneObject gameView, SceneObjec
 
     public bool IsOver { get; private set; }
 
-    /// <summary>Frames the artwork and opens the result; false, doing nothing, when the level has ended already.</summary>
-    public bool Start(SceneObject artCanvas)
+    /// <summary>
+    /// Frames the artwork and opens the result; false, doing nothing, when the level has ended already. <paramref name="settle"/>
+    /// puts the level's own pieces in place once the backgrounds have started to widen, before the artwork turns.
+    /// </summary>
+    public bool Start(SceneObject artCanvas, Action? settle = null)
     {
         if (IsOver)
             return false;
@@ -38,6 +41,7 @@ public sealed class ArtworkFraming(PBase level, SceneObject gameView, SceneObjec
             wall.LocalScale = scale * 2;
             wall.ScaleTo(scale, 0.8f);
         }
+        settle?.Invoke();
         SceneObject? camera = Camera.Main?.Object;
         camera?.SetParent(artCanvas);
         CreatePhotoFrame(false);

@@ -87,7 +87,7 @@ public static partial class KelUtil
                 if (panel.Children.FirstOrDefault() is { } first)
                 {
                     ChangeSprite(first, row.FinalCottonTexAndCanvas.Split(',')[0]);
-                    first.Get<SpriteRenderer>()!.Color = Color.White;
+                    ChangeSpriteRendererAlpha(first, 1, 0);
                 }
                 break;
             }

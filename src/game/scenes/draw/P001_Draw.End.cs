@@ -10,12 +10,7 @@ public sealed partial class P001_Draw
     public bool gameOver => Framing.IsOver;
 
     /// <summary>Frames the finished artwork and opens the result; runs once.</summary>
-    public void GameOver()
-    {
-        if (!gameOver)
-            SetTexPanelPositionZero();
-        Framing.Start(artCanvas);
-    }
+    public void GameOver() => Framing.Start(artCanvas, SetTexPanelPositionZero);
 
     /// <inheritdoc cref="ArtworkFraming.CreatePhotoFrame"/>
     public void CreatePhotoFrame(bool isAni) => Framing.CreatePhotoFrame(isAni);

@@ -64,9 +64,51 @@ public class OilCanvasTests
         Assert.Equal(200u, data.ColorMap[47][5].layerCount);
     }
 
+    [IsolatedFact]
+    public void A_start_picture_shows_at_once_and_a_canvas_smaller_than_one_cell_is_made_one_cell_large()
+    {
+        using var game = new Simulation(480, 240);
+        var start = new Bitmap(Width, Height);
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < Width; x++)
+                start.SetPixel(x, y, Yellow with { A = 1 });
+        }
+        BrushData framed = Stage(game, startTexture: start).GetBrushData()!;
+        Color shown = Average(framed.RenderTex1.ReadPixels(400, 140, 40, 40), premultiplied: true);
+        Assert.True(shown.A > 0.95f && shown.R > 0.9f && shown.G > 0.9f && shown.B < 0.1f, $"the start picture shows as {shown}");
+
+        PainterBehaviour small = Stage(game, width: 8, height: 4);
+        BrushData data = small.GetBrushData()!;
+        Assert.Equal((PainterBehaviour.MinCanvasSide, PainterBehaviour.MinCanvasSide), (data.CanvasWidth, data.CanvasHeight));
+        Assert.Equal((1, 1), (data.ColorMapColumns, data.ColorMapRows));
+        data.ColorMap[0][0] = new ColorPoint(Blue, 200);
+        Vector3 centre = Camera.Main!.WorldToScreen(small.Object.Position);
+        for (int i = 0; i <= 6; i++)
+        {
+            small.Drawing(centre + new Vector3((i * 30) - 90, 0, 0));
+            game.Step();
+        }
+        small.EndDraw();
+        Assert.True(data.ColorMap[0][0].layerCount < 200, "the brush took no paint from the only cell");
+    }
+
+    [Fact]
+    public void A_brush_type_is_built_only_through_a_constructor_that_takes_the_canvas_state()
+    {
+        using var watch = new LogWatch();
+        var data = new BrushData(32, 32);
+        BaseBrush? oil = PainterBehaviour.CreateBrush(typeof(Painter2D.Brushes.OilPaintBrush), data);
+        Assert.IsType<Painter2D.Brushes.OilPaintBrush>(oil);
+        Assert.Same(data, oil.BrushData);
+
+        Assert.Null(PainterBehaviour.CreateBrush(typeof(TwoHandedBrush), data));
+        Assert.Equal(["No constructor for " + typeof(TwoHandedBrush).FullName], watch.Errors);
+    }
+
     private static int Seeded(BrushData data) => data.ColorMap.Sum(column => column.Count(cell => cell.layerCount > 0));
 
-    private static PainterBehaviour Stage(Simulation game, Vector3[]? markers = null)
+    private static PainterBehaviour Stage(Simulation game, Vector3[]? markers = null, Texture? startTexture = null, int width = Width, int height = Height)
     {
         OilShaders.Register();
         SceneObject dots = new("dots");
@@ -74,8 +116,9 @@ public class OilCanvasTests
             dots.With(new SceneObject("dot") { LocalPosition = marker });
         var painter = new PainterBehaviour
         {
-            canvasWidth = Width,
-            canvawsHeiht = Height,
+            canvasWidth = width,
+            canvawsHeiht = height,
+            startTexture = startTexture,
             isAutoInit = true,
             pointPanel = dots,
             DefaultPenTexture = OilTextures.Pen,
@@ -128,4 +171,9 @@ public class OilCanvasTests
     private static float Max(Color c) => Math.Max(c.R, Math.Max(c.G, c.B));
 
     private static float Saturation(Color c) => Max(c) <= 0 ? 0 : (Max(c) - Math.Min(c.R, Math.Min(c.G, c.B))) / Max(c);
+
+    private sealed class TwoHandedBrush(BrushData data, int hands) : BaseBrush(data)
+    {
+        public int Hands => hands;
+    }
 }

@@ -95,6 +95,72 @@ public class PaintExchangeTests
         AssertClose(new Color(0.2f, 0.8f, 0, 1), new Color(0, 1, 0, 1).Blend(new Color(1, 0, 0, 1), 0.2f));
     }
 
+    [IsolatedFact]
+    public void A_seeded_disc_arrives_fourteen_cells_first_then_fifteen_a_frame_and_leaves_the_rest_of_the_map_alone()
+    {
+        using var game = new Simulation(480, 240);
+        game.Step();
+        var (data, _) = Canvas(480, 480);
+        data.ColorMap[0][0] = new ColorPoint(Red, 7);
+        data.PutCircleColorDotOnColorMap(15, 15, 10, Red, 200);
+
+        var arrivals = new List<int>();
+        for (int frame = 0, before = 0; frame < 40; frame++)
+        {
+            game.Step();
+            int now = data.ColorMap.Sum(column => column.Count(cell => cell.layerCount == 200));
+            if (now > before)
+                arrivals.Add(now - before);
+            before = now;
+        }
+        // Fourteen cells wait no time and the next fifteen one frame length, which the first frame has already passed.
+        Assert.Equal([14 + 15, .. Enumerable.Repeat(15, 19), 3], arrivals);
+        Assert.Equal(new ColorPoint(Red, 200), data.ColorMap[25][15]);
+        Assert.Equal(0u, data.ColorMap[26][15].layerCount);
+        Assert.Equal(new ColorPoint(Red, 7), data.ColorMap[0][0]);
+    }
+
+    [Fact]
+    public void A_picture_seeds_every_cell_repeated_across_the_map_with_its_top_row_on_row_zero()
+    {
+        var (data, _) = Canvas(48, 48);
+        Color top = new(1, 0, 0, 1), bottom = new(0, 0, 1, 1), right = new(0, 1, 0, 1);
+        var picture = new Bitmap(2, 2);
+        picture.SetPixel(0, 1, top);
+        picture.SetPixel(1, 1, right);
+        picture.SetPixel(0, 0, bottom);
+        picture.SetPixel(1, 0, bottom);
+
+        data.PutTextureColorOnColorMap(picture, 9);
+
+        Assert.Equal([top, right, top], data.ColorMap.Select(column => column[0].color));
+        Assert.Equal([top, bottom, top], data.ColorMap[0].Select(cell => cell.color));
+        Assert.All(data.ColorMap.SelectMany(column => column), cell => Assert.Equal(9u, cell.layerCount));
+    }
+
+    [Fact]
+    public void Stamps_of_different_strokes_blend_near_each_other_each_corner_pair_taking_the_mix()
+    {
+        DrawRectData Stamp(uint stroke, float x, params Color[] colours) =>
+            new([.. colours.Select(colour => new DrawVertexData(new Vector3(x, 0, 0), Vector2.Zero, colour, 0, stroke))], new Rect(x, 0, 1, 1));
+
+        Color white = new(1, 1, 1, 1), black = new(0, 0, 0, 1);
+        DrawRectData a = Stamp(1, 0, white, white), b = Stamp(2, 3, black);
+        Assert.True(a.IsShouldBlend(b, 3));
+        Assert.False(a.IsShouldBlend(b, 2.9f));
+        Assert.False(a.IsShouldBlend(Stamp(1, 0, black), 10));
+
+        DrawVertexData[] nine = [.. Enumerable.Range(0, 9).Select(i => new DrawVertexData(new Vector3(i, 0, 0), Vector2.Zero, white, 0, 0))];
+        Assert.Equal(8, new DrawRectData(nine, default).center.vertex.X);
+        Assert.Equal(3, b.center.vertex.X);
+
+        a.BlendWith(b);
+        // The second corner meets the colour that the first pair left on the other stamp.
+        AssertClose(new Color(0.2f, 0.2f, 0.2f, 1), a[0].color);
+        AssertClose(new Color(0.36f, 0.36f, 0.36f, 1), a[1].color);
+        AssertClose(new Color(0.36f, 0.36f, 0.36f, 1), b[0].color);
+    }
+
     internal static (BrushData Data, OilPaintBrush Brush) Canvas(int width = 96, int height = 64)
     {
         var data = new BrushData(width, height) { BrushScale = 1, DrawLerpDamp = 0.25f };
