@@ -115,6 +115,23 @@ internal static class ParticleTemplates
             new SceneObject("stars").With(Rain("star", new(30, 56))));
     }
 
+    /// <summary>
+    /// "getNewPhotoFrameParticle", for a level's canvas: the stars that greet a frame or background just won, round
+    /// the framed picture, in design units. The level plays it when the offer grants the item, so it waits.
+    /// </summary>
+    public static SceneObject NewItemSparkle()
+    {
+        ParticleSystem Waiting(ParticleSystem system)
+        {
+            system.PlayOnEnable = false;
+            return system;
+        }
+
+        // One system: the level plays the first that it finds.
+        return new SceneObject("getNewPhotoFrameParticle") { LocalPosition = new(0, 70, 0) }.With(Waiting(
+            Burst("star", 36, [Palette.Sun, Palette.Pink, Palette.Coral, Color.White], size: new(34, 70), speed: new(160, 420), spin: new(-240, 240), area: 380, drag: 2, gravity: -160)));
+    }
+
     /// <summary>Paint that flies off the brush while it paints; played by the level, so it waits.</summary>
     public static ParticleSystem BrushDrops() => new()
     {

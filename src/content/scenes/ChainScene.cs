@@ -50,7 +50,7 @@ internal static class ChainScene
         SceneObject canvas = Stage.GameUI().With(
             new SceneObject("clickProp").With(UiRect.Stretched(), new Image { Color = Color.Clear }, new ClickArtPropEvent()),
             Inactive(ParticleTemplates.FinishPanel()),
-            Box("getNewPhotoFrameParticle"));
+            ParticleTemplates.NewItemSparkle());
         canvas.Child("clickProp")!.SiblingIndex = 0;
         canvas.Child("Screen_Bottom")!.With(
             Box("nextStepRoot").At(0, SkipRootY).With(

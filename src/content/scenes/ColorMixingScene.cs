@@ -44,7 +44,7 @@ internal static class ColorMixingScene
         SceneObject canvas = Stage.GameUI().With(
             new SceneObject("clickProp").With(UiRect.Stretched(), new Image { Color = Color.Clear }, new ClickArtPropEvent()),
             Inactive(ParticleTemplates.FinishPanel()),
-            Box("getNewPhotoFrameParticle"));
+            ParticleTemplates.NewItemSparkle());
         canvas.Child("clickProp")!.SiblingIndex = 0;
 
         // Lies over the painting on every screen: the camera shows the table 768 design units wide, and on a tablet the anchors are

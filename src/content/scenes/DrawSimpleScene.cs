@@ -53,7 +53,7 @@ internal static class DrawSimpleScene
             Box("startGame"),
             Box("brushStayPos").At(250, -420),
             Inactive(ParticleTemplates.FinishPanel()),
-            Box("getNewPhotoFrameParticle"),
+            ParticleTemplates.NewItemSparkle(),
             Inactive(Box("black", WipeSize).With(new Image { RaycastTarget = false })));
 
         // The tap area of the tools lies below every button, so that the skip button stays tappable while a tap is awaited.

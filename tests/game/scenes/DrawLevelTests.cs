@@ -151,7 +151,11 @@ public class DrawLevelTests
         Assert.NotSame(frame, level.frame);
         Assert.False(frame.Active);
         Assert.True(level.frame!.Active);
-        game.Wait(0.9);
+        ParticleSystem stars = TarnCSUtils.FindGameObject(level.gameUI, "getNewPhotoFrameParticle")!.GetInChildren<ParticleSystem>(includeInactive: true)!;
+        game.Wait(0.3);
+        Assert.False(stars.IsStopped);
+        Looks.KeepScreen("level-new-frame");
+        game.Wait(0.6);
         Assert.False(panel.Active);
         game.Wait(0.2);
         Assert.True(panel.Active);
