@@ -21,6 +21,7 @@ internal static class ChainArtwork
     {
         string[] names = List(row.SkeAniName), skins = List(row.SkeAniSkinName);
         ChainRigs[] rigs = [.. drawing.Plumes.Select(plume => new ChainRigs(plume))];
+        (Bitmap Picture, Vector2 Centre)[] shines = Shines(drawing);
         string name = row.prefabPath[(row.prefabPath.LastIndexOf('/') + 1)..];
         return new SceneObject(name) { LocalEulerAngles = new(90, 0, 0) }
             .With(new SpriteRenderer { Sprite = new Sprite(drawing.Render(drawing.Layer("paper"))) })
@@ -30,12 +31,12 @@ internal static class ChainArtwork
                 new SceneObject("DropColor").With([.. rigs.Select((rig, chain) => Drops(drawing, rig, chain, names, skins))]),
                 new SceneObject("TipPanel").With([.. rigs.Select((rig, chain) => Trail(drawing, rig, chain))]),
                 Hidden(new SceneObject("finalProduct").With(new SpriteRenderer { SortingOrder = FinalOrder })),
-                Pieces("ShinePanel", drawing),
-                new SceneObject("toothbrushPos").With([.. Shines(drawing).Select((piece, index) => Stop($"pos{index + 1}", ArtworkLayers.Centre(piece)))]),
+                Pieces("ShinePanel", shines),
+                new SceneObject("toothbrushPos").With([.. shines.Select((piece, index) => Stop($"pos{index + 1}", piece.Centre))]),
                 .. row.penDrawDecorativePattern == "" ? Array.Empty<SceneObject>() : [PenPanel(drawing, row.penDrawDecorativePattern)],
                 Hidden(new SceneObject("Sticker").With(new SpriteRenderer { SortingOrder = StickerOrder })),
                 .. row.stickerFrontTexPath == "" ? Array.Empty<SceneObject>()
-                    : [new SceneObject("stickerPosPanel").With(Stop("pos1", ChainPictures.Sticker(drawing, 0).Centre))],
+                    : [new SceneObject("stickerPosPanel").With(Stop("pos1", ChainPictures.FromSticker(drawing, 0, sticker => sticker.Centre)))],
             ]);
     }
 
@@ -77,16 +78,21 @@ internal static class ChainArtwork
                 new SceneObject("start") { LocalPosition = new(rig.Route[0], 0) },
                 new SceneObject("end") { LocalPosition = new(rig.Route[^1], 0) });
 
-    private static IReadOnlyList<SKBitmap> Shines(ChainDrawing drawing) =>
-        [.. drawing.Parts("shine").Select((_, index) => drawing.Image(drawing.Layer("shine", index)))];
+    /// <summary>Each sparkle as the engine draws it, and where it lies; what was drawn for it is given back at once.</summary>
+    private static (Bitmap Picture, Vector2 Centre)[] Shines(ChainDrawing drawing) =>
+        [.. drawing.Parts("shine").Select((_, index) =>
+        {
+            using SKBitmap piece = drawing.Image(drawing.Layer("shine", index));
+            return (Skia.ToBitmap(piece), ArtworkLayers.Centre(piece));
+        })];
 
     /// <summary>The toothbrush's sparkles, each at full size over the artwork and clear until the brush reaches it.</summary>
-    private static SceneObject Pieces(string name, ChainDrawing drawing) =>
+    private static SceneObject Pieces(string name, (Bitmap Picture, Vector2 Centre)[] shines) =>
         new SceneObject(name).With(
         [
-            .. Shines(drawing).Select((piece, index) => new SceneObject($"{name}{index + 1}").With(new SpriteRenderer
+            .. shines.Select((piece, index) => new SceneObject($"{name}{index + 1}").With(new SpriteRenderer
             {
-                Sprite = new Sprite(Skia.ToBitmap(piece)),
+                Sprite = new Sprite(piece.Picture),
                 Color = Color.White with { A = 0 },
                 SortingOrder = ShineOrder,
             })),

@@ -35,15 +35,15 @@ internal static class ChainContent
             for (int pigment = 0; pigment < stickers.Length; pigment++)
             {
                 int p = pigment;
-                Resources.Register(stickers[p], () => Skia.ToBitmap(ChainPictures.Sticker(drawing.Value, p).Picture));
+                Resources.Register(stickers[p], () => ChainPictures.FromSticker(drawing.Value, p, sticker => Skia.ToBitmap(sticker.Picture)));
             }
             if (row.stickerFrontTexPath != "")
             {
-                Resources.Register(row.stickerFrontTexPath, () => Skia.ToBitmap(ChainPictures.Sticker(drawing.Value, 0).Front));
-                Resources.Register(row.stickerBackTexPath, () => Skia.ToBitmap(ChainPictures.Sticker(drawing.Value, 0).Back));
+                Resources.Register(row.stickerFrontTexPath, () => ChainPictures.FromSticker(drawing.Value, 0, sticker => Skia.ToBitmap(sticker.Front)));
+                Resources.Register(row.stickerBackTexPath, () => ChainPictures.FromSticker(drawing.Value, 0, sticker => Skia.ToBitmap(sticker.Back)));
             }
             foreach (LevelTemplate level in LevelTemplate.Dic().Values.Where(level => level.itemKey == row.key && level.levelShadowPath != ""))
-                Resources.Register(level.levelShadowPath, () => Skia.ToBitmap(ChainPictures.Silhouette(drawing.Value, level.levelShadowPath)));
+                Resources.Register(level.levelShadowPath, () => ChainPictures.Silhouette(drawing.Value, level.levelShadowPath));
             foreach (string pen in ChainArtwork.List(row.penDrawDecorativePattern))
                 Resources.Register(pen, () => drawing.Value.Render(drawing.Value.Layer("pen")));
         }

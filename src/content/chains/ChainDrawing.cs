@@ -51,7 +51,7 @@ internal sealed class ChainDrawing
     public Bitmap Render(string layers, Vector2? size = null) => Pictures.FromSvg(Document(layers, size ?? Size));
 
     /// <summary>Layers drawn at the drawing's own size, for cutting and growing.</summary>
-    public SKBitmap Image(string layers) => Skia.Image(Skia.Picture(Document(layers, Size)));
+    public SKBitmap Image(string layers) => Skia.Image(Document(layers, Size));
 
     private string Document(string layers, Vector2 pixels) => FormattableString.Invariant($"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Size.X} {Size.Y}" width="{pixels.X}" height="{pixels.Y}" preserveAspectRatio="none">

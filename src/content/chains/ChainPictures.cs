@@ -34,29 +34,54 @@ internal static class ChainPictures
     /// The subject in a pigment, with its white die-cut rim, cut to its own size; the backing that covers it as it flies in; and its
     /// middle in the drawing's pixels.
     /// </summary>
-    public static (SKBitmap Picture, SKBitmap Front, SKBitmap Back, Vector2 Centre) Sticker(ChainDrawing drawing, int pigment)
+    private static (SKBitmap Picture, SKBitmap Front, SKBitmap Back, Vector2 Centre) Sticker(ChainDrawing drawing, int pigment)
     {
-        SKBitmap subject = drawing.Image(drawing.Sticker(pigment));
-        SKBitmap shade = Skia.Grown(subject, StickerRim + 2, Shade);
-        SKBitmap rim = Skia.Grown(subject, StickerRim, SKColors.White);
+        // Only the three pictures are handed on; the steps between are given back at once.
+        using SKBitmap subject = drawing.Image(drawing.Sticker(pigment));
+        using SKBitmap shade = Skia.Grown(subject, StickerRim + 2, Shade);
+        using SKBitmap rim = Skia.Grown(subject, StickerRim, SKColors.White);
         SKRectI area = Skia.DrawnBounds(shade);
         area.Inflate(4, 4);
         area.Intersect(new SKRectI(0, 0, (int)ChainDrawing.Size.X, (int)ChainDrawing.Size.Y));
-        SKBitmap picture = Skia.Crop(Skia.Stack(shade, rim, subject), area);
-        SKBitmap front = Skia.Crop(Skia.Stack(shade, rim, Skia.Grown(subject, 0, new SKColor(0xFF, 0xF6, 0xE5))), area);
-        SKBitmap back = Skia.Crop(Skia.Stack(shade, Skia.Grown(subject, StickerRim, new SKColor(0xFF, 0xF6, 0xE5))), area);
-        return (picture, front, back, new Vector2(area.MidX, area.MidY));
+        using SKBitmap covered = Skia.Grown(subject, 0, new SKColor(0xFF, 0xF6, 0xE5));
+        using SKBitmap backing = Skia.Grown(subject, StickerRim, new SKColor(0xFF, 0xF6, 0xE5));
+        return (Cropped(area, shade, rim, subject), Cropped(area, shade, rim, covered), Cropped(area, shade, backing), new Vector2(area.MidX, area.MidY));
     }
 
     /// <summary>The level chooser's shape of the artwork: its plumes, and its subject darker over them; smaller in group B.</summary>
-    public static SKBitmap Silhouette(ChainDrawing drawing, string path)
+    public static Bitmap Silhouette(ChainDrawing drawing, string path)
     {
         bool small = path.Contains("GroupB", StringComparison.Ordinal);
-        SKBitmap plumes = drawing.Image(string.Concat(drawing.Plumes.Select((_, index) => drawing.PlumeLayer(index, 0))));
-        SKBitmap shape = Skia.Stack(Skia.Grown(plumes, 0, ShadowPlume), Skia.Grown(drawing.Image(drawing.Sticker(0)), 0, ShadowSubject));
+        using SKBitmap plumes = drawing.Image(string.Concat(drawing.Plumes.Select((_, index) => drawing.PlumeLayer(index, 0))));
+        using SKBitmap subject = drawing.Image(drawing.Sticker(0));
+        using SKBitmap plumeShadow = Skia.Grown(plumes, 0, ShadowPlume), subjectShadow = Skia.Grown(subject, 0, ShadowSubject);
+        using SKBitmap shape = Skia.Stack(plumeShadow, subjectShadow);
         SKRectI bounds = Skia.DrawnBounds(shape);
-        SKBitmap cut = bounds.IsEmpty ? shape : Skia.Crop(shape, bounds);
-        return Skia.Fit(cut, small ? SmallShadowWidth : ShadowWidth, small ? SmallShadowHeight : ShadowHeight, ShadowMargin);
+        using SKBitmap? cut = bounds.IsEmpty ? null : Skia.Crop(shape, bounds);
+        using SKBitmap fitted = Skia.Fit(cut ?? shape, small ? SmallShadowWidth : ShadowWidth, small ? SmallShadowHeight : ShadowHeight, ShadowMargin);
+        return Skia.ToBitmap(fitted);
+    }
+
+    /// <summary>What is taken from a chain sticker, such as one of its pictures for the engine; its pictures are given back after.</summary>
+    public static T FromSticker<T>(ChainDrawing drawing, int pigment, Func<(SKBitmap Picture, SKBitmap Front, SKBitmap Back, Vector2 Centre), T> take)
+    {
+        var sticker = Sticker(drawing, pigment);
+        try
+        {
+            return take(sticker);
+        }
+        finally
+        {
+            sticker.Picture.Dispose();
+            sticker.Front.Dispose();
+            sticker.Back.Dispose();
+        }
+    }
+
+    private static SKBitmap Cropped(SKRectI area, params SKBitmap[] layers)
+    {
+        using SKBitmap stacked = Skia.Stack(layers);
+        return Skia.Crop(stacked, area);
     }
 
     /// <summary>Where a drop will land: dots along the chain's route (local units), the drawing's size, so that it lies where the chain will.</summary>

@@ -3,8 +3,11 @@ using SkiaSharp;
 namespace Pindora.Content;
 
 /// <summary>One colour-mixing artwork for its row: its layers and the places that the level needs.</summary>
-internal sealed class MixingArt(P002ColorMixing row, ArtworkLayers layers)
+internal sealed class MixingArt(P002ColorMixing row, ArtworkLayers layers) : IDisposable
 {
+    private SKBitmap? sheet;
+    private SKBitmap? windows;
+
     /// <summary>Canvas pixels to one artwork pixel: enough cells in the colour map for each pigment to keep a patch of its own.</summary>
     public const int CanvasScale = 2;
 
@@ -18,10 +21,10 @@ internal sealed class MixingArt(P002ColorMixing row, ArtworkLayers layers)
     public int Pigments => Row.PigmentColor.Split(':').Length;
 
     /// <summary>The sheet under the paint: the background, and what makes the window a thing.</summary>
-    public SKBitmap Sheet => field ??= Skia.Image(Skia.Picture(Layers.Source.Document(Layers.Source.Group("paper") is { } paper ? [paper] : [])));
+    public SKBitmap Sheet => sheet ??= Skia.Image(Layers.Source.Document(Layers.Source.Group("paper") is { } paper ? [paper] : []));
 
     /// <summary>Every window, as coverage: where the oil paint shows.</summary>
-    public SKBitmap Windows => field ??= Skia.Stack(Enumerable.Range(0, Layers.WindowCount).Select(Layers.Window));
+    public SKBitmap Windows => windows ??= Skia.Stack(Enumerable.Range(0, Layers.WindowCount).Select(Layers.Window));
 
     /// <summary>Where the paint is measured, in artwork pixels.</summary>
     public List<Vector2> CheckPoints => field ??= ArtworkGeometry.Inside(Windows, ArtworkGeometry.CheckSpacing, ArtworkGeometry.CheckClearance);
@@ -29,4 +32,14 @@ internal sealed class MixingArt(P002ColorMixing row, ArtworkLayers layers)
     /// <summary>One place per pigment, spread over the window: its blob stands there and its wet paint lies under it.</summary>
     public List<Vector2> PigmentPlaces => field ??= ArtworkGeometry.Spread(
         ArtworkGeometry.Inside(Windows, ArtworkGeometry.CheckSpacing / 2, BlobClearance) is { Count: > 0 } deep ? deep : CheckPoints, Pigments);
+
+    /// <summary>Lets go of every picture drawn so far; one asked for again is drawn again.</summary>
+    public void Dispose()
+    {
+        sheet?.Dispose();
+        sheet = null;
+        windows?.Dispose();
+        windows = null;
+        Layers.Dispose();
+    }
 }

@@ -9,6 +9,7 @@ namespace Pindora.Content;
 internal static class MixingArtworks
 {
     private static readonly Dictionary<string, Lazy<MixingArt?>> Arts = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly ArtworkInPlay<MixingArt> Played = new();
 
     public static void Register()
     {
@@ -19,13 +20,13 @@ internal static class MixingArtworks
             var art = new Lazy<MixingArt?>(() => ArtworkSource.Find(row.key) is { } source ? new MixingArt(row, new ArtworkLayers(source)) : null);
             Arts[row.key] = art;
             foreach ((string path, Func<MixingArt, SKBitmap> draw) in Pictures(row))
-                Resources.Register(path, () => art.Value is { } built ? Skia.ToBitmap(draw(built)) : null);
-            Resources.RegisterTemplate(row.prefabPath, () => MixingTemplate.Build(art.Value!));
+                Resources.Register(path, () => Played.Take(art) is { } built ? Skia.ToBitmap(draw(built)) : null);
+            Resources.RegisterTemplate(row.prefabPath, () => MixingTemplate.Build(Played.Take(art)!));
         }
     }
 
     /// <summary>The built artwork of an item key, or null when it has none.</summary>
-    public static MixingArt? Find(string key) => Arts.TryGetValue(key, out Lazy<MixingArt?>? art) ? art.Value : null;
+    public static MixingArt? Find(string key) => Arts.TryGetValue(key, out Lazy<MixingArt?>? art) ? Played.Take(art) : null;
 
     private static IEnumerable<(string, Func<MixingArt, SKBitmap>)> Pictures(P002ColorMixing row)
     {

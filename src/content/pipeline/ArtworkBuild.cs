@@ -37,7 +37,16 @@ internal sealed class ArtworkBuild : IDisposable
     public int StrokeCount => ArtworkTextures.List(Row.drawCanvasTex).Length;
 
     /// <summary>The picture at one of the row's paths, as the engine draws it; null for a path that the row does not name.</summary>
-    public Bitmap? Texture(string path) => Textures.TryGetValue(path, out Func<SKBitmap>? draw) ? Skia.ToBitmap(draw()) : null;
+    public Bitmap? Texture(string path)
+    {
+        if (!Textures.TryGetValue(path, out Func<SKBitmap>? draw))
+            return null;
+        SKBitmap picture = draw();
+        Bitmap texture = Skia.ToBitmap(picture);
+        if (!Layers.Keeps(picture))
+            picture.Dispose();
+        return texture;
+    }
 
     /// <summary>The window that a stroke paints: its own where strokes have their own, else all of them.</summary>
     public SKBitmap StrokeArea(int stroke) => StrokeCount > 1 ? Layers.Window(stroke) : WindowsCoverage();
@@ -60,7 +69,7 @@ internal sealed class ArtworkBuild : IDisposable
     {
         if (!fan)
             return points;
-        SKBitmap shapes = Layers.Layer("fan");
+        using SKBitmap shapes = Layers.Layer("fan");
         return [.. points.Where(point => shapes.GetPixel((int)point.X, (int)point.Y).Alpha >= 128)];
     }
 

@@ -41,16 +41,45 @@ internal sealed partial class ArtworkLayers
     private (SKBitmap Front, SKBitmap Back, SKRectI Area) DrawSticker(int index)
     {
         // Cut first: growing the rim is the costly part, and only the sticker's own corner of the sheet needs it.
-        SKBitmap whole = Skia.Image(Skia.Picture(Source.Document([Source.Parts("sticker")[index]])));
+        using SKBitmap whole = Skia.Image(Source.Document([Source.Parts("sticker")[index]]));
         SKRectI area = Skia.DrawnBounds(whole);
         area.Inflate((int)StickerRim + 6, (int)StickerRim + 6);
         area.Intersect(new SKRectI(0, 0, (int)ArtworkSource.Width, (int)ArtworkSource.Height));
-        SKBitmap subject = Skia.Crop(whole, area);
-        SKBitmap rim = Skia.Grown(subject, StickerRim, new SKColor(0xFF, 0xFF, 0xFF));
-        SKBitmap shade = Skia.Grown(subject, StickerRim + 2, new SKColor(0x3B, 0x2A, 0x4A, 0x30));
-        SKBitmap front = Skia.Stack(shade, rim, subject);
-        SKBitmap back = Skia.Stack(shade, Skia.Grown(subject, StickerRim, new SKColor(0xFF, 0xF6, 0xE5)));
-        return (front, back, area);
+        using SKBitmap subject = Skia.Crop(whole, area);
+        using SKBitmap rim = Skia.Grown(subject, StickerRim, new SKColor(0xFF, 0xFF, 0xFF));
+        using SKBitmap shade = Skia.Grown(subject, StickerRim + 2, new SKColor(0x3B, 0x2A, 0x4A, 0x30));
+        using SKBitmap backing = Skia.Grown(subject, StickerRim, new SKColor(0xFF, 0xF6, 0xE5));
+        return (Skia.Stack(shade, rim, subject), Skia.Stack(shade, backing), area);
+    }
+
+    private void DisposeParts()
+    {
+        lock (pieces)
+        {
+            foreach (SKBitmap piece in pieces.Values.SelectMany(drawnPieces => drawnPieces))
+                piece.Dispose();
+            pieces.Clear();
+        }
+        lock (stickers)
+        {
+            foreach ((SKBitmap front, SKBitmap back, _) in stickers.Values)
+            {
+                front.Dispose();
+                back.Dispose();
+            }
+            stickers.Clear();
+        }
+    }
+
+    private bool KeepsPart(SKBitmap picture)
+    {
+        lock (pieces)
+        {
+            if (pieces.Values.Any(drawnPieces => drawnPieces.Contains(picture)))
+                return true;
+        }
+        lock (stickers)
+            return stickers.Values.Any(sticker => sticker.Item1 == picture || sticker.Item2 == picture);
     }
 
     /// <summary>The pen lines, each from its start to its end in artwork pixels.</summary>

@@ -54,7 +54,11 @@ internal sealed partial class ArtworkLayers(ArtworkSource source) : IDisposable
     public SKBitmap FinalProduct() => Cached("final", () => Skia.Stack(Group(Source.Group("paper")), Skia.Within(Paint, WindowMask(null, Footprint))));
 
     /// <summary>A layer of the window (fan, pen, a shine patch, a dab) cut to the window's footprint.</summary>
-    public SKBitmap InWindow(XElement element) => Skia.Within(Skia.Image(Skia.Picture(Source.Document([element]))), WindowMask(null, Footprint));
+    public SKBitmap InWindow(XElement element)
+    {
+        using SKBitmap whole = Skia.Image(Source.Document([element]));
+        return Skia.Within(whole, WindowMask(null, Footprint));
+    }
 
     public SKBitmap Layer(string id) => Source.Group(id) is { } group ? InWindow(group) : Skia.Image(_ => { });
 
@@ -63,9 +67,9 @@ internal sealed partial class ArtworkLayers(ArtworkSource source) : IDisposable
 
     private SKBitmap Paint => Cached("paint", () => Group(Source.Group("paint")));
 
-    private SKBitmap Group(XElement? group) => Skia.Image(Skia.Picture(Source.Document(group is null ? [] : [group])));
+    private SKBitmap Group(XElement? group) => Skia.Image(Source.Document(group is null ? [] : [group]));
 
-    private SKBitmap Draw(string svg) => Skia.Image(Skia.Picture(Source.Document(svg)));
+    private SKBitmap Draw(string svg) => Skia.Image(Source.Document(svg));
 
     private IEnumerable<XElement> Holes(int? window) => window is { } only ? [Source.Windows[only]] : Source.Windows;
 
@@ -73,7 +77,7 @@ internal sealed partial class ArtworkLayers(ArtworkSource source) : IDisposable
     private SKBitmap WindowMask(int? window, float grow) => Cached($"mask{window}:{grow}", () =>
     {
         string outline = grow > 0 ? $"stroke=\"#000\" stroke-width=\"{2 * grow}\" stroke-linejoin=\"round\"" : "stroke=\"none\"";
-        return Skia.Image(Skia.Picture(Source.Document(Holes(window).Select(Plain), $"fill=\"#000\" {outline}")));
+        return Skia.Image(Source.Document(Holes(window).Select(Plain), $"fill=\"#000\" {outline}"));
     });
 
     private SKBitmap CutOut(SKBitmap card, int? window) => Skia.Image(canvas =>
@@ -90,7 +94,7 @@ internal sealed partial class ArtworkLayers(ArtworkSource source) : IDisposable
         return copy;
     }
 
-    /// <summary>Lets go of the layers drawn so far; a layer asked for again is drawn again.</summary>
+    /// <summary>Lets go of the layers, pieces and stickers drawn so far; one asked for again is drawn again.</summary>
     public void Dispose()
     {
         foreach (Lazy<SKBitmap> layer in drawn.Values)
@@ -99,7 +103,12 @@ internal sealed partial class ArtworkLayers(ArtworkSource source) : IDisposable
                 layer.Value.Dispose();
         }
         drawn.Clear();
+        DisposeParts();
     }
+
+    /// <summary>Whether the picture is one that these layers keep, and so not the caller's to dispose.</summary>
+    public bool Keeps(SKBitmap picture) =>
+        drawn.Values.Any(layer => layer.IsValueCreated && layer.Value == picture) || KeepsPart(picture);
 
     // Drawn once even when several threads ask at the same time, while different pictures are drawn side by side.
     private SKBitmap Cached(string name, Func<SKBitmap> draw) => drawn.GetOrAdd(name, _ => new Lazy<SKBitmap>(draw)).Value;

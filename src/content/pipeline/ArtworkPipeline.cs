@@ -13,10 +13,7 @@ internal static class ArtworkPipeline
     public const int GalleryHeight = 464;
 
     private static readonly Dictionary<string, Lazy<ArtworkBuild?>> Builds = new(StringComparer.OrdinalIgnoreCase);
-    private static readonly Lock Switching = new();
-
-    // The artwork in play. Its layers are kept while it is; each weighs tens of megabytes, so the one before lets go of its own.
-    private static ArtworkBuild? current;
+    private static readonly ArtworkInPlay<ArtworkBuild> Played = new();
 
     public static void Register()
     {
@@ -27,8 +24,8 @@ internal static class ArtworkPipeline
             var build = new Lazy<ArtworkBuild?>(() => ArtworkSource.Find(row.key) is { } source ? new ArtworkBuild(row, source) : null);
             Builds[row.key] = build;
             foreach (string path in PathsOf(row))
-                Resources.Register(path, () => InPlay(build)?.Texture(path));
-            Resources.RegisterTemplate(row.prefabPath, () => ArtworkTemplate.Build(InPlay(build)!));
+                Resources.Register(path, () => Played.Take(build)?.Texture(path));
+            Resources.RegisterTemplate(row.prefabPath, () => ArtworkTemplate.Build(Played.Take(build)!));
             Resources.Register(GalleryPath(row.key), () => Picture(build, row, FinishedPictures.Gallery));
             foreach (LevelTemplate level in LevelTemplate.Dic().Values.Where(level => level.itemKey == row.key))
             {
@@ -48,33 +45,22 @@ internal static class ArtworkPipeline
     /// </summary>
     private static Bitmap? Picture(Lazy<ArtworkBuild?> build, P001Draw row, Func<ArtworkBuild, SKBitmap> draw)
     {
-        lock (Switching)
-        {
-            if (build.IsValueCreated && build.Value is { } played && played == current)
-                return Skia.ToBitmap(draw(played));
-        }
+        if (Played.IfInPlay(build, played => Drawn(played, draw)) is { } shown)
+            return shown;
         if (ArtworkSource.Find(row.key) is not { } source)
             return null;
         using var art = new ArtworkBuild(row, source);
+        return Drawn(art, draw);
+    }
+
+    private static Bitmap Drawn(ArtworkBuild art, Func<ArtworkBuild, SKBitmap> draw)
+    {
         using SKBitmap picture = draw(art);
         return Skia.ToBitmap(picture);
     }
 
     /// <summary>The built artwork of an item key, or null when there is none.</summary>
-    public static ArtworkBuild? Find(string key) => Builds.TryGetValue(key, out Lazy<ArtworkBuild?>? build) ? InPlay(build) : null;
-
-    private static ArtworkBuild? InPlay(Lazy<ArtworkBuild?> build)
-    {
-        lock (Switching)
-        {
-            if (build.Value is { } art && art != current)
-            {
-                current?.Dispose();
-                current = art;
-            }
-            return build.Value;
-        }
-    }
+    public static ArtworkBuild? Find(string key) => Builds.TryGetValue(key, out Lazy<ArtworkBuild?>? build) ? Played.Take(build) : null;
 
     /// <summary>The item keys that have an artwork.</summary>
     public static IEnumerable<string> Keys => Builds.Keys;

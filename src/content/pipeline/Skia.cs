@@ -8,17 +8,6 @@ internal static class Skia
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    /// <summary>SVG source as a picture that owns its drawing.</summary>
-    public static SKPicture Picture(string svg)
-    {
-        using var document = new SKSvg();
-        SKPicture drawn = document.FromSvg(svg) ?? throw new FormatException("the SVG draws nothing");
-        using var recorder = new SKPictureRecorder();
-        SKCanvas canvas = recorder.BeginRecording(new SKRect(0, 0, ArtworkSource.Width, ArtworkSource.Height));
-        canvas.DrawPicture(drawn);
-        return recorder.EndRecording();
-    }
-
     /// <summary>A transparent artwork-sized image, painted by the action.</summary>
     public static SKBitmap Image(Action<SKCanvas> paint, int width = (int)ArtworkSource.Width, int height = (int)ArtworkSource.Height)
     {
@@ -29,7 +18,14 @@ internal static class Skia
         return image;
     }
 
-    public static SKBitmap Image(SKPicture picture) => Image(canvas => canvas.DrawPicture(picture));
+    /// <summary>SVG source drawn into an artwork-sized image.</summary>
+    public static SKBitmap Image(string svg)
+    {
+        // The document owns its picture and gives it back at once, rather than leaving it to a collection that may not come.
+        using var document = new SKSvg();
+        SKPicture drawn = document.FromSvg(svg) ?? throw new FormatException("the SVG draws nothing");
+        return Image(canvas => canvas.DrawPicture(drawn));
+    }
 
     /// <summary>Draws an image over the canvas, or cuts it by a mask's coverage.</summary>
     public static void Draw(this SKCanvas canvas, SKBitmap image, SKBlendMode mode = SKBlendMode.SrcOver)
@@ -120,7 +116,8 @@ internal static class Skia
     public static Bitmap ToBitmap(SKBitmap image)
     {
         using var straight = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        image.PeekPixels().ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        using SKPixmap pixels = image.PeekPixels();
+        pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
         return Bitmap.FromTopDownRows(image.Width, image.Height, straight.GetPixelSpan());
     }
 

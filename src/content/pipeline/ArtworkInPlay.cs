@@ -1,0 +1,34 @@
+namespace Pindora.Content;
+
+/// <summary>
+/// The artwork of one kind that is being played. Its drawn pictures are kept while it is; each artwork's weigh tens of megabytes,
+/// so the one before lets go of its own when another is taken.
+/// </summary>
+internal sealed class ArtworkInPlay<T>
+    where T : class, IDisposable
+{
+    private readonly Lock switching = new();
+    private T? current;
+
+    /// <summary>The built artwork, now the one in play; null when there is none.</summary>
+    public T? Take(Lazy<T?> build)
+    {
+        lock (switching)
+        {
+            if (build.Value is { } art && art != current)
+            {
+                current?.Dispose();
+                current = art;
+            }
+            return build.Value;
+        }
+    }
+
+    /// <summary>What the artwork gives while it is the one in play, without letting another take its place meanwhile; else null.</summary>
+    public TResult? IfInPlay<TResult>(Lazy<T?> build, Func<T, TResult> use)
+        where TResult : class
+    {
+        lock (switching)
+            return build.IsValueCreated && build.Value is { } art && art == current ? use(art) : null;
+    }
+}

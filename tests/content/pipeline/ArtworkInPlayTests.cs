@@ -1,0 +1,42 @@
+using Pindora.Content;
+using SkiaSharp;
+
+namespace Pindora.Tests;
+
+public class ArtworkInPlayTests
+{
+    [IsolatedFact]
+    public void The_artwork_played_before_gives_back_every_picture_it_drew_and_draws_them_again_when_played_again()
+    {
+        ArtworkPipeline.Register();
+        ArtworkBuild first = ArtworkPipeline.Find("item008")!;
+        SKBitmap layer = first.Layers.Stencil(), sticker = first.Layers.Sticker(0).Front;
+        SKBitmap[] pieces = [.. first.Layers.Pieces("shine")];
+        Bitmap shown = first.Texture(first.Row.stickTexture)!;
+
+        // Giving a kept layer to the engine leaves it to the layers; only the pictures drawn for the call are given back.
+        Assert.True(first.Layers.Keeps(first.Layers.Stickers()));
+        Assert.NotEqual(IntPtr.Zero, first.Layers.Stickers().Handle);
+
+        ArtworkPipeline.Find("item003");
+        Assert.All((SKBitmap[])[layer, sticker, .. pieces], picture => Assert.Equal(IntPtr.Zero, picture.Handle));
+
+        ArtworkBuild again = ArtworkPipeline.Find("item008")!;
+        Assert.Same(first, again);
+        Assert.Equal(pieces.Length, again.Layers.Pieces("shine").Count);
+        Assert.All(again.Layers.Pieces("shine"), piece => Assert.NotEqual(IntPtr.Zero, piece.Handle));
+        Assert.Equal(shown.Pixels, again.Texture(again.Row.stickTexture)!.Pixels);
+    }
+
+    [IsolatedFact]
+    public void A_colour_mixing_artwork_gives_back_its_pictures_when_another_is_played()
+    {
+        MixingArtworks.Register();
+        MixingArt first = MixingArtworks.Find("item059")!;
+        SKBitmap[] drawn = [first.Sheet, first.Windows, first.Layers.Stencil(), first.Layers.Sticker(0).Front];
+
+        MixingArtworks.Find("item058");
+        Assert.All(drawn, picture => Assert.Equal(IntPtr.Zero, picture.Handle));
+        Assert.NotEqual(IntPtr.Zero, MixingArtworks.Find("item059")!.Windows.Handle);
+    }
+}
