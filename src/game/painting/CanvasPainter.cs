@@ -25,6 +25,18 @@ public abstract class CanvasPainter : Component
 
     protected abstract Vector2 CanvasSize { get; }
 
+    /// <summary>
+    /// Turns a pen into an eraser or back: erasing cuts nothing off and wipes by the pen's alpha; drawing blends onto the
+    /// painter's own destination. Line pens also carry whether they add alpha.
+    /// </summary>
+    protected static void SwitchEraser(Material pen, bool erasing, Blend drawDestination, bool addsAlpha)
+    {
+        pen.SetFloat("_Cutoff", 0);
+        pen.Blending = erasing ? (Blend.Zero, Blend.OneMinusSourceAlpha) : (Blend.SourceAlpha, drawDestination);
+        if (addsAlpha)
+            pen.SetFloat("_FactorA", erasing ? 0 : 1);
+    }
+
     // Templates set the sorting before the painter has an object.
     protected MeshRenderer? Quad => Object?.Get<MeshRenderer>();
 

@@ -103,11 +103,7 @@ public sealed partial class RenderTexturePainter : CanvasPainter
             field = value;
             if (!isInited || penMat is null)
                 return;
-            penMat.SetFloat("_Cutoff", 0);
-            penMat.Blending = value ? (Blend.Zero, Blend.OneMinusSourceAlpha)
-                : (Blend.SourceAlpha, DrawsLines ? Blend.OneMinusSourceAlpha : paintType == PaintType.None ? Blend.SourceAlpha : Blend.One);
-            if (DrawsLines)
-                penMat.SetFloat("_FactorA", value ? 0 : 1);
+            SwitchEraser(penMat, value, DrawsLines ? Blend.OneMinusSourceAlpha : paintType == PaintType.None ? Blend.SourceAlpha : Blend.One, DrawsLines);
         }
     }
 

@@ -88,12 +88,8 @@ public sealed partial class Painter : CanvasPainter
             field = value;
             if (!isInited || penMat is null)
                 return;
-            penMat.SetFloat("_Cutoff", 0);
             bool lines = paintType is PaintType.DrawLine or PaintType.DrawColorfulLine;
-            Blend destination = lines ? Blend.OneMinusSourceAlpha : paintType == PaintType.None ? Blend.SourceAlpha : Blend.One;
-            penMat.Blending = value ? (Blend.Zero, Blend.OneMinusSourceAlpha) : (Blend.SourceAlpha, destination);
-            if (lines)
-                penMat.SetFloat("_FactorA", value ? 0 : 1);
+            SwitchEraser(penMat, value, lines ? Blend.OneMinusSourceAlpha : paintType == PaintType.None ? Blend.SourceAlpha : Blend.One, lines);
         }
     }
 

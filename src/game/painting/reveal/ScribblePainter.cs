@@ -113,12 +113,8 @@ public sealed partial class ScribblePainter : CanvasPainter
             field = value;
             if (!isInited || penMat is null)
                 return;
-            penMat.SetFloat("_Cutoff", 0);
-            Blend destination = paintType is PaintType.Scribble || DrawsLines ? Blend.OneMinusSourceAlpha
-                : paintType == PaintType.None ? Blend.SourceAlpha : Blend.One;
-            penMat.Blending = value ? (Blend.Zero, Blend.OneMinusSourceAlpha) : (Blend.SourceAlpha, destination);
-            if (paintType is PaintType.Scribble || DrawsLines)
-                penMat.SetFloat("_FactorA", value ? 0 : 1);
+            bool lines = paintType is PaintType.Scribble || DrawsLines;
+            SwitchEraser(penMat, value, lines ? Blend.OneMinusSourceAlpha : paintType == PaintType.None ? Blend.SourceAlpha : Blend.One, lines);
         }
     }
 
