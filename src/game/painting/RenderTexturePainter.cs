@@ -1,7 +1,7 @@
 namespace Pindora.Game;
 
 /// <summary>The canvas of one stroke: it reveals a picture where the pen has been, or shows the pen's own lines.</summary>
-public sealed partial class RenderTexturePainter : CanvasPainter
+public sealed partial class RenderTexturePainter : RenderTextureCanvasPainter
 {
     public const string GlitterShaderName = "Painter/Draw Glitter Line Shader";
 
@@ -24,34 +24,11 @@ public sealed partial class RenderTexturePainter : CanvasPainter
     public Shader paintShader { get; set; } = Shader.Unlit;
     public Shader paintShaderCanvas { get; set; } = Shader.Unlit;
     public Shader scribbleShader { get; set; } = Shader.Unlit;
-    public RenderTexture? renderTexture { get; private set; }
     public bool isInited { get; private set; }
     public Material? penMat { get; private set; }
     public Material? canvasMat { get; private set; }
 
-    public int canvasWidth
-    {
-        get;
-        set
-        {
-            if (value < 2)
-                return;
-            field = value;
-            renderTexture?.Resize(value, canvasHeight);
-        }
-    } = 512;
 
-    public int canvasHeight
-    {
-        get;
-        set
-        {
-            if (value < 2)
-                return;
-            field = value;
-            renderTexture?.Resize(canvasWidth, value);
-        }
-    } = 512;
 
     public Color canvasColor
     {
@@ -106,8 +83,6 @@ public sealed partial class RenderTexturePainter : CanvasPainter
             SwitchEraser(penMat, value, DrawsLines ? Blend.OneMinusSourceAlpha : paintType == PaintType.None ? Blend.SourceAlpha : Blend.One, DrawsLines);
         }
     }
-
-    protected override Vector2 CanvasSize => new(canvasWidth, canvasHeight);
 
     private bool DrawsLines => paintType is PaintType.DrawLine or PaintType.DrawColorfulLine or PaintType.DrawGlitter;
 

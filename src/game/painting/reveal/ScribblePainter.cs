@@ -3,7 +3,7 @@ namespace Pindora.Game;
 /// <summary>
 /// A stroke's canvas that dyes a picture through a mask: the pen learns the mask's size and where the stroke started and stands.
 /// </summary>
-public sealed partial class ScribblePainter : CanvasPainter
+public sealed partial class ScribblePainter : RenderTextureCanvasPainter
 {
     public enum PaintType
     {
@@ -17,29 +17,7 @@ public sealed partial class ScribblePainter : CanvasPainter
 
     public bool useSourceTexSize { get; set; } = true;
 
-    public int canvasWidth
-    {
-        get;
-        set
-        {
-            if (value < 2)
-                return;
-            field = value;
-            renderTexture?.Resize(value, canvasHeight);
-        }
-    } = 512;
 
-    public int canvasHeight
-    {
-        get;
-        set
-        {
-            if (value < 2)
-                return;
-            field = value;
-            renderTexture?.Resize(canvasWidth, value);
-        }
-    } = 512;
 
     public PaintType paintType { get; set; }
     public bool isAutoInit { get; set; }
@@ -47,7 +25,6 @@ public sealed partial class ScribblePainter : CanvasPainter
     public bool isShowSource { get; set; }
     public Shader paintShader { get; set; } = Shader.Unlit;
     public Shader paintShaderCanvas { get; set; } = Shader.Unlit;
-    public RenderTexture? renderTexture { get; private set; }
     public bool isInited { get; private set; }
     public Material? penMat { get; private set; }
     public Material? canvasMat { get; private set; }
@@ -117,8 +94,6 @@ public sealed partial class ScribblePainter : CanvasPainter
             SwitchEraser(penMat, value, lines ? Blend.OneMinusSourceAlpha : paintType == PaintType.None ? Blend.SourceAlpha : Blend.One, lines);
         }
     }
-
-    protected override Vector2 CanvasSize => new(canvasWidth, canvasHeight);
 
     private bool DrawsLines => paintType is PaintType.DrawLine or PaintType.DrawColorfulLine;
 
