@@ -28,8 +28,6 @@ public sealed partial class RenderTexturePainter : RenderTextureCanvasPainter
     public Material? penMat { get; private set; }
     public Material? canvasMat { get; private set; }
 
-
-
     public Color canvasColor
     {
         get => m_canvasColor;

@@ -55,7 +55,6 @@ public class BridgeTestSceneTests
         Assert.NotEqual(TestQVNative.SceneName, Scene.Name);
     }
 
-
     private static void Tap(Simulation game, string name)
     {
         // The newest of several objects of one name is the one on top.

@@ -17,8 +17,6 @@ public sealed partial class ScribblePainter : RenderTextureCanvasPainter
 
     public bool useSourceTexSize { get; set; } = true;
 
-
-
     public PaintType paintType { get; set; }
     public bool isAutoInit { get; set; }
     public bool isAutoDestroy { get; set; } = true;

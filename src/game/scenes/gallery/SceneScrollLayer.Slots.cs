@@ -299,7 +299,6 @@ public sealed partial class SceneScrollLayer
         }
     }
 
-
     private static void SetPicture(SpriteRenderer? picture, string path)
     {
         TarnCSUtils.ChangeSpriteByPath(picture?.Object, path);

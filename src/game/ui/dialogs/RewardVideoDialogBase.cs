@@ -6,7 +6,6 @@ public class RewardVideoDialogBase : PopupBoxBase
     private const string Owner = nameof(RewardVideoDialogBase);
     private const float LoseItDelay = 3.3f;
 
-
     public SceneObject mRVGetButtonGo { get; set; } = null!;
     public SceneObject mLoseItButtonGo { get; set; } = null!;
     public AdsManager.ERewardVideoType mRVType { get; set; }
