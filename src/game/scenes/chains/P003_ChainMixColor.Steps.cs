@@ -11,8 +11,6 @@ public sealed partial class P003_ChainMixColor
     private const int TracingPenArt = 6;
     private const float ToolHeight = 10;
     private const float PenMoveTime = 1;
-    private const float PenDrawTime = 0.6f;
-    private const float HoverTime = 1;
     private const float ArmDelay = 0.1f;
     private const float StickerEndWait = 0.5f;
     private const float StickerMoveTime = 1;
@@ -24,14 +22,18 @@ public sealed partial class P003_ChainMixColor
     /// <summary>Step numbers that other kinds of level use and this one has nothing for; a row naming one passes over it.</summary>
     private static readonly int[] OtherKindsSteps = [2, 5, 6, 7, 8];
 
+    private readonly TracingPenLines penLines;
+
+    public P003_ChainMixColor() => penLines = new(this, new StrokeCount(), () => currentUseProp, PenDrawTex) { StopsPenFirst = true };
+
     public SceneObject? currentUseProp { get; private set; }
     public RenderTexturePainter? rtp { get; private set; }
     public PaintCompleteChecker? plc { get; private set; }
     public SceneObject? DecorativePattern { get; private set; }
-    public int overStroke { get; private set; }
-    public int maxStroke { get; private set; }
+    public int overStroke => penLines.Lines.Done;
+    public int maxStroke => penLines.Lines.Total;
     public string[] canvasTexData { get; private set; } = [];
-    public bool isAutoCompleteNextSteps { get; private set; }
+    public bool isAutoCompleteNextSteps => penLines.DrawsOnItsOwn;
     public float playParCertainRatio { get; private set; } = 0.3f;
 
     /// <summary>Ends a phase, sends the leaving tool away, and starts the step that the row names next.</summary>
@@ -116,7 +118,7 @@ public sealed partial class P003_ChainMixColor
         GameStepManager.CurrentGameSteps = GameStepManager.TracingPen;
         MiniGameDataStatistics.SendVLWithStepStart(GameStepManager.TranslatedStep);
         DecorativePattern = artCanvas.Child("TracingPenPosPanel");
-        (overStroke, maxStroke) = (0, DecorativePattern?.Children.Count ?? 0);
+        penLines.Lines.StartOver(DecorativePattern?.Children.Count ?? 0);
         canvasTexData = template.penDrawDecorativePattern.Split(',');
         if (maxStroke == 0)
         {
@@ -129,12 +131,7 @@ public sealed partial class P003_ChainMixColor
     public void NextTracingPenTarget()
     {
         Vector3 target = DecorativePattern!.Children[overStroke].Children[0].Position with { Y = ToolHeight };
-        string texture = canvasTexData.ElementAtOrDefault(overStroke) ?? "";
-        if (overStroke >= canvasTexData.Length)
-        {
-            Log.Warning("没有找到当前图片地址,使用第一张图片来完成描笔");
-            texture = canvasTexData[0];
-        }
+        string texture = penLines.LineTexture(canvasTexData);
         if (currentUseProp is not { } pen)
         {
             ShowNextStroke(DecorativePattern, overStroke, texture);
@@ -156,41 +153,11 @@ public sealed partial class P003_ChainMixColor
         KelUtil.RevertEmojiData();
         playParCertainRatio = 0.3f;
         (rtp, plc) = StrokeArming.Arm(panel.Children[index], tex);
-        KelUtil.InvokeFunction(() =>
-        {
-            if (isAutoCompleteNextSteps)
-            {
-                ClickBrushAndDraw();
-                return;
-            }
-            if (currentUseProp is not null)
-                KelUtil.SuspensionEffect(currentUseProp, HoverTime);
-            clickPropComp?.SetImageCompCanRaycast(true);
-        }, ArmDelay);
+        KelUtil.InvokeFunction(penLines.Continue, ArmDelay);
     }
 
     /// <summary>The pen draws the current pattern from its start to its end; the next ones follow by themselves.</summary>
-    public void ClickBrushAndDraw()
-    {
-        SceneObject pen = currentUseProp ?? artCanvas;
-        SceneObject? end = rtp is null ? null : TarnCSUtils.FindGameObject(rtp.Object, "endPos");
-        if (end is null)
-            return;
-        KelUtil.KillSuspensionEffect();
-        pen.KillTweens();
-        TracingPenRun.Run(pen, end, PenDrawTime, PenDrawTex, () =>
-        {
-            overStroke++;
-            if (overStroke < maxStroke)
-            {
-                isAutoCompleteNextSteps = true;
-                NextTracingPenTarget();
-                return;
-            }
-            MiniGameDataStatistics.SendVLWithStepEnd(GameStepManager.TranslatedStep, JudgeFinalStep());
-            JudgeGameStep(currentUseProp);
-        });
-    }
+    public void ClickBrushAndDraw() => penLines.Draw();
 
     /// <summary>One pen sample at a world point; the pattern is complete when the pen's move ends.</summary>
     public void PenDrawTex(Vector3 worldPos)

@@ -5,7 +5,7 @@ namespace Pindora.Game;
 /// taps each chain's paint drops down and pulls the chain through them, and the plume that the last pull leaves is the finished
 /// picture. Then the row's finishing steps run, and the level ends like the others.
 /// </summary>
-public sealed partial class P003_ChainMixColor : PBase, IPaperLevel, IToolStepLevel
+public sealed partial class P003_ChainMixColor : PBase, IPaperLevel, ITracingPenLevel
 {
     public const string SceneName = "P003_ChainMixColor";
     private const string FallbackItem = "item091";

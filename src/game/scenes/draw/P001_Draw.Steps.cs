@@ -5,7 +5,6 @@ public sealed partial class P001_Draw
     private const int FirstStepIndex = 1;
     private const int LastStepIndex = 6;
     private const float PenMoveTime = 1;
-    private const float PenDrawTime = 0.6f;
 
     /// <summary>The row's finishing steps by number; anything else ends the level.</summary>
     public enum RowStep
@@ -85,7 +84,7 @@ public sealed partial class P001_Draw
         currentUseProp = m_FanBrush = ArtPropManager.GetArtProp(FanBrushArt);
         GameStepManager.CurrentGameSteps = GameStepManager.FanBrush;
         drawCanvas = artCanvas.Child("DrawDecorativePattern")!;
-        (overStroke, maxStroke) = (0, drawCanvas.Children.Count);
+        strokes.StartOver(drawCanvas.Children.Count);
         canvasTexData = template.drawDecorativePattern.Split(',');
         ShowColorBlock(drawCanvas, currentUseProp, canvasTexData[0]);
     }
@@ -95,7 +94,7 @@ public sealed partial class P001_Draw
         GameStepManager.CurrentGameSteps = GameStepManager.TracingPen;
         MiniGameDataStatistics.SendVLWithStepStart(GameStepManager.StepType.draw);
         DecorativePattern = artCanvas.Child("TracingPenPosPanel")!;
-        (overStroke, maxStroke) = (0, DecorativePattern.Children.Count);
+        strokes.StartOver(DecorativePattern.Children.Count);
         canvasTexData = template.penDrawDecorativePattern.Split(',');
         currentUseProp = m_TracingPen = ArtPropManager.GetArtProp(TracingPenArt);
         NextTracingPenTarget();
@@ -105,12 +104,7 @@ public sealed partial class P001_Draw
     {
         SceneObject line = DecorativePattern!.Children[overStroke];
         Vector3 start = line.Children[0].Position with { Y = ToolHeight };
-        string texture = canvasTexData.ElementAtOrDefault(overStroke) ?? "";
-        if (overStroke >= canvasTexData.Length)
-        {
-            Log.Warning("没有找到当前图片地址,使用第一张图片来完成描笔");
-            texture = canvasTexData[0];
-        }
+        string texture = penLines.LineTexture(canvasTexData);
         if (m_TracingPen is null)
         {
             ShowNextStroke(DecorativePattern, overStroke, texture, null);
@@ -127,26 +121,7 @@ public sealed partial class P001_Draw
     }
 
     /// <summary>The pen draws the current line from its start to its end point.</summary>
-    public void ClickBrushAndDraw()
-    {
-        SceneObject pen = m_TracingPen ?? artCanvas;
-        SceneObject? end = rtp is null ? null : TarnCSUtils.FindGameObject(rtp.Object, "endPos");
-        if (end is null)
-            return;
-        TracingPenRun.Run(pen, end, PenDrawTime, DrawColor, () =>
-        {
-            rtp?.EndDraw();
-            overStroke++;
-            if (overStroke < maxStroke)
-            {
-                isAutoCompleteNextSteps = true;
-                NextTracingPenTarget();
-                return;
-            }
-            MiniGameDataStatistics.SendVLWithStepEnd(GameStepManager.StepType.draw, JudgeFinalStep());
-            JudgeGameStep(m_TracingPen);
-        });
-    }
+    public void ClickBrushAndDraw() => penLines.Draw();
 
     /// <summary>The skip button taps the tool of a tap-driven step for the player, while the tap area is there.</summary>
     internal void TapToolForPlayer()
@@ -156,16 +131,4 @@ public sealed partial class P001_Draw
     }
 
     internal void AutoTearingStickers() => mStickersManagerComp.AutoTearingStickers();
-
-    private void ContinueTracingPen()
-    {
-        if (isAutoCompleteNextSteps)
-        {
-            ClickBrushAndDraw();
-            return;
-        }
-        if (m_TracingPen is not null)
-            KelUtil.SuspensionEffect(m_TracingPen, 1);
-        clickPropComp?.SetImageCompCanRaycast(true);
-    }
 }

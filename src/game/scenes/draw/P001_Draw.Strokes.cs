@@ -71,7 +71,7 @@ public sealed partial class P001_Draw
                     KelUtil.ChangeSprite(panel, "", Resources.Load<Texture>(tex), rtp?.sortingOrder ?? 0, false);
                     break;
                 case GameStepManager.TracingPen:
-                    ContinueTracingPen();
+                    penLines.Continue();
                     break;
             }
         }, StartDelay);
@@ -111,14 +111,14 @@ public sealed partial class P001_Draw
         StopFingerHint();
         StopDrawColor();
         canDraw = false;
-        overStroke++;
+        bool isMore = strokes.Advance();
         ColorBlockPanel?.Destroy();
         ColorBlockPanel = null;
         KelUtil.KillSuspensionEffect();
         KelUtil.CreateParticleAndPlaySound(null, "Particles/DrawFinish", FinishParticleAt, soundKey: "P001_Draw:009");
 
         RenderTexturePainter? painter = rtp;
-        if (overStroke < maxStroke)
+        if (isMore)
         {
             KelUtil.BrushMoveToStayPos(currentUseProp, brushStayPos);
             if (painter is not null)

@@ -4,7 +4,7 @@ namespace Pindora.Game;
 /// The controller of the trace-and-paint level "P001_DrawSimple": builds the artwork of the level's drawing row, paints its
 /// strokes under the player's finger, runs the finishing steps that the row lists, frames the picture and opens the result.
 /// </summary>
-public sealed partial class P001_Draw : PBase, IStickerLevel, IToolStepLevel
+public sealed partial class P001_Draw : PBase, IStickerLevel, ITracingPenLevel
 {
     public const string SceneName = "P001_DrawSimple";
     private const string FallbackItem = "item001";
@@ -57,11 +57,11 @@ public sealed partial class P001_Draw : PBase, IStickerLevel, IToolStepLevel
     public RenderTexturePainter? rtp { get; private set; }
     public PaintCompleteChecker? plc { get; private set; }
     public bool canDraw { get; private set; }
-    public bool isAutoCompleteNextSteps { get; private set; }
+    public bool isAutoCompleteNextSteps => penLines.DrawsOnItsOwn;
     public string[] canvasTexData { get; private set; } = [];
     public string m_CurrenIndex { get; private set; } = "";
-    public int maxStroke { get; private set; }
-    public int overStroke { get; private set; }
+    public int maxStroke => strokes.Total;
+    public int overStroke => strokes.Done;
     public int shineDefaultLayer { get; set; } = 15;
     public float playParCertainRatio { get; private set; }
     public Vector3 prePos { get; private set; }
@@ -70,7 +70,16 @@ public sealed partial class P001_Draw : PBase, IStickerLevel, IToolStepLevel
     public bool canFingerTiming { get; private set; }
     public float delayTime { get; private set; }
 
+    // The base colour's strokes, the fan brush's and the pen's lines are counted in turn.
+    private readonly StrokeCount strokes = new();
+    private readonly TracingPenLines penLines;
     private SceneObject? board;
+
+    public P001_Draw() => penLines = new(this, strokes, () => m_TracingPen, DrawColor)
+    {
+        ReportedStep = GameStepManager.StepType.draw,
+        EndsPainterLine = true,
+    };
 
     ISkipStepButton? IStickerLevel.mNextStepComp => mNextStepComp;
 
@@ -110,7 +119,7 @@ public sealed partial class P001_Draw : PBase, IStickerLevel, IToolStepLevel
         brushPosPanel = artCanvas.Child("toothbrushPos");
         ShinePanel = artCanvas.Child("ShinePanel");
         drawCanvas = artCanvas.Child("DrawCanvas")!;
-        maxStroke = drawCanvas.Children.Count;
+        strokes.StartOver(drawCanvas.Children.Count);
 
         Welcome = TarnCSUtils.FindGameObject(gameView, "Welcome");
         Welcome?.LocalScale = new Vector3(WelcomeScale);

@@ -3,15 +3,17 @@ namespace Pindora.Game;
 public sealed partial class P002_ColorMixing
 {
     private const float PenMoveTime = 1;
-    private const float PenDrawTime = 0.6f;
 
+    private readonly TracingPenLines penLines;
     private SceneObject? shineTool;
 
+    public P002_ColorMixing() => penLines = new(this, new StrokeCount(), () => currentUseProp, PenDrawTex) { EndsPainterLine = true };
+
     public SceneObject? DecorativePattern { get; private set; }
-    public int overStroke { get; private set; }
-    public int maxStroke { get; private set; }
+    public int overStroke => penLines.Lines.Done;
+    public int maxStroke => penLines.Lines.Total;
     public string[] canvasTexData { get; private set; } = [];
-    public bool isAutoCompleteNextSteps { get; private set; }
+    public bool isAutoCompleteNextSteps => penLines.DrawsOnItsOwn;
 
     /// <summary>The toothbrush polishes the shine into the painting, one tap a spot.</summary>
     public void StartShine()
@@ -32,7 +34,7 @@ public sealed partial class P002_ColorMixing
         GameStepManager.CurrentGameSteps = GameStepManager.TracingPen;
         MiniGameDataStatistics.SendVLWithStepStart(GameStepManager.TranslatedStep);
         DecorativePattern = artCanvas.Child("TracingPenPosPanel");
-        (overStroke, maxStroke) = (0, DecorativePattern?.Children.Count ?? 0);
+        penLines.Lines.StartOver(DecorativePattern?.Children.Count ?? 0);
         canvasTexData = template.penDrawDecorativePattern.Split(',');
         if (maxStroke == 0)
         {
@@ -46,12 +48,7 @@ public sealed partial class P002_ColorMixing
     {
         SceneObject line = DecorativePattern!.Children[overStroke];
         Vector3 target = (line.Children.FirstOrDefault()?.Position ?? line.Position) with { Y = ToolHeight };
-        string path = canvasTexData.ElementAtOrDefault(overStroke) ?? "";
-        if (overStroke >= canvasTexData.Length)
-        {
-            Log.Warning("没有找到当前图片地址,使用第一张图片来完成描笔");
-            path = canvasTexData[0];
-        }
+        string path = penLines.LineTexture(canvasTexData);
         SceneObject pen = currentUseProp ?? artCanvas;
         pen.KillTweens();
         pen.MoveTo(target, PenMoveTime).OnComplete(() =>
@@ -68,39 +65,11 @@ public sealed partial class P002_ColorMixing
         KelUtil.RevertEmojiData();
         playParCertainRatio = 0.3f;
         (rtp, plc) = StrokeArming.Arm(panel.Children[index], tex);
-        KelUtil.InvokeFunction(() =>
-        {
-            if (isAutoCompleteNextSteps)
-            {
-                ClickBrushAndDraw();
-                return;
-            }
-            if (currentUseProp is not null)
-                KelUtil.SuspensionEffect(currentUseProp, HoverTime);
-            clickPropComp?.SetImageCompCanRaycast(true);
-        }, StartDelay);
+        KelUtil.InvokeFunction(penLines.Continue, StartDelay);
     }
 
     /// <summary>The pen draws the current pattern from where it stands to the pattern's end, then moves on.</summary>
-    public void ClickBrushAndDraw()
-    {
-        SceneObject pen = currentUseProp ?? artCanvas;
-        if (rtp is null || TarnCSUtils.FindGameObject(rtp.Object, "endPos") is not { } end)
-            return;
-        TracingPenRun.Run(pen, end, PenDrawTime, PenDrawTex, () =>
-        {
-            rtp?.EndDraw();
-            overStroke++;
-            if (overStroke < maxStroke)
-            {
-                isAutoCompleteNextSteps = true;
-                NextTracingPenTarget();
-                return;
-            }
-            MiniGameDataStatistics.SendVLWithStepEnd(GameStepManager.TranslatedStep, JudgeFinalStep());
-            JudgeGameStep(currentUseProp);
-        });
-    }
+    public void ClickBrushAndDraw() => penLines.Draw();
 
     public void PenDrawTex(Vector3 worldPos)
     {

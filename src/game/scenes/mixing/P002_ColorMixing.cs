@@ -6,7 +6,7 @@ namespace Pindora.Game;
 /// The controller of the colour-mixing level "P002_ColorMixingDraw": seeds the oil canvas with wet dots of the row's pigments,
 /// lets the player mix them freely with the brush, runs the row's finishing steps, saves the picture and frames it.
 /// </summary>
-public sealed partial class P002_ColorMixing : PBase, IStickerLevel, IToolStepLevel
+public sealed partial class P002_ColorMixing : PBase, IStickerLevel, ITracingPenLevel
 {
     public const string SceneName = "P002_ColorMixingDraw";
     public const string FallbackItem = "item058";
