@@ -124,7 +124,14 @@ public static class Scene
         Lifecycle.DropStopped();
     }
 
-    internal static void DestroyAll() => DestroyRoots(_ => true);
+    internal static void DestroyAll()
+    {
+        DestroyRoots(_ => true);
+
+        // No worker may still be drawing when the game closes, as the libraries that it draws with are torn down at exit.
+        foreach (string name in Preparing.Keys.ToArray())
+            TakePrepared(name);
+    }
 
     private static void Replace(string name)
     {

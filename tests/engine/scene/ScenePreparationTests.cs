@@ -65,6 +65,23 @@ public class ScenePreparationTests : EngineTest
     }
 
     [IsolatedFact]
+    public void Closing_the_game_waits_for_a_preparation_under_way()
+    {
+        bool finished = false;
+        Scene.Register("next", () => [new SceneObject("new")], () => Task.Run<object?>(async () =>
+        {
+            await Task.Delay(200);
+            finished = true;
+            return null;
+        }));
+
+        Scene.Prepare("next");
+        Sim.Dispose();
+
+        Assert.True(finished);
+    }
+
+    [IsolatedFact]
     public void A_resource_asked_for_from_many_threads_at_once_is_one_object()
     {
         Resources.Register("shared", () =>
