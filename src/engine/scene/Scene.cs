@@ -129,14 +129,15 @@ public static class Scene
         DestroyRoots(_ => true);
 
         // No worker may still be drawing when the game closes, as the libraries that it draws with are torn down at exit.
-        foreach (string name in Preparing.Keys.ToArray())
-            TakePrepared(name);
+        EndPreparations();
     }
 
     private static void Replace(string name)
     {
-        // What was prepared is held until the new scene has taken it, and the rest let go with the old scene.
+        // What was prepared is held until the new scene has taken it, and the rest let go with the old scene. A preparation for
+        // another scene may still be drawing with what the old scene lets go, so it ends first and its work is dropped.
         object? prepared = TakePrepared(name);
+        EndPreparations();
         DestroyRoots(root => !root.KeepAcrossScenes);
         Name = name;
         Log.Guard(() => AddRoots([.. Known[name]()]));
@@ -146,6 +147,12 @@ public static class Scene
         RunEndOfFrame();
         GC.KeepAlive(prepared);
         Resources.ReleaseUnused();
+    }
+
+    private static void EndPreparations()
+    {
+        foreach (string name in Preparing.Keys.ToArray())
+            TakePrepared(name);
     }
 
     private static object? TakePrepared(string name)

@@ -28,6 +28,34 @@ public class ScenePreparationTests : EngineTest
     }
 
     [IsolatedFact]
+    public void Loading_another_scene_waits_for_a_preparation_under_way_before_the_old_scene_goes()
+    {
+        bool drawing = false;
+        bool drawingWhenTornDown = false;
+        using var started = new ManualResetEventSlim();
+        Scene.Register("old", () => [new SceneObject("old").With(new DestroyWatch(() => drawingWhenTornDown = Volatile.Read(ref drawing)))]);
+        Scene.Register("prepared", () => [new SceneObject("prepared")], () => Task.Run<object?>(async () =>
+        {
+            Volatile.Write(ref drawing, true);
+            started.Set();
+            await Task.Delay(200);
+            Volatile.Write(ref drawing, false);
+            return null;
+        }));
+        Scene.Register("other", () => [new SceneObject("other")]);
+        Scene.Load("old");
+        Sim.Step();
+
+        Scene.Prepare("prepared");
+        Assert.True(started.Wait(TimeSpan.FromSeconds(5)));
+        Scene.Load("other");
+        Sim.Step();
+
+        Assert.Equal("other", Scene.Name);
+        Assert.False(drawingWhenTornDown);
+    }
+
+    [IsolatedFact]
     public void A_preparation_under_way_is_not_started_twice_and_a_finished_one_starts_again()
     {
         int started = 0;
@@ -97,4 +125,9 @@ public class ScenePreparationTests : EngineTest
         Resources.RegisterOnce("shared", () => new object());
         Assert.Same(loaded[0], Resources.Load<object>("shared"));
     }
+}
+
+internal sealed class DestroyWatch(Action destroyed) : Component
+{
+    protected override void OnDestroy() => destroyed();
 }
