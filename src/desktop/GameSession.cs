@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pindora.Content;
+using Pindora.Game;
 
 namespace Pindora.Desktop;
 
@@ -15,6 +16,10 @@ internal sealed class GameSession : IDisposable
         Folders.Data = options.DataFolder;
         KeyValueStore.Open(Folders.Data);
         GameContent.Register();
+
+        // Every run opens with the loading screen. Its pictures are the first to be drawn, and the first drawing of all is slow,
+        // so they are drawn before the first frame rather than in the frame that shows the screen.
+        Scene.Prepare(GameLaunchLoading.SceneName).Wait();
         DebugLine.Shown = options.Developer;
         if (options.Developer)
             DeveloperLog.Start();

@@ -26,8 +26,7 @@ internal static class GalleryPaintings
         {
             string number = Path.GetFileNameWithoutExtension(name)[^3..];
             string path = SceneScrollLayer.PicturePath + number;
-            if (!Resources.Paths.Contains(path))
-                Resources.Register(path, () => Pictures.FromSvg(Embedded.Text(name), PictureScale));
+            Resources.RegisterOnce(path, () => Pictures.FromSvg(Embedded.Text(name), PictureScale));
         }
         Resources.Register(BlankPicturePath, () => Pictures.FromSvg(Embedded.Text("art/gallery/blank.svg")));
     }

@@ -9,8 +9,7 @@ internal static class Art
     public static Bitmap Picture(string name)
     {
         string path = $"{Folder}{name}.svg";
-        if (!Resources.Paths.Contains(path))
-            Resources.Register(path, () => Pictures.FromSvg(Embedded.Text(path)));
+        Resources.RegisterOnce(path, () => Pictures.FromSvg(Embedded.Text(path)));
         return Resources.Load<Bitmap>(path)!;
     }
 

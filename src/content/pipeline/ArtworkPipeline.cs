@@ -59,6 +59,18 @@ internal static class ArtworkPipeline
         return Skia.ToBitmap(picture);
     }
 
+    /// <summary>
+    /// Draws, on workers, what the level of an item will build its artwork from: its layers, and the pictures at the row's paths,
+    /// which the task's result holds until the level takes them.
+    /// </summary>
+    public static Task<object?> PrepareAsync(string key) => Task.Run<object?>(() =>
+    {
+        if (!Builds.TryGetValue(key, out Lazy<ArtworkBuild?>? build) || Played.Take(build) is not { } art)
+            return null;
+        ArtworkTemplate.Prepare(art);
+        return PathsOf(art.Row).AsParallel().Select(Resources.Load<Bitmap>).ToArray();
+    });
+
     /// <summary>The built artwork of an item key, or null when there is none.</summary>
     public static ArtworkBuild? Find(string key) => Builds.TryGetValue(key, out Lazy<ArtworkBuild?>? build) ? Played.Take(build) : null;
 

@@ -44,7 +44,7 @@ internal static class ArtworkTemplate
     }
 
     /// <summary>Draws the pictures that the template needs side by side, so that a level does not wait for them one by one.</summary>
-    private static void Prepare(ArtworkBuild art)
+    public static void Prepare(ArtworkBuild art)
     {
         int stickers = art.Layers.Source.Parts("sticker").Count;
         Parallel.Invoke(

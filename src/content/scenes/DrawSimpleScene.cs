@@ -44,7 +44,7 @@ internal static class DrawSimpleScene
                 new SceneObject("StickersManager").With(stickers),
                 new SceneObject(PBase.ObjectName).With(new P001_Draw { mStickersManagerComp = stickers }),
             ];
-        });
+        }, prepare: () => ArtworkPipeline.PrepareAsync(P001_Draw.CurrentItemKey()));
     }
 
     private static SceneObject Interface()

@@ -10,6 +10,7 @@ internal static class LaunchScene
     private const float BarInset = 10;
     private const float MarkerSize = 96;
     private const float MarkerRise = 44;
+    private static readonly string[] Pictures = ["scenes/logo", "scenes/barfill", "scenes/marker", "scenes/table"];
 
     public static void Register() => Scene.Register(GameLaunchLoading.SceneName, () =>
     {
@@ -26,5 +27,5 @@ internal static class LaunchScene
             loading.mLogoGo,
             Panel("bar", BarSize, Palette.Violet).At(0, -220).With(loading.mProgressImageGo, loading.mProgressToolGo));
         return [Stage.LevelCamera(), canvas, new SceneObject("GameLaunchLoading").With(loading)];
-    });
+    }, prepare: () => Task.Run<object?>(() => Pictures.AsParallel().Select(Art.Picture).ToArray()));
 }

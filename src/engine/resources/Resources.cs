@@ -1,17 +1,39 @@
 namespace Pindora.Engine;
 
-/// <summary>Packaged resources by path, without regard to case: made on first use and kept for as long as something refers to them.</summary>
+/// <summary>
+/// Packaged resources by path, without regard to case: made on first use and kept for as long as something refers to them.
+/// They may be loaded from any thread, so that a scene's pictures can be drawn ahead of it; a maker runs on the thread that asks.
+/// </summary>
 public static class Resources
 {
+    private static readonly Lock Guard = new();
     private static readonly Dictionary<string, Func<object?>> Makers = new(StringComparer.OrdinalIgnoreCase);
     private static readonly Dictionary<string, WeakReference<object>> Loaded = new(StringComparer.OrdinalIgnoreCase);
 
-    public static IReadOnlyCollection<string> Paths => Makers.Keys;
+    /// <summary>The known paths, as they are now, without regard to case.</summary>
+    public static IReadOnlyCollection<string> Paths
+    {
+        get
+        {
+            lock (Guard)
+                return new HashSet<string>(Makers.Keys, Makers.Comparer);
+        }
+    }
 
     public static void Register(string path, Func<object?> make)
     {
-        Makers[path] = make;
-        Loaded.Remove(path);
+        lock (Guard)
+        {
+            Makers[path] = make;
+            Loaded.Remove(path);
+        }
+    }
+
+    /// <summary>Makes a path known unless it already is, keeping what was loaded from it.</summary>
+    public static void RegisterOnce(string path, Func<object?> make)
+    {
+        lock (Guard)
+            Makers.TryAdd(path, make);
     }
 
     public static void RegisterTemplate(string path, Func<SceneObject> build) => Register(path, () => new ObjectTemplate(build));
@@ -19,17 +41,33 @@ public static class Resources
     /// <summary>The resource, or null when there is none at the path or it is of another type.</summary>
     public static T? Load<T>(string? path) where T : class
     {
-        if (path is null || !Makers.TryGetValue(path, out Func<object?>? make))
+        if (path is null)
             return null;
-        if (Loaded.TryGetValue(path, out WeakReference<object>? cached) && cached.TryGetTarget(out object? known)
-            && known is not IDestructible { IsDestroyed: true })
+        Func<object?>? make;
+        lock (Guard)
         {
-            return known as T;
+            if (!Makers.TryGetValue(path, out make))
+                return null;
+            if (Loaded.TryGetValue(path, out WeakReference<object>? cached) && cached.TryGetTarget(out object? known)
+                && known is not IDestructible { IsDestroyed: true })
+            {
+                return known as T;
+            }
         }
 
         object? made = make();
-        if (made is not null)
+        if (made is null)
+            return null;
+        lock (Guard)
+        {
+            // Two threads may have made it at once: the first one kept is the one that all share.
+            if (Loaded.TryGetValue(path, out WeakReference<object>? cached) && cached.TryGetTarget(out object? first)
+                && first is not IDestructible { IsDestroyed: true })
+            {
+                return first as T;
+            }
             Loaded[path] = new WeakReference<object>(made);
+        }
         return made as T;
     }
 

@@ -4,6 +4,8 @@ namespace Pindora.Engine;
 public static class Scene
 {
     private static readonly Dictionary<string, Func<IEnumerable<SceneObject>>> Known = [];
+    private static readonly Dictionary<string, Func<Task<object?>>> Preparations = [];
+    private static readonly Dictionary<string, Task<object?>> Preparing = [];
     private static readonly Queue<Action> EndOfFrame = new();
     private static string? requested;
 
@@ -15,9 +17,42 @@ public static class Scene
     internal static List<SceneObject> RootList { get; } = [];
 
     /// <summary>Makes a scene known by a function that builds its root objects.</summary>
-    public static void Register(string name, Func<IEnumerable<SceneObject>> build) => Known[name] = build;
+    public static void Register(string name, Func<IEnumerable<SceneObject>> build)
+    {
+        Known[name] = build;
+        Preparations.Remove(name);
+    }
 
-    public static void Unregister(string name) => Known.Remove(name);
+    /// <summary>
+    /// Makes a scene known with its preparation: a task, started on the main thread, that draws off it what the scene will
+    /// certainly need, and whose result is held until the scene is built. See <see cref="Prepare"/>.
+    /// </summary>
+    public static void Register(string name, Func<IEnumerable<SceneObject>> build, Func<Task<object?>> prepare)
+    {
+        Register(name, build);
+        Preparations[name] = prepare;
+    }
+
+    public static void Unregister(string name)
+    {
+        Known.Remove(name);
+        Preparations.Remove(name);
+    }
+
+    /// <summary>
+    /// Starts the preparation of a scene that will be loaded later, while the one in view goes on. Loading it waits for a
+    /// preparation still under way, so that its work is not done twice; one that has finished is started again, as what the
+    /// scene needs may have changed. The task completes when the preparation ends, and at once for a scene without one; a
+    /// preparation's fault is reported when the scene loads.
+    /// </summary>
+    public static Task Prepare(string name)
+    {
+        if (!Preparations.TryGetValue(name, out Func<Task<object?>>? prepare))
+            return Task.CompletedTask;
+        if (Preparing.GetValueOrDefault(name) is not { IsCompleted: false })
+            Log.Guard(() => Preparing[name] = prepare());
+        return Preparing.TryGetValue(name, out Task<object?>? preparing) ? Task.WhenAny(preparing) : Task.CompletedTask;
+    }
 
     public static bool CanLoad(string name) => Known.ContainsKey(name);
 
@@ -89,10 +124,20 @@ public static class Scene
         Lifecycle.DropStopped();
     }
 
-    internal static void DestroyAll() => DestroyRoots(_ => true);
+    internal static void DestroyAll()
+    {
+        DestroyRoots(_ => true);
+
+        // No worker may still be drawing when the game closes, as the libraries that it draws with are torn down at exit.
+        EndPreparations();
+    }
 
     private static void Replace(string name)
     {
+        // What was prepared is held until the new scene has taken it, and the rest let go with the old scene. A preparation for
+        // another scene may still be drawing with what the old scene lets go, so it ends first and its work is dropped.
+        object? prepared = TakePrepared(name);
+        EndPreparations();
         DestroyRoots(root => !root.KeepAcrossScenes);
         Name = name;
         Log.Guard(() => AddRoots([.. Known[name]()]));
@@ -100,7 +145,23 @@ public static class Scene
         // The first picture of a scene must show it already set up.
         Lifecycle.RunFirstFrames();
         RunEndOfFrame();
+        GC.KeepAlive(prepared);
         Resources.ReleaseUnused();
+    }
+
+    private static void EndPreparations()
+    {
+        foreach (string name in Preparing.Keys.ToArray())
+            TakePrepared(name);
+    }
+
+    private static object? TakePrepared(string name)
+    {
+        if (!Preparing.Remove(name, out Task<object?>? preparation))
+            return null;
+        object? prepared = null;
+        Log.Guard(() => prepared = preparation.GetAwaiter().GetResult());
+        return prepared;
     }
 
     private static void AddRoots(SceneObject[] roots)

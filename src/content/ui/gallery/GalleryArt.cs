@@ -88,11 +88,7 @@ internal static class GalleryArt
     private static void Add(string path, Func<string> svg) => Resources.Register(path, () => Pictures.FromSvg(svg()));
 
     /// <summary>Offers a resource that the scenes have not offered already: theirs stay the ones that their layouts are made for.</summary>
-    private static void AddMissing(string path, Func<object?> make)
-    {
-        if (!Resources.Paths.Contains(path))
-            Resources.Register(path, make);
-    }
+    private static void AddMissing(string path, Func<object?> make) => Resources.RegisterOnce(path, make);
 
     /// <summary>The middle of a background, shrunk into a card with round corners, so that the icon shows the very background it sells.</summary>
     private static Bitmap Thumbnail(Bitmap picture)

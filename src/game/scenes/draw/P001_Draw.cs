@@ -95,6 +95,10 @@ public sealed partial class P001_Draw : PBase, IStickerLevel, ITracingPenLevel
         StartGame();
     }
 
+    /// <summary>The item whose artwork the level will build: the current level's, or the first where the table has no row for it.</summary>
+    public static string CurrentItemKey() =>
+        DataManager.GetCurrentLevelTemplate().itemKey is var key && P001Draw.Tem(key) is not null ? key : FallbackItem;
+
     /// <summary>Finds the scene's objects and the drawing row, and builds the artwork with its stickers and masks.</summary>
     public void FindObj()
     {

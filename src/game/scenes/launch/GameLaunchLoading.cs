@@ -35,6 +35,8 @@ public sealed class GameLaunchLoading : Component
 
     protected override void OnCreate()
     {
+        // The bar's time is spent drawing what the next scene needs, so that it opens without a wait.
+        Scene.Prepare(ChooseNextScene());
         (mChangeCount, mCurrentProgressCount, mWillProgressCount) = (100, 0, 100);
         mProgressImage = mProgressImageGo.Get<Image>()!;
         mProgressToolLocalPosY = mProgressToolGo.LocalPosition.Y;
