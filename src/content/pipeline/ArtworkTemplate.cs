@@ -100,17 +100,35 @@ internal static class ArtworkTemplate
                 })
             .With([.. anchors.Select((anchor, index) => new SceneObject($"{index + 1}") { LocalPosition = ArtworkGeometry.ToLocal3(anchor) })]);
 
-    /// <summary>Sprites that a tool fades in, each at full size over the artwork so that a flattened copy can take its place.</summary>
+    /// <summary>
+    /// Sprites that a tool fades in, each centred on the artwork so that a flattened copy can take its place; each holds only the
+    /// patch that its piece covers, as a full-sized picture of every dab would weigh megabytes.
+    /// </summary>
     private static SceneObject Pieces(string name, IEnumerable<SKBitmap> pieces, int order) =>
         new SceneObject(name).With(
         [
             .. pieces.Select((piece, index) => new SceneObject($"{name}{index + 1}").With(new SpriteRenderer
             {
-                Sprite = new Engine.Sprite(Skia.ToBitmap(piece)),
+                Sprite = Patch(piece),
                 Color = Color.White with { A = 0 },
                 SortingOrder = order,
             })),
         ]);
+
+    /// <summary>The drawn part of a full-sized piece, with a clear rim, pivoted on the artwork's centre so that it lies where it did.</summary>
+    private static Engine.Sprite Patch(SKBitmap piece)
+    {
+        // One pixel for the colour that invisible pixels take from their neighbours, and one left clear, as around the piece before.
+        const int Rim = 2;
+        SKRectI area = Skia.DrawnBounds(piece, minAlpha: 1);
+        if (area.IsEmpty)
+            return new Engine.Sprite(Skia.ToBitmap(piece));
+        area.Inflate(Rim, Rim);
+        area.Intersect(new SKRectI(0, 0, piece.Width, piece.Height));
+        using SKBitmap patch = Skia.Crop(piece, area);
+        var pivot = new Vector2(((piece.Width / 2f) - area.Left) / area.Width, (area.Bottom - (piece.Height / 2f)) / area.Height);
+        return new Engine.Sprite(Skia.ToBitmap(patch), pivot);
+    }
 
     private static SceneObject Stops(string name, IEnumerable<Vector2> places) =>
         new SceneObject(name).With([.. places.Select((place, index) => new SceneObject($"pos{index + 1}") { LocalPosition = ArtworkGeometry.ToLocal3(place) })]);

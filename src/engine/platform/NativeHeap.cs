@@ -8,7 +8,32 @@ namespace Pindora.Engine;
 /// </summary>
 internal static partial class NativeHeap
 {
+    // The C library's own starting threshold. Left to itself it raises the threshold to the largest block freed so far, so that
+    // after the first level every picture and texture, a few megabytes each, is carved out of the heap, which then keeps the gaps.
+    private const int LargeBlock = 128 * 1024;
+
+    private const int MmapThreshold = -3;
+
     private static bool isMissing = !OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Has every block of <see cref="LargeBlock"/> or more mapped on its own, so that freeing it gives it back to the system at
+    /// once; false where the C library has no such setting.
+    /// </summary>
+    public static bool MapLargeBlocksApart()
+    {
+        if (isMissing)
+            return false;
+        try
+        {
+            return MallocOption(MmapThreshold, LargeBlock) == 1;
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            isMissing = true;
+            return false;
+        }
+    }
 
     /// <summary>Gives the heap's free memory back to the system, where the C library can; elsewhere it does nothing.</summary>
     public static void Trim()
@@ -24,6 +49,9 @@ internal static partial class NativeHeap
             isMissing = true;
         }
     }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallocOption(int parameter, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);

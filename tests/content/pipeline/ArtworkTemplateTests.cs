@@ -99,6 +99,34 @@ public class ArtworkTemplateTests : EngineTest
         Assert.True(board.Exists());
     }
 
+    [IsolatedFact]
+    public void Finished_pieces_look_as_their_flattened_copy_does_and_hold_only_the_patches_that_they_cover()
+    {
+        TopDownCamera();
+        GameContent.Register();
+        foreach ((string key, string panel, string group) in ((string, string, string)[])[("item003", "ShinePanel", "shine"), ("item013", "bigFlowerPanel", "big")])
+        {
+            P001Draw row = P001Draw.Tem(key)!;
+            SceneObject art = Resources.Load<ObjectTemplate>(row.prefabPath)!.Instantiate();
+            SpriteRenderer[] pieces = [.. art.Child(panel)!.Children.Select(piece => piece.Get<SpriteRenderer>()!)];
+            Assert.True(pieces.Length >= 2, $"{key}: {pieces.Length} pieces");
+            long full = (long)ArtworkSource.Width * (long)ArtworkSource.Height * pieces.Length;
+            Assert.True(pieces.Sum(piece => (long)piece.Sprite!.Texture.Width * piece.Sprite.Texture.Height) < full / 2, $"{key}: the pieces are drawn at full size");
+
+            foreach (SpriteRenderer piece in pieces)
+                piece.Color = Color.White;
+            Sim.Step();
+            Bitmap shown = Display.Capture();
+            pieces[0].Sprite = new Sprite(Skia.ToBitmap(ArtworkPipeline.Find(key)!.Layers.Flattened(group)));
+            foreach (SpriteRenderer piece in pieces.Skip(1))
+                piece.Object.Active = false;
+            Sim.Step();
+            Assert.Equal(0, Differences(shown, Display.Capture()));
+            art.Destroy();
+            Sim.Step();
+        }
+    }
+
     private static SceneObject Sheet(string front, int order)
     {
         SceneObject sheet = Scene.Add(PaperSheets.Sheet("CanvasMask"));

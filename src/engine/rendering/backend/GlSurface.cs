@@ -35,6 +35,8 @@ internal sealed unsafe class GlSurface : IDisposable
 
     public static void StartVideo()
     {
+        // Before the driver and the picture library take their first textures, so that none of them ends up inside the heap.
+        NativeHeap.MapLargeBlocksApart();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display: {SDL_GetError()}");
     }
