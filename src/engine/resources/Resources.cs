@@ -5,6 +5,7 @@ public static class Resources
 {
     private static readonly Dictionary<string, Func<object?>> Makers = new(StringComparer.OrdinalIgnoreCase);
     private static readonly Dictionary<string, WeakReference<object>> Loaded = new(StringComparer.OrdinalIgnoreCase);
+    private static List<object>? gathered;
 
     public static IReadOnlyCollection<string> Paths => Makers.Keys;
 
@@ -24,13 +25,34 @@ public static class Resources
         if (Loaded.TryGetValue(path, out WeakReference<object>? cached) && cached.TryGetTarget(out object? known)
             && known is not IDestructible { IsDestroyed: true })
         {
+            gathered?.Add(known);
             return known as T;
         }
 
         object? made = make();
         if (made is not null)
+        {
             Loaded[path] = new WeakReference<object>(made);
+            gathered?.Add(made);
+        }
         return made as T;
+    }
+
+    /// <summary>Runs the action, and gives every resource that was loaded while it ran, those that it was given from the cache included.</summary>
+    public static List<object> Gather(Action action)
+    {
+        List<object>? outer = gathered;
+        gathered = [];
+        try
+        {
+            action();
+            return gathered;
+        }
+        finally
+        {
+            outer?.AddRange(gathered);
+            gathered = outer;
+        }
     }
 
     /// <summary>Asks for the memory of resources that nothing refers to; their graphics memory follows within a few frames.</summary>
