@@ -77,6 +77,7 @@ public sealed partial class P001_Draw : PBase, IStickerLevel, IToolStepLevel
     protected override void SuperAwake()
     {
         base.SuperAwake();
+        HoldForTheScene(KelUtil.EmojiPaths);
         FindObj();
     }
 

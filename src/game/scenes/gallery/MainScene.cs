@@ -65,6 +65,9 @@ public sealed partial class MainScene : PBase
 
         if (DataManager.GetIsShowGetNewPaintWithMainScene())
         {
+            // The visitors and the sparkle come after the close-up, in the middle of play; they are made now.
+            PrepareForTheScene(KelUtil.CharacterTemplatePaths());
+            HoldForTheScene(HungPaintingParticlePath);
             ShowPaintOnTheWallAni(DataManager.GetCurrentLevelKey());
             return;
         }
