@@ -7,7 +7,7 @@ public class ResourceHoldTests : EngineTest
     private static readonly Dictionary<string, int> Made = [];
 
     [IsolatedFact]
-    public void What_a_scene_holds_is_made_once_with_what_its_templates_name_and_given_up_when_the_scene_ends()
+    public void What_a_scene_holds_is_made_one_path_a_frame_once_with_what_its_templates_name_and_given_up_when_the_scene_ends()
     {
         Register("picture", () => new Bitmap(1, 1));
         Register("unused", () => new Bitmap(1, 1));
@@ -17,7 +17,11 @@ public class ResourceHoldTests : EngineTest
         ResourceHold hold = Scene.Create("level").Add<ResourceHold>();
 
         hold.Keep("burst", "nowhere");
-        Assert.Equal(2, hold.Count);
+        Assert.Empty(Made);
+        Sim.Step();
+        Assert.Equal((2, false), (hold.Count, hold.IsReady));
+        Sim.Step();
+        Assert.True(hold.IsReady);
         WeakReference picture = Forget(() => Resources.Load<Bitmap>("picture"));
         Forget(() => Resources.Load<Bitmap>("unused"));
         Collect();
@@ -42,11 +46,13 @@ public class ResourceHoldTests : EngineTest
         ResourceHold hold = Scene.Create("level").Add<ResourceHold>();
 
         hold.Prepare("frame");
+        Sim.Step();
         Assert.Equal(1, builds);
         Assert.DoesNotContain(Scene.Roots, root => root.Name.StartsWith("frame", StringComparison.Ordinal));
         Assert.Equal(["frame1(Clone)", "frame2(Clone)"], new[] { frame.Instantiate().Name, frame.Instantiate().Name });
 
         hold.Prepare("frame");
+        Sim.Step();
         Scene.Load("next");
         Sim.Step();
         Assert.Equal("frame4", frame.Build().Name);

@@ -88,10 +88,10 @@ public class PBase : Component
         MiniGameDataStatistics.SendVLWithMiniGameEnd(VelmoorHelper.LevelEndType.GdprEnd);
     }
 
-    /// <summary>Makes the resources at the paths now and holds them until the scene ends: for what the scene will need for certain.</summary>
+    /// <summary>Makes the resources at the paths over the scene's first frames and holds them until it ends: for what it will need for certain.</summary>
     protected void HoldForTheScene(params IEnumerable<string> paths) => HeldResources.Keep(paths);
 
-    /// <summary>Holds the templates at the paths until the scene ends, each with its next instance built now.</summary>
+    /// <summary>Holds the templates at the paths until the scene ends, each with its next instance built over the scene's first frames.</summary>
     protected void PrepareForTheScene(params IEnumerable<string> paths) => HeldResources.Prepare(paths);
 
     private ResourceHold HeldResources => mHeldResources ??= Object.GetOrAdd<ResourceHold>();

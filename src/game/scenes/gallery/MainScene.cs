@@ -65,7 +65,7 @@ public sealed partial class MainScene : PBase
 
         if (DataManager.GetIsShowGetNewPaintWithMainScene())
         {
-            // The visitors and the sparkle come after the close-up, in the middle of play; they are made now.
+            // The visitors and the sparkle come in the middle of the close-up; they are made as it starts.
             PrepareForTheScene(KelUtil.CharacterTemplatePaths());
             HoldForTheScene(HungPaintingParticlePath);
             ShowPaintOnTheWallAni(DataManager.GetCurrentLevelKey());
