@@ -28,14 +28,22 @@ public static class Pictures
         });
     }
 
-    internal static Bitmap Paint(int width, int height, Action<SKCanvas> paint)
+    /// <summary>A new bitmap with the painting; or the given one painted over, when it is of the same size.</summary>
+    internal static Bitmap Paint(int width, int height, Action<SKCanvas> paint, Bitmap? over = null)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear();
         paint(surface.Canvas);
         using var straight = new SKBitmap(Straight(width, height));
         surface.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, 0);
-        return Bitmap.FromTopDownRows(width, height, straight.GetPixelSpan());
+        if (over is not { IsDestroyed: false } || over.Width != width || over.Height != height)
+            return Bitmap.FromTopDownRows(width, height, straight.GetPixelSpan());
+
+        // Drawn first with the pixels it had, since what was drawn with it may still wait in the batch.
+        over.Apply();
+        FlipInto(straight.GetPixelSpan(), width, over.Pixels);
+        BleedEdges(over.Pixels, width);
+        return over;
     }
 
     internal static byte[] EncodePng(Bitmap bitmap)
@@ -57,9 +65,14 @@ public static class Pictures
     private static byte[] Flipped(ReadOnlySpan<byte> pixels, int width)
     {
         byte[] flipped = new byte[pixels.Length];
-        for (int row = 0, stride = width * 4; row < pixels.Length; row += stride)
-            pixels.Slice(row, stride).CopyTo(flipped.AsSpan(pixels.Length - row - stride));
+        FlipInto(pixels, width, flipped);
         return flipped;
+    }
+
+    private static void FlipInto(ReadOnlySpan<byte> pixels, int width, Span<byte> flipped)
+    {
+        for (int row = 0, stride = width * 4; row < pixels.Length; row += stride)
+            pixels.Slice(row, stride).CopyTo(flipped[(pixels.Length - row - stride)..]);
     }
 
     // Filtering mixes in the colour of invisible neighbours; left black, they would outline every shape.

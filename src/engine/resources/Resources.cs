@@ -10,6 +10,10 @@ public static class Resources
     private static readonly Dictionary<string, Func<object?>> Makers = new(StringComparer.OrdinalIgnoreCase);
     private static readonly Dictionary<string, WeakReference<object>> Loaded = new(StringComparer.OrdinalIgnoreCase);
 
+    // What a gathering on this thread has loaded so far; workers drawing ahead for a scene gather nothing into it.
+    [ThreadStatic]
+    private static List<object>? gathered;
+
     /// <summary>The known paths, as they are now, without regard to case.</summary>
     public static IReadOnlyCollection<string> Paths
     {
@@ -51,6 +55,7 @@ public static class Resources
             if (Loaded.TryGetValue(path, out WeakReference<object>? cached) && cached.TryGetTarget(out object? known)
                 && known is not IDestructible { IsDestroyed: true })
             {
+                gathered?.Add(known);
                 return known as T;
             }
         }
@@ -64,11 +69,30 @@ public static class Resources
             if (Loaded.TryGetValue(path, out WeakReference<object>? cached) && cached.TryGetTarget(out object? first)
                 && first is not IDestructible { IsDestroyed: true })
             {
+                gathered?.Add(first);
                 return first as T;
             }
             Loaded[path] = new WeakReference<object>(made);
         }
+        gathered?.Add(made);
         return made as T;
+    }
+
+    /// <summary>Runs the action, and gives every resource that was loaded while it ran, those that it was given from the cache included.</summary>
+    public static List<object> Gather(Action action)
+    {
+        List<object>? outer = gathered;
+        gathered = [];
+        try
+        {
+            action();
+            return gathered;
+        }
+        finally
+        {
+            outer?.AddRange(gathered);
+            gathered = outer;
+        }
     }
 
     /// <summary>Asks for the memory of resources that nothing refers to; their graphics memory follows within a few frames.</summary>

@@ -111,6 +111,18 @@ public class SkeletonTests
         Assert.Equal((Color.Red, Color.Black), (picture.GetPixel(50, 85), picture.GetPixel(50, 75)));
     }
 
+    [IsolatedFact]
+    public void The_setup_pictures_are_made_as_the_skeleton_joins_the_scene_and_a_skin_waits_until_it_is_shown()
+    {
+        using var game = new Simulation(width: 100, height: 100);
+        List<string> made = [];
+        foreach (string path in (string[])["plain", "ribbon"])
+            Resources.Register(path, () => { made.Add(path); return new Bitmap(1, 1); });
+
+        Scene.Add(new SceneObject("figure").With(new SkeletonAnimation { Rig = player.Rig }));
+        Assert.Equal(["plain"], made);
+    }
+
     private static float Area(IEnumerable<Vector2> corners) => corners.Chunk(3).Sum(t => Vector2.Cross(t[2] - t[0], t[1] - t[0]) / 2);
 
     private void AssertTipAt(float x, float y) =>

@@ -61,6 +61,20 @@ public class RenderingTests : EngineTest
     }
 
     [IsolatedFact]
+    public void A_new_or_resized_render_texture_starts_transparent_black_whatever_was_drawn_before()
+    {
+        var first = new RenderTexture(16, 16);
+        first.Clear(Color.Red);
+        Assert.Equal(255, first.ReadPixels().Pixels[0]);
+        first.Resize(32, 8);
+        foreach (RenderTexture texture in (RenderTexture[])[first, new(8, 8), new(40, 40)])
+        {
+            using (texture)
+                Assert.All(texture.ReadPixels().Pixels, value => Assert.Equal(0, value));
+        }
+    }
+
+    [IsolatedFact]
     public void Sorting_goes_by_depth_for_solids_then_order_group_queue_and_distance()
     {
         AddCamera();

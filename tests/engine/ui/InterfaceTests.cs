@@ -78,6 +78,23 @@ public class InterfaceTests : EngineTest
     }
 
     [IsolatedFact]
+    public void A_text_that_changes_shows_its_new_words_each_time_it_is_drawn()
+    {
+        var count = new Text { Value = "12", FontSize = 60 };
+        AddCanvas(Box("count", new(200, 100), count));
+        Bitmap twelve = Display.Capture();
+
+        count.Value = "47";
+        Bitmap fortySeven = Display.Capture();
+        count.Value = "12";
+        Bitmap again = Display.Capture();
+
+        (int X, int Y)[] box = [.. from x in Enumerable.Range(284, 200) from y in Enumerable.Range(462, 100) select (x, y)];
+        Assert.Contains(box, p => Math.Abs(twelve.GetPixel(p.X, p.Y).R - fortySeven.GetPixel(p.X, p.Y).R) > 0.5f);
+        Assert.All(box, p => Assert.Equal(twelve.GetPixel(p.X, p.Y), again.GetPixel(p.X, p.Y)));
+    }
+
+    [IsolatedFact]
     public void Links_are_found_under_the_pointer_and_a_field_takes_keys_only_while_edited()
     {
         var text = new Text { Value = "<link=\"a\">LEFT</link> gap <link=b>RITE</link>" };

@@ -78,6 +78,16 @@ public abstract class SkeletonPlayer : Renderer
         }
     }
 
+    // The pictures of the setup pose are made as the skeleton joins the scene, not at its first showing in the middle of play.
+    protected override void OnCreate()
+    {
+        foreach (SlotSetup slot in Rig.Slots)
+        {
+            if (slot.Attachment is { } attachment)
+                TextureOf(attachment.Picture);
+        }
+    }
+
     protected override void OnLateFrame() => Update(Time.Delta);
 
     protected override void OnDraw()

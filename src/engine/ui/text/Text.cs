@@ -13,6 +13,7 @@ public sealed class Text : Graphic
     private Look? look;
     private TextLayout layout = null!;
     private Bitmap? picture;
+    private bool isPainted;
     private (TextLayout? Layout, Vector2 Origin, TextCharacter[] Characters) placed = (null, default, []);
 
     public Text() => RaycastTarget = false;
@@ -65,23 +66,28 @@ public sealed class Text : Graphic
         if (Layout().Height <= 0)
             return;
         float margin = Margin + OutlineWidth, density = look!.Value.Density;
-        picture ??= Paint(margin, density);
-        Vector2 size = picture.Size / density;
+        Bitmap shown = isPainted && picture is not null ? picture : Repaint(margin, density);
+        Vector2 size = shown.Size / density;
         var rect = new Rect(Origin + new Vector2(-margin, margin - size.Y), size);
-        Draw.Rectangle(rect, Rect.Unit, Tint with { A = Tint.A * Color.A }, picture, Material);
+        Draw.Rectangle(rect, Rect.Unit, Tint with { A = Tint.A * Color.A }, shown, Material);
     }
 
     protected override void OnDestroy() => picture?.Dispose();
 
-    private Bitmap Paint(float margin, float density)
+    // A text that changes often, such as a counter, paints over its old picture while the size stays, rather than making a new one.
+    private Bitmap Repaint(float margin, float density)
     {
         Vector2 size = (new Vector2(Math.Max(Frame.Size.X, 0), layout.Height) + new Vector2(2 * margin)) * density;
-        return Pictures.Paint((int)size.X + 1, (int)size.Y + 1, canvas =>
+        Bitmap painted = Pictures.Paint((int)size.X + 1, (int)size.Y + 1, canvas =>
         {
             canvas.Scale(density);
             canvas.Translate(margin, margin);
             layout.Paint(canvas, Outline, OutlineWidth);
-        });
+        }, over: picture);
+        if (painted != picture)
+            picture?.Dispose();
+        (picture, isPainted) = (painted, true);
+        return painted;
     }
 
     private TextLayout Layout()
@@ -93,8 +99,7 @@ public sealed class Text : Graphic
             return layout;
 
         look = now;
-        picture?.Dispose();
-        picture = null;
+        isPainted = false;
         float alignment = Alignment switch { TextAlignment.Center => 0.5f, TextAlignment.Right => 1, _ => 0 };
         for (float scale = 1; ; scale *= ShrinkStep)
         {

@@ -28,6 +28,7 @@ public class PBase : Component
     ];
 
     private FingerGuide? mFingerGuideComp;
+    private ResourceHold? mHeldResources;
 
     public bool mIsUseTestLevelNum { get; set; } = true;
     public int mTestLevelNum { get; set; } = 1;
@@ -87,6 +88,14 @@ public class PBase : Component
         MiniGameDataStatistics.SendVLWithMiniGameEnd(VelmoorHelper.LevelEndType.GdprEnd);
     }
 
+    /// <summary>Makes the resources at the paths over the scene's first frames and holds them until it ends: for what it will need for certain.</summary>
+    protected void HoldForTheScene(params IEnumerable<string> paths) => HeldResources.Keep(paths);
+
+    /// <summary>Holds the templates at the paths until the scene ends, each with its next instance built over the scene's first frames.</summary>
+    protected void PrepareForTheScene(params IEnumerable<string> paths) => HeldResources.Prepare(paths);
+
+    private ResourceHold HeldResources => mHeldResources ??= Object.GetOrAdd<ResourceHold>();
+
     protected virtual void SuperAwake()
     {
         if (mIsIpad)
@@ -95,8 +104,23 @@ public class PBase : Component
             foreach (string anchor in Anchors)
                 TarnCSUtils.FindGameObject(gameUI, anchor)?.LocalScale = new Vector3(mIpadRatio);
         }
-        if (LevelScenes.Contains(Scene.Name))
-            RefreshDrawnBg(true);
+        if (!LevelScenes.Contains(Scene.Name))
+            return;
+        RefreshDrawnBg(true);
+        // Every level ends in its frame and the result panel, with the reward's progress while the reward is still to be won.
+        PrepareForTheScene(DataManager.GetSelectPhotoFramePrefabPath());
+        HoldForTheScene(ArtworkFraming.ResultFrontDialogPath);
+        if (DataManager.IsShowLevelRewardThing())
+            HoldTheRewardsEnd(DialogSteps.LevelRow);
+    }
+
+    private void HoldTheRewardsEnd(LevelTemplate row)
+    {
+        HoldForTheScene(LevelRewardProgressUI.TemplatePath, row.levelRewardProgressBgPath, row.levelRewardProgressImagePath);
+        if (!LevelRewardProgressUI.FillsTheBar(row))
+            return;
+        HoldForTheScene(LevelRewardShowUI.TemplatePath, row.levelRewardPrefabPicPath);
+        PrepareForTheScene(row.levelRewardPrefabPath);
     }
 
     protected virtual void SuperStart()

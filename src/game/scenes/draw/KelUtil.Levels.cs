@@ -12,6 +12,9 @@ public static partial class KelUtil
     private const int FinishedStickerOrder = 20;
     private const int FinishedShineOrder = 15;
 
+    /// <summary>Every praise particle that a painting level may show.</summary>
+    public static IEnumerable<string> EmojiPaths => Enumerable.Range(1, EmojiKinds).Select(kind => EmojiPath + kind);
+
     /// <summary>The panel of praise particles, made with the first of a level.</summary>
     public static SceneObject? emojiPanel { get; private set; }
 

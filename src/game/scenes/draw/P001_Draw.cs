@@ -86,6 +86,7 @@ public sealed partial class P001_Draw : PBase, IStickerLevel, ITracingPenLevel
     protected override void SuperAwake()
     {
         base.SuperAwake();
+        HoldForTheScene(KelUtil.EmojiPaths);
         FindObj();
     }
 

@@ -9,6 +9,7 @@ public sealed partial class MainScene
     private const float CameraReturnTime = 1;
     private const float SparkleLift = -0.07f;
     private const float SparkleScale = 0.2f;
+    private const string HungPaintingParticlePath = "Particles/Unlocked_02";
 
     /// <summary>Hangs the newest painting: close-up, the painting settles onto the wall, a visitor applauds, then the wall view.</summary>
     public void ShowPaintOnTheWallAni(string levelKey)
@@ -42,7 +43,7 @@ public sealed partial class MainScene
             .Join(newPaintGo.MoveLocalTo(position, aniTime * 0.5f))
             .AppendCallback(() =>
             {
-                if (TarnCSUtils.PlayParticle("Particles/Unlocked_02", newPaintGo.Parent, true, newPaintGo.LocalPosition) is { } sparkle)
+                if (TarnCSUtils.PlayParticle(HungPaintingParticlePath, newPaintGo.Parent, true, newPaintGo.LocalPosition) is { } sparkle)
                 {
                     sparkle.LocalPosition += new Vector3(0, 0, SparkleLift);
                     sparkle.LocalScale = new Vector3(SparkleScale);

@@ -65,6 +65,9 @@ public sealed partial class MainScene : PBase
 
         if (DataManager.GetIsShowGetNewPaintWithMainScene())
         {
+            // The visitors and the sparkle come in the middle of the close-up; they are made as it starts.
+            PrepareForTheScene(KelUtil.CharacterTemplatePaths());
+            HoldForTheScene(HungPaintingParticlePath);
             ShowPaintOnTheWallAni(DataManager.GetCurrentLevelKey());
             return;
         }

@@ -133,7 +133,10 @@ public sealed partial class P002_ColorMixing : PBase, IStickerLevel, ITracingPen
     protected override void SuperAwake()
     {
         base.SuperAwake();
+        HoldForTheScene(KelUtil.EmojiPaths);
         FindObj();
+        // The stencil that is peeled off once the painting is done.
+        HoldForTheScene(template.maskFrontTexPath, template.maskBackTexPath, template.drawCanvasTex);
     }
 
     protected override void SuperStart()

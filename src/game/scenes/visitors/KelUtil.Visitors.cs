@@ -35,6 +35,10 @@ public static partial class KelUtil
 
     public static List<SceneObject>? GetNpcList() => s_npcData;
 
+    /// <summary>The templates of the visitors that the highest level reached brings.</summary>
+    public static IEnumerable<string> CharacterTemplatePaths() =>
+        GetFourGroupsGuests(DataManager.GetMaxUnlockLevelNum()).Select(name => CharacterPrefabPath + name);
+
     /// <summary>Brings in the group of visitors that goes with the highest level reached.</summary>
     public static void CreateCharacter(int num)
     {

@@ -75,7 +75,7 @@ public sealed class GameOverUI : Component
         DialogSteps.After(0.3f, () =>
         {
             DialogSteps.AllowTouches(true);
-            DialogSteps.Make("UI/Prefab/LevelRewardProgress", DialogSteps.GameUI)!.Get<LevelRewardProgressUI>()!.PlayShowProgressAni();
+            DialogSteps.Make(LevelRewardProgressUI.TemplatePath, DialogSteps.GameUI)!.Get<LevelRewardProgressUI>()!.PlayShowProgressAni();
         });
     }
 

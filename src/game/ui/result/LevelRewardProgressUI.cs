@@ -3,6 +3,8 @@ namespace Pindora.Game;
 /// <summary>The bar that several levels fill towards one reward.</summary>
 public sealed class LevelRewardProgressUI : Component
 {
+    public const string TemplatePath = "UI/Prefab/LevelRewardProgress";
+
     private const string mSavedCurrentProgressCountKey = "Pindora_CurrentProgressCount";
     private const string WobbleId = "LevelRewardProgress.NextButtonAni";
     private const int Full = 100;
@@ -18,6 +20,9 @@ public sealed class LevelRewardProgressUI : Component
     public Image mProgressImage { get; set; } = null!;
     public Text mProgressCountTMP { get; set; } = null!;
     public SceneObject mNextButtonGo { get; set; } = null!;
+
+    /// <summary>Whether the level fills the bar, so that its end reveals the reward.</summary>
+    public static bool FillsTheBar(LevelTemplate row) => row.levelRewardProgress >= Full;
 
     public void PlayShowProgressAni() =>
         DialogSteps.PopIn(mProgressBgGo, () => (mChangeCount, mIsAniWithChange) = (mWillProgressCount - mCurrentProgressCount, true));
@@ -51,7 +56,7 @@ public sealed class LevelRewardProgressUI : Component
         }
         Log.Info("解锁当前关卡奖励");
         DialogSteps.After(mGotoNextDelayTime, () =>
-            DialogSteps.Make("UI/Prefab/LevelRewardShowUI", DialogSteps.GameUI)!.Get<PopupBoxBase>()!.ShowDialog(0));
+            DialogSteps.Make(LevelRewardShowUI.TemplatePath, DialogSteps.GameUI)!.Get<PopupBoxBase>()!.ShowDialog(0));
     }
 
     public static void GoToNextLevelScene()

@@ -3,6 +3,8 @@ namespace Pindora.Game;
 /// <summary>Reveals the reward of a full bar. A tool is granted either way, a skin only for the video.</summary>
 public sealed class LevelRewardShowUI : ItemOfferDialog
 {
+    public const string TemplatePath = "UI/Prefab/LevelRewardShowUI";
+
     private const float Sink = 140;
     private const float TabletDrop = 40;
     private const float BackButtonDelay = 3.3f;
