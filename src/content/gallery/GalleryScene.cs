@@ -19,7 +19,20 @@ internal static class GalleryScene
         GalleryPaintings.Register();
         DressTemplates.Register();
         Resources.Register(StartPicturePath, () => Pictures.FromSvg(Embedded.Text("art/gallery/start.svg")));
-        Scene.Register("MainScene", Build);
+        Scene.Register("MainScene", Build, PrepareAsync);
+    }
+
+    /// <summary>
+    /// Draws on workers the pictures that the gallery is sure to show: the first artwork's, whose width sizes every slot, and that
+    /// of the drawing just finished.
+    /// </summary>
+    private static Task<object?> PrepareAsync()
+    {
+        LevelTemplate level = DataManager.GetCurrentLevelTemplate();
+        string[] paths = level.gameSceneName == "" && level.itemKey != ""
+            ? [ArtworkPipeline.GalleryPath("item001"), ArtworkPipeline.GalleryPath(level.itemKey)]
+            : [ArtworkPipeline.GalleryPath("item001")];
+        return Task.Run<object?>(() => paths.AsParallel().Select(Resources.Load<Texture>).ToArray());
     }
 
     internal static IEnumerable<SceneObject> Build()

@@ -113,6 +113,9 @@ public sealed class GameOverUI : Component
 
     protected override void OnCreate()
     {
+        // The gallery follows the result: its pictures are drawn while the player looks at the reward.
+        if (DataManager.IsUseMainScene())
+            Scene.Prepare("MainScene");
         mIpadScaleRatio = DialogSteps.ScreenScale;
         mIsFamousPaintLevel = DataManager.IsFamousLevelKey(DataManager.GetCurrentLevelKey());
         mCurrentLevelTemplate = mIsFamousPaintLevel ? DataManager.GetCurrentLevelTemplate() : DialogSteps.LevelRow;
