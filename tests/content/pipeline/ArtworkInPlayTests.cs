@@ -11,7 +11,7 @@ public class ArtworkInPlayTests
         ArtworkPipeline.Register();
         ArtworkBuild first = ArtworkPipeline.Find("item008")!;
         SKBitmap layer = first.Layers.Stencil(), sticker = first.Layers.Sticker(0).Front;
-        SKBitmap[] pieces = [.. first.Layers.Pieces("shine")];
+        SKBitmap[] pieces = [.. first.Layers.Pieces("shine").Select(piece => piece.Patch)];
         Bitmap shown = first.Texture(first.Row.stickTexture)!;
 
         // Giving a kept layer to the engine leaves it to the layers; only the pictures drawn for the call are given back.
@@ -24,7 +24,7 @@ public class ArtworkInPlayTests
         ArtworkBuild again = ArtworkPipeline.Find("item008")!;
         Assert.Same(first, again);
         Assert.Equal(pieces.Length, again.Layers.Pieces("shine").Count);
-        Assert.All(again.Layers.Pieces("shine"), piece => Assert.NotEqual(IntPtr.Zero, piece.Handle));
+        Assert.All(again.Layers.Pieces("shine"), piece => Assert.NotEqual(IntPtr.Zero, piece.Patch.Handle));
         Assert.Equal(shown.Pixels, again.Texture(again.Row.stickTexture)!.Pixels);
     }
 
