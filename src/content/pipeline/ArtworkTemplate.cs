@@ -165,13 +165,17 @@ internal static class ArtworkTemplate
     }
 
     /// <summary>A soft shadow round the sheet, none of it under the sheet, where the board shows through the windows.</summary>
-    private static Bitmap Shadow() => Skia.ToBitmap(Skia.Image(canvas =>
+    private static Bitmap Shadow()
     {
-        const float Reach = 40;
-        canvas.Translate(Reach, Reach);
-        using var blur = new SKPaint { Color = new SKColor(0x3B, 0x2A, 0x4A, 0x55), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 14) };
-        canvas.DrawRoundRect(new SKRect(4, 12, ArtworkSource.Width + 4, ArtworkSource.Height + 12), 12, 12, blur);
-        using var cut = new SKPaint { BlendMode = SKBlendMode.Clear };
-        canvas.DrawRect(new SKRect(0, 0, ArtworkSource.Width, ArtworkSource.Height), cut);
-    }, (int)ArtworkSource.Width + 80, (int)ArtworkSource.Height + 80));
+        using SKBitmap shadow = Skia.Image(canvas =>
+        {
+            const float Reach = 40;
+            canvas.Translate(Reach, Reach);
+            using var blur = new SKPaint { Color = new SKColor(0x3B, 0x2A, 0x4A, 0x55), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 14) };
+            canvas.DrawRoundRect(new SKRect(4, 12, ArtworkSource.Width + 4, ArtworkSource.Height + 12), 12, 12, blur);
+            using var cut = new SKPaint { BlendMode = SKBlendMode.Clear };
+            canvas.DrawRect(new SKRect(0, 0, ArtworkSource.Width, ArtworkSource.Height), cut);
+        }, (int)ArtworkSource.Width + 80, (int)ArtworkSource.Height + 80);
+        return Skia.ToBitmap(shadow);
+    }
 }
