@@ -50,7 +50,7 @@ internal static class MixingTemplate
                     ]),
                     dots,
                     Checker(art)),
-                .. shines ? [Shine(art), Stops("toothbrushPos", art.Layers.Pieces("shine").Select(ArtworkLayers.Centre))] : Array.Empty<SceneObject>(),
+                .. shines ? [Shine(art), Stops("toothbrushPos", art.Layers.Pieces("shine").Select(piece => piece.Centre))] : Array.Empty<SceneObject>(),
                 .. sticks ? [Sticker(art), Stops("stickerPosPanel", [StickerCentre(art)])] : Array.Empty<SceneObject>(),
             ]);
     }
@@ -84,7 +84,7 @@ internal static class MixingTemplate
         [
             .. art.Layers.Pieces("shine").Select((piece, index) => new SceneObject($"ShinePanel{index + 1}").With(new SpriteRenderer
             {
-                Sprite = new Engine.Sprite(Skia.ToBitmap(piece)),
+                Sprite = piece.Sprite(),
                 Color = Color.White with { A = 0 },
                 SortingOrder = ShineOrder,
             })),

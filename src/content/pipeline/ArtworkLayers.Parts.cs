@@ -5,16 +5,16 @@ namespace Pindora.Content;
 
 internal sealed partial class ArtworkLayers
 {
-    private readonly Dictionary<string, SKBitmap[]> pieces = [];
+    private readonly Dictionary<string, ArtworkPiece[]> pieces = [];
     private readonly Dictionary<int, (SKBitmap, SKBitmap, SKRectI)> stickers = [];
 
-    /// <summary>Each child of a layer (a shine patch, a swab's dab) at full size, where it lies on the artwork.</summary>
-    public IReadOnlyList<SKBitmap> Pieces(string id)
+    /// <summary>Each child of a layer (a shine patch, a swab's dab), where it lies on the artwork.</summary>
+    public IReadOnlyList<ArtworkPiece> Pieces(string id)
     {
         lock (pieces)
         {
-            if (!pieces.TryGetValue(id, out SKBitmap[]? drawnPieces))
-                pieces[id] = drawnPieces = [.. Dabs(id).AsParallel().AsOrdered().Select(InWindow)];
+            if (!pieces.TryGetValue(id, out ArtworkPiece[]? drawnPieces))
+                pieces[id] = drawnPieces = [.. Dabs(id).AsParallel().AsOrdered().Select(dab => ArtworkPiece.Cut(InWindow(dab)))];
             return drawnPieces;
         }
     }
@@ -25,7 +25,15 @@ internal sealed partial class ArtworkLayers
         : Source.Parts(id);
 
     /// <summary>Every piece of a layer flattened into one picture, in the order the level stacks them.</summary>
-    public SKBitmap Flattened(string id) => Skia.Stack(Pieces(id));
+    public SKBitmap Flattened(string id)
+    {
+        IReadOnlyList<ArtworkPiece> drawnPieces = Pieces(id);
+        return Skia.Image(canvas =>
+        {
+            foreach (ArtworkPiece piece in drawnPieces)
+                piece.DrawOn(canvas);
+        });
+    }
 
     /// <summary>A sticker's backing: the subject with a white die-cut rim, cut to its own size.</summary>
     public (SKBitmap Front, SKBitmap Back, SKRectI Area) Sticker(int index)
@@ -56,7 +64,7 @@ internal sealed partial class ArtworkLayers
     {
         lock (pieces)
         {
-            foreach (SKBitmap piece in pieces.Values.SelectMany(drawnPieces => drawnPieces))
+            foreach (ArtworkPiece piece in pieces.Values.SelectMany(drawnPieces => drawnPieces))
                 piece.Dispose();
             pieces.Clear();
         }
@@ -75,7 +83,7 @@ internal sealed partial class ArtworkLayers
     {
         lock (pieces)
         {
-            if (pieces.Values.Any(drawnPieces => drawnPieces.Contains(picture)))
+            if (pieces.Values.Any(drawnPieces => drawnPieces.Any(piece => piece.Patch == picture)))
                 return true;
         }
         lock (stickers)

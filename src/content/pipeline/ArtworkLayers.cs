@@ -51,7 +51,11 @@ internal sealed partial class ArtworkLayers(ArtworkSource source) : IDisposable
     public SKBitmap PaintedStencil(int window) => Skia.Stack(Stencil(window), StrokeSource(window));
 
     /// <summary>The finished base: the sheet, and the paint within the windows.</summary>
-    public SKBitmap FinalProduct() => Cached("final", () => Skia.Stack(Group(Source.Group("paper")), Skia.Within(Paint, WindowMask(null, Footprint))));
+    public SKBitmap FinalProduct() => Cached("final", () =>
+    {
+        using SKBitmap paper = Group(Source.Group("paper")), paint = Skia.Within(Paint, WindowMask(null, Footprint));
+        return Skia.Stack(paper, paint);
+    });
 
     /// <summary>A layer of the window (fan, pen, a shine patch, a dab) cut to the window's footprint.</summary>
     public SKBitmap InWindow(XElement element)
@@ -80,11 +84,18 @@ internal sealed partial class ArtworkLayers(ArtworkSource source) : IDisposable
         return Skia.Image(Source.Document(Holes(window).Select(Plain), $"fill=\"#000\" {outline}"));
     });
 
-    private SKBitmap CutOut(SKBitmap card, int? window) => Skia.Image(canvas =>
+    /// <summary>The card with the windows cut out of it; the card is given back.</summary>
+    private SKBitmap CutOut(SKBitmap card, int? window)
     {
-        canvas.Draw(card);
-        canvas.Draw(WindowMask(window, 0), SKBlendMode.DstOut);
-    });
+        using (card)
+        {
+            return Skia.Image(canvas =>
+            {
+                canvas.Draw(card);
+                canvas.Draw(WindowMask(window, 0), SKBlendMode.DstOut);
+            });
+        }
+    }
 
     private static XElement Plain(XElement shape)
     {

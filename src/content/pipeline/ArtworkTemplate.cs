@@ -32,7 +32,7 @@ internal static class ArtworkTemplate
                 .. Has("fan") ? [FanPanel(art, OrderOf("fan"))] : Array.Empty<SceneObject>(),
                 .. Has("pen") ? [PenPanel(art, OrderOf("pen"))] : Array.Empty<SceneObject>(),
                 Pieces("ShinePanel", art.Layers.Pieces("shine"), OrderOf("shine")),
-                Stops("toothbrushPos", art.Layers.Pieces("shine").Select(ArtworkLayers.Centre)),
+                Stops("toothbrushPos", art.Layers.Pieces("shine").Select(piece => piece.Centre)),
                 Pieces("bigFlowerPanel", art.Layers.Pieces("big"), OrderOf("big")),
                 SwabStops("LargeCottonSwabPos", art, "big"),
                 Pieces("smallFlowerPanel", art.Layers.Pieces("small"), OrderOf("small")),
@@ -104,31 +104,16 @@ internal static class ArtworkTemplate
     /// Sprites that a tool fades in, each centred on the artwork so that a flattened copy can take its place; each holds only the
     /// patch that its piece covers, as a full-sized picture of every dab would weigh megabytes.
     /// </summary>
-    private static SceneObject Pieces(string name, IEnumerable<SKBitmap> pieces, int order) =>
+    private static SceneObject Pieces(string name, IEnumerable<ArtworkPiece> pieces, int order) =>
         new SceneObject(name).With(
         [
             .. pieces.Select((piece, index) => new SceneObject($"{name}{index + 1}").With(new SpriteRenderer
             {
-                Sprite = Patch(piece),
+                Sprite = piece.Sprite(),
                 Color = Color.White with { A = 0 },
                 SortingOrder = order,
             })),
         ]);
-
-    /// <summary>The drawn part of a full-sized piece, with a clear rim, pivoted on the artwork's centre so that it lies where it did.</summary>
-    private static Engine.Sprite Patch(SKBitmap piece)
-    {
-        // One pixel for the colour that invisible pixels take from their neighbours, and one left clear, as around the piece before.
-        const int Rim = 2;
-        SKRectI area = Skia.DrawnBounds(piece, minAlpha: 1);
-        if (area.IsEmpty)
-            return new Engine.Sprite(Skia.ToBitmap(piece));
-        area.Inflate(Rim, Rim);
-        area.Intersect(new SKRectI(0, 0, piece.Width, piece.Height));
-        using SKBitmap patch = Skia.Crop(piece, area);
-        var pivot = new Vector2(((piece.Width / 2f) - area.Left) / area.Width, (area.Bottom - (piece.Height / 2f)) / area.Height);
-        return new Engine.Sprite(Skia.ToBitmap(patch), pivot);
-    }
 
     private static SceneObject Stops(string name, IEnumerable<Vector2> places) =>
         new SceneObject(name).With([.. places.Select((place, index) => new SceneObject($"pos{index + 1}") { LocalPosition = ArtworkGeometry.ToLocal3(place) })]);
@@ -136,12 +121,12 @@ internal static class ArtworkTemplate
     /// <summary>One group per tap, standing at its first dab, whose children are the places of its other dabs.</summary>
     private static SceneObject SwabStops(string name, ArtworkBuild art, string group)
     {
-        IReadOnlyList<SKBitmap> pieces = art.Layers.Pieces(group);
+        IReadOnlyList<ArtworkPiece> pieces = art.Layers.Pieces(group);
         int first = 0;
         List<SceneObject> taps = [];
         foreach (var (tap, index) in art.Layers.Source.Parts(group).Select((tap, index) => (tap, index)))
         {
-            Vector3[] dabs = [.. pieces.Skip(first).Take(tap.Elements().Count()).Select(piece => ArtworkGeometry.ToLocal3(ArtworkLayers.Centre(piece)))];
+            Vector3[] dabs = [.. pieces.Skip(first).Take(tap.Elements().Count()).Select(piece => ArtworkGeometry.ToLocal3(piece.Centre))];
             first += dabs.Length;
             if (dabs.Length == 0)
                 continue;
@@ -180,13 +165,17 @@ internal static class ArtworkTemplate
     }
 
     /// <summary>A soft shadow round the sheet, none of it under the sheet, where the board shows through the windows.</summary>
-    private static Bitmap Shadow() => Skia.ToBitmap(Skia.Image(canvas =>
+    private static Bitmap Shadow()
     {
-        const float Reach = 40;
-        canvas.Translate(Reach, Reach);
-        using var blur = new SKPaint { Color = new SKColor(0x3B, 0x2A, 0x4A, 0x55), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 14) };
-        canvas.DrawRoundRect(new SKRect(4, 12, ArtworkSource.Width + 4, ArtworkSource.Height + 12), 12, 12, blur);
-        using var cut = new SKPaint { BlendMode = SKBlendMode.Clear };
-        canvas.DrawRect(new SKRect(0, 0, ArtworkSource.Width, ArtworkSource.Height), cut);
-    }, (int)ArtworkSource.Width + 80, (int)ArtworkSource.Height + 80));
+        using SKBitmap shadow = Skia.Image(canvas =>
+        {
+            const float Reach = 40;
+            canvas.Translate(Reach, Reach);
+            using var blur = new SKPaint { Color = new SKColor(0x3B, 0x2A, 0x4A, 0x55), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 14) };
+            canvas.DrawRoundRect(new SKRect(4, 12, ArtworkSource.Width + 4, ArtworkSource.Height + 12), 12, 12, blur);
+            using var cut = new SKPaint { BlendMode = SKBlendMode.Clear };
+            canvas.DrawRect(new SKRect(0, 0, ArtworkSource.Width, ArtworkSource.Height), cut);
+        }, (int)ArtworkSource.Width + 80, (int)ArtworkSource.Height + 80);
+        return Skia.ToBitmap(shadow);
+    }
 }

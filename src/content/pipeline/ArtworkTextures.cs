@@ -26,7 +26,11 @@ internal static class ArtworkTextures
         Each(row.penDrawDecorativePattern, _ => () => layers.Layer("pen"));
 
         // Where the pen and the shine share one flattened picture, it holds both, the shine over the pen as the level sorts them.
-        Each(row.FinalPenDrawTex, _ => () => Skia.Stack(layers.Layer("pen"), layers.Flattened("shine")));
+        Each(row.FinalPenDrawTex, _ => () =>
+        {
+            using SKBitmap pen = layers.Layer("pen"), shine = layers.Flattened("shine");
+            return Skia.Stack(pen, shine);
+        });
         Each(row.FinalShineTex, _ => () => layers.Flattened("shine"));
         Each(row.FinalCottonTexAndCanvas, index => index == 0 ? () => layers.Flattened("big") : board);
         return textures;

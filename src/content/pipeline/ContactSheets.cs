@@ -60,7 +60,7 @@ public static class ContactSheets
         foreach (string group in (string[])["shine", "big", "small"])
         {
             foreach (var (piece, index) in art.Layers.Pieces(group).Select((piece, index) => (piece, index)))
-                yield return ($"{group} {index + 1}", piece);
+                yield return ($"{group} {index + 1}", piece.Whole());
         }
     }
 

@@ -46,7 +46,7 @@ public static partial class ResourceAudit
                         problem($"the \"{group}\" group has no {(step == 1 ? "patches" : "groups of dabs")}");
                     foreach (var (piece, index) in art.Layers.Pieces(group).Select((piece, index) => (piece, index)))
                     {
-                        if (Visible(piece) < MinVisiblePixels)
+                        if (Visible(piece.Patch) < MinVisiblePixels)
                             problem($"{group} piece {index + 1} shows nothing within the window");
                     }
                     break;

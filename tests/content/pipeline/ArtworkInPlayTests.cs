@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Pindora.Content;
 using SkiaSharp;
 
@@ -11,7 +12,7 @@ public class ArtworkInPlayTests
         ArtworkPipeline.Register();
         ArtworkBuild first = ArtworkPipeline.Find("item008")!;
         SKBitmap layer = first.Layers.Stencil(), sticker = first.Layers.Sticker(0).Front;
-        SKBitmap[] pieces = [.. first.Layers.Pieces("shine")];
+        SKBitmap[] pieces = [.. first.Layers.Pieces("shine").Select(piece => piece.Patch)];
         Bitmap shown = first.Texture(first.Row.stickTexture)!;
 
         // Giving a kept layer to the engine leaves it to the layers; only the pictures drawn for the call are given back.
@@ -24,7 +25,7 @@ public class ArtworkInPlayTests
         ArtworkBuild again = ArtworkPipeline.Find("item008")!;
         Assert.Same(first, again);
         Assert.Equal(pieces.Length, again.Layers.Pieces("shine").Count);
-        Assert.All(again.Layers.Pieces("shine"), piece => Assert.NotEqual(IntPtr.Zero, piece.Handle));
+        Assert.All(again.Layers.Pieces("shine"), piece => Assert.NotEqual(IntPtr.Zero, piece.Patch.Handle));
         Assert.Equal(shown.Pixels, again.Texture(again.Row.stickTexture)!.Pixels);
     }
 
@@ -39,4 +40,51 @@ public class ArtworkInPlayTests
         Assert.All(drawn, picture => Assert.Equal(IntPtr.Zero, picture.Handle));
         Assert.NotEqual(IntPtr.Zero, MixingArtworks.Find("item059")!.Windows.Handle);
     }
+
+    [IsolatedFact]
+    public void An_artwork_let_go_leaves_none_of_its_pixels_waiting_for_the_collector()
+    {
+        // Every picture is a separately mapped block, and with no collection the finalizers cannot free a forgotten one.
+        Assert.True(NativeHeap.MapLargeBlocksApart());
+        P001Draw row = P001Draw.Dic().Values.First(row => row.FinalPenDrawTex != "" && ArtworkSource.Find(row.key) is not null);
+        DrawAll(row);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.True(GC.TryStartNoGCRegion(200L * 1024 * 1024));
+        long before = MappedBytes();
+        DrawAll(row);
+        long after = MappedBytes();
+        GC.EndNoGCRegion();
+
+        long layer = (long)ArtworkSource.Width * (long)ArtworkSource.Height * 4;
+        Assert.True(after - before < layer, $"{(after - before) / (double)layer:0.0} layers of {row.key} are still mapped");
+    }
+
+    private static void DrawAll(P001Draw row)
+    {
+        using var art = new ArtworkBuild(row, ArtworkSource.Find(row.key)!);
+        foreach (Func<SKBitmap> draw in art.Textures.Values)
+        {
+            SKBitmap picture = draw();
+            if (!art.Layers.Keeps(picture))
+                picture.Dispose();
+        }
+        FinishedPictures.Gallery(art).Dispose();
+    }
+
+    private static long MappedBytes() => (long)MallocInfo().MappedBytes;
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct HeapInfo
+    {
+        private readonly nuint arena, ordinaryBlocks, fastBlocks, mappedBlocks;
+
+        public readonly nuint MappedBytes;
+
+        private readonly nuint maxUsed, fastFree, used, free, topFree;
+    }
+
+    [DllImport("libc", EntryPoint = "mallinfo2")]
+    private static extern HeapInfo MallocInfo();
 }

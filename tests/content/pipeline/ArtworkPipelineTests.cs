@@ -77,13 +77,31 @@ public class ArtworkPipelineTests
         ArtworkBuild art = Build("item014");
         string[] cotton = List(art.Row.FinalCottonTexAndCanvas);
         Assert.Equal(2, cotton.Length);
-        (Bitmap, Bitmap?)[] dabs = [.. art.Layers.Pieces("big").Select(piece => (Skia.ToBitmap(piece), (Bitmap?)null))];
+        (Bitmap, Bitmap?)[] dabs = [.. art.Layers.Pieces("big").Select(piece => (Skia.ToBitmap(piece.Whole()), (Bitmap?)null))];
         Assert.True(dabs.Length >= 4);
 
         Vector3[] before = Layers.Compose(W, H, [.. dabs, (Texture(art, List(art.Row.maskFrontTexPath)[0]), null)]);
         Vector3[] after = Layers.Compose(W, H, (Texture(art, cotton[0]), null), (Texture(art, cotton[1]), null));
 
         Assert.Equal(0, Layers.Differences(before, after).Count);
+    }
+
+    [Theory]
+    [InlineData("item008", "shine")]
+    [InlineData("item014", "big")]
+    [InlineData("item018", "small")]
+    public void Each_kept_piece_is_only_its_patch_yet_lies_and_shows_as_the_whole_piece_drawn_over_the_artwork(string key, string group)
+    {
+        ArtworkBuild art = Build(key);
+        IReadOnlyList<ArtworkPiece> pieces = art.Layers.Pieces(group);
+        Assert.NotEmpty(pieces);
+        foreach (var (piece, dab) in pieces.Zip(art.Layers.Dabs(group)))
+        {
+            using SKBitmap drawn = art.Layers.InWindow(dab), whole = piece.Whole();
+            Assert.True(piece.Patch.Width * piece.Patch.Height * 4 < W * H, $"a piece of {group} keeps {piece.Patch.Width}x{piece.Patch.Height}");
+            Assert.Equal(drawn.GetPixelSpan().ToArray(), whole.GetPixelSpan().ToArray());
+            Assert.Equal(ArtworkLayers.Centre(drawn), piece.Centre);
+        }
     }
 
     [Theory]
