@@ -3,15 +3,15 @@ namespace Pindora.Game;
 /// <summary>The step in force in the drawing levels, shared by the levels, the skip button, the tool clicks and the statistics.</summary>
 public static partial class GameStepManager
 {
-    public const int None = 0;
-    public const int Brush = 1;
-    public const int Shine = 2;
-    public const int FanBrush = 3;
-    public const int LargeCotton = 4;
-    public const int SmallCotton = 5;
-    public const int TracingPen = 6;
-    public const int ManyStickers = 7;
-    public const int Scraper = 9;
+    public const int None = (int)ArtTool.None;
+    public const int Brush = (int)ArtTool.Brush;
+    public const int Shine = (int)ArtTool.Toothbrush;
+    public const int FanBrush = (int)ArtTool.FanBrush;
+    public const int LargeCotton = (int)ArtTool.LargeCotton;
+    public const int SmallCotton = (int)ArtTool.SmallCotton;
+    public const int TracingPen = (int)ArtTool.TracingPen;
+    public const int ManyStickers = (int)ArtTool.Stickers;
+    public const int Scraper = (int)ArtTool.Scraper;
 
     /// <summary>The step-state number; not reset between levels, each level sets it when its base colour starts.</summary>
     public static int CurrentGameSteps { get; set; }

@@ -7,10 +7,10 @@ public sealed partial class P003_ChainMixColor
     /// <summary>The photo frame on its stand, once the level has ended.</summary>
     public SceneObject? frame => Framing.Frame;
 
-    public bool gameOver => Framing.IsOver;
+    public override bool gameOver => Framing.IsOver;
 
     /// <summary>Frames the finished picture and opens the result; runs once.</summary>
-    public void GameOver()
+    public override void GameOver()
     {
         if (!gameOver)
             PlayerFingerGuide()?.StopFingerGuide();

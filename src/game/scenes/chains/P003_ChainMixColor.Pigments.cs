@@ -7,10 +7,8 @@ public sealed partial class P003_ChainMixColor
     private const float PanelMoveTime = 0.8f;
     private const string FreeLock = "0";
     private const string VideoLock = "1";
-    private const int ClickHint = 1;
-    private const int MoveHint = 3;
-    private const float HintDelay = 1.5f;
-    private static readonly Vector3 ClickHintLift = new(0, 2, 0);
+    private const int ClickHint = (int)FingerHint.Tap;
+    private const int MoveHint = (int)FingerHint.Trace;
 
     /// <summary>True once a pigment has been taken; later taps, and a video that closes after it, change nothing.</summary>
     public bool isPigmentChosen { get; private set; }
@@ -123,16 +121,15 @@ public sealed partial class P003_ChainMixColor
     }
 
     /// <summary>The finger hints: 1 a tap at a point, 3 a drag along a panel's first two children. Mirrored while <see cref="needMirror"/>.</summary>
-    public void StartFingerAni(Vector3 position, int type, SceneObject? panel = null)
+    public void StartFingerAni(Vector3 position, int type, SceneObject? panel)
     {
-        FingerGuide? finger = PlayerFingerGuide();
         switch (type)
         {
             case MoveHint when panel is { Children.Count: >= 2 }:
-                finger?.StartFingerGuideWithMoveType(false, panel.Children[0].Position, panel.Children[1].Position, HintDelay, Vector3.Zero);
+                PlayerFingerGuide()?.StartFingerGuideWithMoveType(false, panel.Children[0].Position, panel.Children[1].Position, HintDelay, Vector3.Zero);
                 break;
             case ClickHint:
-                finger?.StartFingerGuideWithClickType(position + ClickHintLift, false, HintDelay, Vector3.Zero);
+                ShowTapHint(position);
                 break;
         }
         if (!needMirror)
@@ -141,7 +138,7 @@ public sealed partial class P003_ChainMixColor
         FingerFlipX();
     }
 
-    void IToolStepLevel.StartFingerAni(Vector3 position, int type) => StartFingerAni(position, type);
+    public override void StartFingerAni(Vector3 position, int type) => StartFingerAni(position, type, null);
 
     public void FingerFlipX() => PlayerFingerGuide()?.SetForceFlipFinger(true, false);
 }

@@ -10,9 +10,8 @@ public sealed class NextStepButton : Component, ISkipStepButton
     private const float OutMargin = 50;
     private const float OutTime = 0.8f;
 
-    public P001_Draw? mP001_drawComp { get; private set; }
-
-    public P002_ColorMixing? mP002_drawComp { get; private set; }
+    /// <summary>The level of the scene, found at creation; none outside the levels.</summary>
+    public LevelBase? mLevelComp { get; private set; }
 
     /// <summary>Set by a tap, cleared by the level's next step: the tap-driven steps then run by themselves, faster.</summary>
     public bool autoFinishCurrentStep { get; set; }
@@ -54,34 +53,12 @@ public sealed class NextStepButton : Component, ISkipStepButton
         Common.PlaySoundEffect("Common:002");
         autoFinishCurrentStep = true;
         NextStepButtonMoveOut(OutTime);
-        if (mP002_drawComp is { } mixing)
-        {
-            if (GameStepManager.CurrentGameSteps == GameStepManager.Brush)
-                mixing.OverAllStrokeDraw();
-            return;
-        }
-        if (mP001_drawComp is not { } level)
-            return;
-        switch (GameStepManager.CurrentGameSteps)
-        {
-            case GameStepManager.Shine or GameStepManager.LargeCotton or GameStepManager.SmallCotton:
-                level.TapToolForPlayer();
-                break;
-            case GameStepManager.Brush or GameStepManager.FanBrush or GameStepManager.Scraper:
-                level.DrawJudge(0);
-                break;
-            case GameStepManager.ManyStickers:
-                level.AutoTearingStickers();
-                break;
-        }
+        mLevelComp?.SkipCurrentStep();
     }
 
     protected override void OnCreate()
     {
-        if (Scene.Name == "P001_DrawSimple")
-            mP001_drawComp = Scene.Find(PBase.ObjectName)?.Get<P001_Draw>();
-        else if (Scene.Name == "P002_ColorMixingDraw")
-            mP002_drawComp = Scene.Find(PBase.ObjectName)?.Get<P002_ColorMixing>();
+        mLevelComp = Scene.Find(PBase.ObjectName)?.Get<LevelBase>();
         m_nextStepButtonEvent = TarnCSUtils.AddTarnUIEventOnSingleClick(Object, ClickNextStepButton)!;
         m_nextStepButtonHeight = Object.Get<UiRect>()?.Size.Y ?? 0;
         m_nextStepButtonEvent.Enabled = true;

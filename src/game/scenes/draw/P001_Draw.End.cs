@@ -7,10 +7,10 @@ public sealed partial class P001_Draw
     /// <summary>The photo frame on its stand, once the level has ended.</summary>
     public SceneObject? frame => Framing.Frame;
 
-    public bool gameOver => Framing.IsOver;
+    public override bool gameOver => Framing.IsOver;
 
     /// <summary>Frames the finished artwork and opens the result; runs once.</summary>
-    public void GameOver() => Framing.Start(artCanvas, SetTexPanelPositionZero);
+    public override void GameOver() => Framing.Start(artCanvas, SetTexPanelPositionZero);
 
     /// <inheritdoc cref="ArtworkFraming.CreatePhotoFrame"/>
     public void CreatePhotoFrame(bool isAni) => Framing.CreatePhotoFrame(isAni);

@@ -2,44 +2,12 @@ namespace Pindora.Game;
 
 public sealed partial class P001_Draw
 {
-    private const int FirstStepIndex = 1;
-    private const int LastStepIndex = 6;
-    private const float PenMoveTime = 1;
-
-    /// <summary>The row's finishing steps by number; anything else ends the level.</summary>
-    public enum RowStep
-    {
-        End = 0,
-        Toothbrush = 1,
-        FanBrush = 2,
-        TracingPen = 3,
-        OneSticker = 4,
-        ManyStickers = 5,
-        SmallCotton = 6,
-        LargeCotton = 7,
-        FinalMask = 8,
-    }
-
-    /// <summary>Ends the current phase, sends the leaving tool away, and starts the next step.</summary>
-    public void JudgeGameStep(SceneObject? prop)
-    {
-        if (gameOver)
-            return;
-        overAllStrokeIndex++;
-        LevelPhases.Next(mNextStepComp, prop, () => StartSpecificGameSteps(GetGameStepNum(overAllStrokeIndex)));
-    }
-
-    /// <summary>Whether the row names a further step after the current one.</summary>
-    public bool JudgeFinalStep() => LevelPhases.IsFurther(GetGameStepNum(overAllStrokeIndex + 1));
-
-    public int GetGameStepNum(int index) => index is >= FirstStepIndex and <= LastStepIndex ? template.StepAt(index - 1) : 0;
-
-    public void StartSpecificGameSteps(int step)
+    public override void StartSpecificGameSteps(int step)
     {
         switch ((RowStep)step)
         {
             case RowStep.Toothbrush:
-                clickPropComp?.UsePropAddDecorativeTex(GameStepManager.Shine, ArtPropManager.GetArtProp(ToothbrushArt), brushPosPanel, ShinePanel);
+                clickPropComp?.UsePropAddDecorativeTex(GameStepManager.Shine, ArtPropManager.GetArtProp(ArtTool.Toothbrush), brushPosPanel, ShinePanel);
                 break;
             case RowStep.FanBrush:
                 DrawDecorativePattern();
@@ -56,15 +24,11 @@ public sealed partial class P001_Draw
                 mStickersManagerComp.AffixManySticker(m_CurrenIndex, true);
                 break;
             case RowStep.SmallCotton:
-                SmallCottonSwabPos = TarnCSUtils.FindGameObject(artCanvas, "SmallCottonSwabPos");
-                smallFlowerPanel = TarnCSUtils.FindGameObject(artCanvas, "smallFlowerPanel");
-                SmallCottonSwab = ArtPropManager.GetArtProp(SmallCottonArt);
+                (SmallCottonSwabPos, smallFlowerPanel, SmallCottonSwab) = FindSwab(ArtTool.SmallCotton, "SmallCottonSwabPos", "smallFlowerPanel");
                 clickPropComp?.UsePropAddDecorativeTex(GameStepManager.SmallCotton, SmallCottonSwab, SmallCottonSwabPos, smallFlowerPanel);
                 break;
             case RowStep.LargeCotton:
-                LargeCottonSwabPos = TarnCSUtils.FindGameObject(artCanvas, "LargeCottonSwabPos");
-                bigFlowerPanel = TarnCSUtils.FindGameObject(artCanvas, "bigFlowerPanel");
-                LargeCottonSwab = ArtPropManager.GetArtProp(LargeCottonArt);
+                (LargeCottonSwabPos, bigFlowerPanel, LargeCottonSwab) = FindSwab(ArtTool.LargeCotton, "LargeCottonSwabPos", "bigFlowerPanel");
                 clickPropComp?.UsePropAddDecorativeTex(GameStepManager.LargeCotton, LargeCottonSwab, LargeCottonSwabPos, bigFlowerPanel);
                 break;
             case RowStep.FinalMask:
@@ -81,7 +45,7 @@ public sealed partial class P001_Draw
     public void DrawDecorativePattern()
     {
         Log.Info("继续涂抹出装饰图案");
-        currentUseProp = m_FanBrush = ArtPropManager.GetArtProp(FanBrushArt);
+        currentUseProp = m_FanBrush = ArtPropManager.GetArtProp(ArtTool.FanBrush);
         GameStepManager.CurrentGameSteps = GameStepManager.FanBrush;
         drawCanvas = artCanvas.Child("DrawDecorativePattern")!;
         strokes.StartOver(drawCanvas.Children.Count);
@@ -89,46 +53,43 @@ public sealed partial class P001_Draw
         ShowColorBlock(drawCanvas, currentUseProp, canvasTexData[0]);
     }
 
-    public void StartUseTracingPen()
+    /// <summary>The pen's step of this kind: the pen is made for it and reported as drawing.</summary>
+    public override void StartUseTracingPen()
     {
         GameStepManager.CurrentGameSteps = GameStepManager.TracingPen;
         MiniGameDataStatistics.SendVLWithStepStart(GameStepManager.StepType.draw);
         DecorativePattern = artCanvas.Child("TracingPenPosPanel")!;
         strokes.StartOver(DecorativePattern.Children.Count);
         canvasTexData = template.penDrawDecorativePattern.Split(',');
-        currentUseProp = m_TracingPen = ArtPropManager.GetArtProp(TracingPenArt);
+        currentUseProp = m_TracingPen = ArtPropManager.GetArtProp(ArtTool.TracingPen);
         NextTracingPenTarget();
     }
 
-    public void NextTracingPenTarget()
+    /// <summary>The skip button: the stroke in progress completes, a tap-driven step is tapped, the stickers tear by themselves.</summary>
+    public override void SkipCurrentStep()
     {
-        SceneObject line = DecorativePattern!.Children[overStroke];
-        Vector3 start = line.Children[0].Position with { Y = ToolHeight };
-        string texture = penLines.LineTexture(canvasTexData);
-        if (m_TracingPen is null)
+        switch (GameStepManager.CurrentGameSteps)
         {
-            ShowNextStroke(DecorativePattern, overStroke, texture, null);
-            return;
+            case GameStepManager.Shine or GameStepManager.LargeCotton or GameStepManager.SmallCotton:
+                TapToolForPlayer();
+                break;
+            case GameStepManager.Brush or GameStepManager.FanBrush or GameStepManager.Scraper:
+                DrawJudge(0);
+                break;
+            case GameStepManager.ManyStickers:
+                mStickersManagerComp.AutoTearingStickers();
+                break;
         }
-        m_TracingPen.Active = true;
-        m_TracingPen.KillTweens();
-        m_TracingPen.MoveTo(start, PenMoveTime).OnComplete(() =>
-        {
-            if (!isAutoCompleteNextSteps)
-                StartFingerAni(start, 1);
-            ShowNextStroke(DecorativePattern, overStroke, texture, m_TracingPen);
-        });
     }
 
-    /// <summary>The pen draws the current line from its start to its end point.</summary>
-    public void ClickBrushAndDraw() => penLines.Draw();
+    /// <summary>A swab's stops and sprite panel in the artwork, and the swab itself.</summary>
+    private (SceneObject? Stops, SceneObject? Sprites, SceneObject? Swab) FindSwab(ArtTool swab, string stops, string sprites) =>
+        (TarnCSUtils.FindGameObject(artCanvas, stops), TarnCSUtils.FindGameObject(artCanvas, sprites), ArtPropManager.GetArtProp(swab));
 
-    /// <summary>The skip button taps the tool of a tap-driven step for the player, while the tap area is there.</summary>
-    internal void TapToolForPlayer()
+    /// <summary>Taps the tool of a tap-driven step for the player, while the tap area is there.</summary>
+    private void TapToolForPlayer()
     {
         if (clickPropComp is { Object.IsActiveInHierarchy: true } clicks)
             clicks.ClickPropEvent(clicks.Object, null);
     }
-
-    internal void AutoTearingStickers() => mStickersManagerComp.AutoTearingStickers();
 }

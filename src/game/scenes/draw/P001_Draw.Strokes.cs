@@ -2,36 +2,21 @@ namespace Pindora.Game;
 
 public sealed partial class P001_Draw
 {
-    public const string BlobPath = "Entities/Item/Prefab/PR_Color_s";
-    private const float BlobScale = 2.8f;
     private const float BlobRise = 1;
-    private const float BlobSpacing = 0.2f;
-    private const float BlobGrowTime = 0.7f;
-    private const float BlobBlendTime = 0.3f;
     private const int BlobRenderQueue = 3500;
-    private const float ToolFlyTime = 0.8f;
-    private const float ToolBeside = 0.4f;
-    private const float ToolHeight = 10;
-    private const float IdleHint = 2;
-    private const float HintDelay = 1.5f;
     private const float HeldComplete = 0.95f;
     private const float SkipFrom = 0.5f;
-    private const float FirstPraise = 0.3f;
     private const float PauseAfterStroke = 1.5f;
-    private const float SkipSlideTime = 0.8f;
     private const float ToolAwayX = 10;
     private const float ToolAwayTime = 1;
-    private static readonly Vector3 FinishParticleAt = new(0, 11, 0);
 
-    /// <summary>Drops the blobs of stroke <see cref="overStroke"/> on its anchors, then flies the tool to the first and arms it.</summary>
+    /// <summary>Drops the blobs of stroke <see cref="LevelBase.overStroke"/> on its anchors, then flies the tool to the first and arms it.</summary>
     public void ShowColorBlock(SceneObject panel, SceneObject? tool, string texPath)
     {
         MiniGameDataStatistics.SendVLWithStepStart(GameStepManager.TranslatedStep);
         ObjectTemplate? blob = Resources.Load<ObjectTemplate>(BlobPath);
         Texture? texture = Resources.Load<Texture>(texPath);
-        ColorBlockPanel?.Destroy();
-        ColorBlockPanel = Scene.Create("ColorBlockPanel", artCanvas.Parent);
-        ColorBlockPanel.Position = Vector3.Zero;
+        SceneObject blobs = NewBlobPanel();
 
         SceneObject stroke = panel.Children[overStroke];
         SceneObject[] anchors = [.. stroke.Children];
@@ -40,61 +25,41 @@ public sealed partial class P001_Draw
         int firstOrder = (panel.Children[0].Get<RenderTexturePainter>()?.sortingOrder ?? 1) - 1;
         for (int i = 0; i < count && blob is not null; i++)
         {
-            SceneObject item = blob.Instantiate(ColorBlockPanel);
+            SceneObject item = blob.Instantiate(blobs);
             (item.Active, item.LocalScale, item.Name) = (false, new Vector3(BlobScale), $"{i + 1}");
             item.Position = anchors[i].Position + (Vector3.UnitY * BlobRise);
             if (texture is Bitmap picture)
                 KelUtil.ChangeMaterialColorForTex(item, picture, item.Position);
             KelUtil.ChangeObjsortingOrder(item, firstOrder, BlobRenderQueue);
             bool isLast = i == count - 1;
-            KelUtil.InvokeFunction(() => ShowBlob(item, isLast ? () => FlyToolToFirstBlob(panel, tool, texPath, anchors[0]) : null), i * BlobSpacing);
+            KelUtil.InvokeFunction(() => ShowBlob(item, isLast ? () => FlyToolToFirstBlob(tool, anchors[0], flown => ShowNextStroke(panel, overStroke, texPath, flown)) : null), i * BlobSpacing);
         }
     }
 
-    /// <summary>Prepares the stroke's painter and checker, then lets the player paint it.</summary>
-    public void ShowNextStroke(SceneObject panel, int index, string tex, SceneObject? tool)
+    /// <summary>Prepares the stroke's painter and checker, then lets the player paint it with the tool.</summary>
+    public void ShowNextStroke(SceneObject panel, int index, string tex, SceneObject? tool) => ArmStroke(panel, index, tex, () =>
     {
-        KelUtil.RevertEmojiData();
-        playParCertainRatio = FirstPraise;
-        (rtp, plc) = StrokeArming.Arm(panel.Children[index], tex);
-        KelUtil.InvokeFunction(() =>
+        switch (GameStepManager.CurrentGameSteps)
         {
-            switch (GameStepManager.CurrentGameSteps)
-            {
-                case GameStepManager.Brush or GameStepManager.Scraper:
-                    Log.Info("正常底色涂抹");
-                    PlayerCanDraw(tool);
-                    break;
-                case GameStepManager.FanBrush:
-                    Log.Info("装饰涂抹");
-                    PlayerCanDraw(tool);
-                    KelUtil.ChangeSprite(panel, "", Resources.Load<Texture>(tex), rtp?.sortingOrder ?? 0, false);
-                    break;
-                case GameStepManager.TracingPen:
-                    penLines.Continue();
-                    break;
-            }
-        }, StartDelay);
-    }
-
-    public void PlayerCanDraw(SceneObject? tool)
-    {
-        if (tool is not null)
-        {
-            prePos = tool.Position;
-            KelUtil.SuspensionEffect(tool, 1);
+            case GameStepManager.Brush or GameStepManager.Scraper:
+                Log.Info("正常底色涂抹");
+                PlayerCanDraw(tool);
+                break;
+            case GameStepManager.FanBrush:
+                Log.Info("装饰涂抹");
+                PlayerCanDraw(tool);
+                KelUtil.ChangeSprite(panel, "", Resources.Load<Texture>(tex), rtp?.sortingOrder ?? 0, false);
+                break;
         }
-        canDraw = true;
-    }
+    });
 
     /// <summary>Paints one step of the stroke at a world point, and crosses off what it covers.</summary>
-    public void DrawColor(Vector3 worldPos)
+    public override void DrawColor(Vector3 worldPos)
     {
-        Vector3 screen = Camera.Main!.WorldToScreen(worldPos);
-        rtp?.Drawing(screen);
-        rtp?.ClickDraw(screen);
+        PenDrawTex(worldPos);
         if (plc is null)
             return;
+        Vector3 screen = Camera.Main!.WorldToScreen(worldPos);
         plc.Drawing(screen);
         plc.ClickDraw(screen);
     }
@@ -104,18 +69,8 @@ public sealed partial class P001_Draw
     {
         if (plc is null || plc.Progress < num)
             return false;
-        MiniGameDataStatistics.SendVLWithStepEnd(GameStepManager.TranslatedStep, JudgeFinalStep());
-        mNextStepComp?.EnableClickListener();
-        mNextStepComp?.NextStepButtonMoveOut(SkipSlideTime);
-        ArtPropManager.StopParticle();
-        StopFingerHint();
-        StopDrawColor();
-        canDraw = false;
+        EndStroke();
         bool isMore = strokes.Advance();
-        ColorBlockPanel?.Destroy();
-        ColorBlockPanel = null;
-        KelUtil.KillSuspensionEffect();
-        KelUtil.CreateParticleAndPlaySound(null, "Particles/DrawFinish", FinishParticleAt, soundKey: "P001_Draw:009");
 
         RenderTexturePainter? painter = rtp;
         if (isMore)
@@ -145,16 +100,6 @@ public sealed partial class P001_Draw
         return true;
     }
 
-    /// <summary>Ends the finger's current line.</summary>
-    public void StopDrawColor()
-    {
-        trueCanDraw = false;
-        Common.StopSoundEffect("P001_Draw:006");
-        rtp?.EndDraw();
-        plc?.m_isDown = false;
-        ArtPropManager.RevestAniBlend();
-    }
-
     /// <summary>Ends the current painting phase and moves on to the next step.</summary>
     public void OverAllStrokeDraw()
     {
@@ -164,127 +109,13 @@ public sealed partial class P001_Draw
         JudgeGameStep(null);
     }
 
-    /// <summary>Sets the finger hint: 1 a tap at the point, 2 a drag from the first blob.</summary>
-    public void StartFingerAni(Vector3 position, int type)
-    {
-        switch (type)
-        {
-            case 2 when ColorBlockPanel is { Children.Count: > 0 } blobs:
-                float y = currentUseProp?.Position.Y ?? 0;
-                Vector3 from = blobs.Children[0].Position + new Vector3(0, y + 2, 0);
-                PlayerFingerGuide()?.StartFingerGuideWithMoveType(false, from, from + new Vector3(ToolBeside, y + 2, 0), HintDelay, Vector3.Zero);
-                break;
-            case 1:
-                PlayerFingerGuide()?.StartFingerGuideWithClickType(position + new Vector3(0, 2, 0), false, HintDelay, Vector3.Zero);
-                break;
-        }
-    }
+    protected override bool NeedsChecker => true;
 
-    protected override void OnFrame()
-    {
-        if (canFingerTiming && (delayTime += Time.Delta) >= IdleHint)
-        {
-            (canFingerTiming, delayTime) = (false, 0);
-            StartFingerAni(currentUseProp?.Position ?? Vector3.Zero, 2);
-        }
-        if (Input.PointerPressed)
-        {
-            if (!canDraw)
-                return;
-            if (!Pointer.IsOverInterface && !trueCanDraw)
-                BeginLine();
-        }
-        if (!canDraw || !trueCanDraw || plc is null)
-            return;
-        if (Input.PointerHeld)
-            PaintUnderFinger();
-        else if (Input.PointerReleased)
-            Lift();
-    }
+    protected override bool CompletesWhileHeld() => DrawJudge(HeldComplete);
 
-    private void ShowBlob(SceneObject blob, Action? isLast)
-    {
-        if (!blob.Exists())
-            return;
-        blob.Active = true;
-        blob.ScaleTo(1, BlobGrowTime).OnComplete(() =>
-        {
-            PlayBlobShape(blob, BlobBlendTime, isLast);
-        });
-    }
+    protected override bool CompletesOnLift() => DrawJudge(ratio);
 
-    /// <summary>A blob's landing: it takes one of its five shapes, or squashes and settles when it has none.</summary>
-    private static void PlayBlobShape(SceneObject blob, float seconds, Action? then)
-    {
-        KelUtil.PlayAnimator(blob, $"shape_{Chance.Range(1, 6)}");
-        if (blob.GetInChildren<Animator>() is { } animator)
-        {
-            Tweens.To(() => 0f, value => animator.SetFloat("Blend", value), 1, seconds, blob).OnComplete(then);
-            return;
-        }
-        blob.ScaleTo(new Vector3(1.15f, 1, 0.85f), seconds / 2).SetLoops(2, LoopType.Yoyo).OnComplete(then);
-    }
-
-    private void FlyToolToFirstBlob(SceneObject panel, SceneObject? tool, string texPath, SceneObject firstAnchor)
-    {
-        Common.StopSoundEffect("P001_Draw:005");
-        if (tool is null)
-        {
-            ShowNextStroke(panel, overStroke, texPath, tool);
-            return;
-        }
-        Vector3 anchor = firstAnchor.Position;
-        tool.Active = true;
-        tool.KillTweens();
-        tool.MoveTo(new Vector3(anchor.X - ToolBeside, tool.Position.Y, anchor.Z) - ArtPropManager.propOffset, ToolFlyTime).OnComplete(() =>
-        {
-            StartFingerAni(tool.Position, 2);
-            ShowNextStroke(panel, overStroke, texPath, tool);
-        });
-    }
-
-    private void BeginLine()
-    {
-        ArtPropManager.PlayParticle();
-        (trueCanDraw, canFingerTiming, delayTime) = (true, false, 0);
-        KelUtil.KillSuspensionEffect();
-        StopFingerHint();
-        Common.PlaySoundEffect("P001_Draw:006");
-    }
-
-    private void PaintUnderFinger()
-    {
-        if (DrawJudge(HeldComplete))
-            return;
-        if (plc!.Progress >= playParCertainRatio)
-        {
-            playParCertainRatio *= 2;
-            KelUtil.CreateEmojiPar(true);
-        }
-        Vector3 finger = Camera.Main!.ScreenToWorld(new Vector3(Input.PointerPosition, 0));
-        Vector3 current = new(finger.X, ToolHeight, finger.Z);
-        Vector3 point = ArtPropManager.LimitOperatingRange(current, prePos);
-        prePos = current;
-        DrawColor(point);
-        ArtPropManager.CollierColorBlock(point, ColorBlockPanel);
-    }
-
-    private void Lift()
-    {
-        if (DrawJudge(ratio))
-            return;
-        ArtPropManager.StopParticle();
-        if (plc!.Progress >= SkipFrom)
-            mNextStepComp?.NextStepButtonMoveIn(SkipSlideTime);
-        StopDrawColor();
-        canFingerTiming = true;
-        StartFingerAni(currentUseProp?.Position ?? Vector3.Zero, 2);
-        if (currentUseProp is not null)
-        {
-            prePos = currentUseProp.Position;
-            KelUtil.SuspensionEffect(currentUseProp, 1);
-        }
-    }
+    protected override bool OffersSkipAt(float progress) => progress >= SkipFrom;
 
     private void ShowFinishedStroke(RenderTexturePainter? painter)
     {
@@ -308,6 +139,4 @@ public sealed partial class P001_Draw
         mask.OverCall = then;
         mask.gameStart = true;
     }
-
-    private void StopFingerHint() => PlayerFingerGuide()?.StopFingerGuide();
 }

@@ -2,28 +2,12 @@ namespace Pindora.Game;
 
 public sealed partial class P002_ColorMixing
 {
-    private const int FirstPhase = 1;
-    private const int LastPhase = 6;
-    private const int ToothbrushArt = 2;
-    private const int TracingPenArt = 6;
     private const float StickerEndWait = 0.5f;
     private const int MaskOrder = 48;
     private const int StickerPaperOrder = 49;
     private const int StickerOrder = 20;
     private const int TopQueue = 4000;
-    private const int StickerStep = 7;
-    private static readonly Vector3 FinishParticleAt = new(0, 11, 0);
     private static readonly Vector2 StickerWaits = new(-9, 0.6f);
-
-    /// <summary>The row's finishing steps by number; any other number ends the level.</summary>
-    public enum RowStep
-    {
-        End = 0,
-        Toothbrush = 1,
-        TracingPen = 3,
-        OneSticker = 4,
-        FinalMask = 8,
-    }
 
     /// <summary>Ends the painting step: the blobs go, the finish sparkles, and the next step starts. Runs once.</summary>
     public void OverAllStrokeDraw()
@@ -31,52 +15,35 @@ public sealed partial class P002_ColorMixing
         if (!canDraw)
             return;
         drawCanvas.LocalPosition = Vector3.Zero;
-        MiniGameDataStatistics.SendVLWithStepEnd(GameStepManager.TranslatedStep, JudgeFinalStep());
-        mNextStepComp?.EnableClickListener();
-        mNextStepComp?.NextStepButtonMoveOut(SkipSlideTime);
-        ArtPropManager.StopParticle();
-        PlayerFingerGuide()?.StopFingerGuide();
-        StopDrawColor();
-        canDraw = false;
-        ColorBlockPanel?.Destroy();
-        ColorBlockPanel = null;
-        KelUtil.KillSuspensionEffect();
-        KelUtil.CreateParticleAndPlaySound(null, "Particles/DrawFinish", FinishParticleAt, soundKey: "P001_Draw:009");
+        EndStroke();
         JudgeGameStep(currentUseProp);
     }
 
-    /// <summary>Ends the current phase, sends the leaving tool away, and starts the next step.</summary>
-    public void JudgeGameStep(SceneObject? prop)
+    /// <summary>The skip button ends the painting; it does nothing in the other steps.</summary>
+    public override void SkipCurrentStep()
     {
-        if (gameOver)
-            return;
-        GameStepManager.overAllStrokeIndex++;
-        LevelPhases.Next(mNextStepComp, prop, () => StartSpecificGameSteps(GetGameStepNum(GameStepManager.overAllStrokeIndex)));
+        if (GameStepManager.CurrentGameSteps == GameStepManager.Brush)
+            OverAllStrokeDraw();
     }
 
-    /// <summary>Whether the row names a further step after the current one.</summary>
-    public bool JudgeFinalStep() => LevelPhases.IsFurther(GetGameStepNum(GameStepManager.overAllStrokeIndex + 1));
-
-    public int GetGameStepNum(int index) => index is >= FirstPhase and <= LastPhase ? template.StepAt(index - 1) : 0;
-
-    public void StartSpecificGameSteps(int step)
+    public override void StartSpecificGameSteps(int step)
     {
-        switch (step)
+        switch ((RowStep)step)
         {
-            case (int)RowStep.Toothbrush:
+            case RowStep.Toothbrush:
                 StartShine();
                 break;
-            case (int)RowStep.TracingPen:
-                currentUseProp = ArtPropManager.GetArtProp(TracingPenArt);
+            case RowStep.TracingPen:
+                currentUseProp = ArtPropManager.GetArtProp(ArtTool.TracingPen);
                 StartUseTracingPen();
                 break;
-            case (int)RowStep.OneSticker:
+            case RowStep.OneSticker:
                 InitSingleSticker();
                 break;
-            case (int)RowStep.FinalMask:
+            case RowStep.FinalMask:
                 InitCanvasMask();
                 break;
-            case 2 or 5 or 6 or 7:
+            case RowStep.FanBrush or RowStep.ManyStickers or RowStep.SmallCotton or RowStep.LargeCotton:
                 // This level has no such step: move on rather than wait for one that never starts.
                 Log.Warning($"{m_CurrenIndex}: step {step} has no colour-mixing step and is skipped");
                 JudgeGameStep(null);
@@ -130,10 +97,10 @@ public sealed partial class P002_ColorMixing
         KelUtil.ChangeObjsortingOrder(panel, StickerPaperOrder, TopQueue);
         if (sticker is not null)
             KelUtil.ChangeSprite(sticker, template.stickTexture, null, StickerOrder);
-        MiniGameDataStatistics.SendVLWithStepStart((GameStepManager.StepType)StickerStep);
+        MiniGameDataStatistics.SendVLWithStepStart(GameStepManager.StepType.sticker);
         paper.OverCall = () =>
         {
-            MiniGameDataStatistics.SendVLWithStepEnd((GameStepManager.StepType)StickerStep, JudgeFinalStep());
+            MiniGameDataStatistics.SendVLWithStepEnd(GameStepManager.StepType.sticker, JudgeFinalStep());
             KelUtil.InvokeFunction(() => JudgeGameStep(null), StickerEndWait);
         };
         void Peel()

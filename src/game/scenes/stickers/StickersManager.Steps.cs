@@ -74,7 +74,7 @@ public sealed partial class StickersManager
 
     public void TearOffTheStickerOverCall()
     {
-        if (Level is not { } level)
+        if (mLevelComp is not { } level)
             return;
         MiniGameDataStatistics.SendVLWithStepEnd(GameStepManager.StepType.sticker, level.JudgeFinalStep());
         level.JudgeGameStep(null);
@@ -112,9 +112,9 @@ public sealed partial class StickersManager
         }
         if (cotton.Length > 0)
         {
-            ShowFirstOnly(mP001_DrawComp?.bigFlowerPanel, cotton[0]);
+            ShowFirstOnly(mLevelComp?.bigFlowerPanel, cotton[0]);
             if (itemKey is "item029" or "SItem078")
-                mP001_DrawComp?.smallFlowerPanel?.Active = false;
+                mLevelComp?.smallFlowerPanel?.Active = false;
         }
         if (row.FinalShineTex != "")
             ShowFirstOnly(Find(artCanvas, "ShinePanel"), row.FinalShineTex);
@@ -146,13 +146,13 @@ public sealed partial class StickersManager
         if (num1 < StickerData.Count)
         {
             if (num1 == 1)
-                mP001_DrawComp?.mNextStepComp?.NextStepButtonMoveIn(ButtonSlideSeconds);
-            if (mP001_DrawComp?.mNextStepComp is { autoFinishCurrentStep: true })
+                mLevelComp?.mNextStepComp?.NextStepButtonMoveIn(ButtonSlideSeconds);
+            if (mLevelComp?.mNextStepComp is { autoFinishCurrentStep: true })
                 StickerData[num1].AutoTearStiker = true;
             StickerData[num1].gameStart = true;
             return;
         }
-        if (Level is not { } level)
+        if (mLevelComp is not { } level)
             return;
         MiniGameDataStatistics.SendVLWithStepEnd(GameStepManager.StepType.sticker, level.JudgeFinalStep());
         level.mNextStepComp?.EnableClickListener();

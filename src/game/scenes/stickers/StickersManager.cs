@@ -25,8 +25,8 @@ public sealed partial class StickersManager : Component
     /// <summary>The masks of the strokes: entry i lies over stroke i.</summary>
     public List<Paper> CanvasData { get; } = [];
 
-    public IStickerLevel? mP001_DrawComp { get; private set; }
-    public IStickerLevel? mP002_drawComp { get; private set; }
+    /// <summary>The level of the scene, found at creation: the controller on "PBase".</summary>
+    public IStickerLevel? mLevelComp { get; private set; }
 
     public SceneObject? gameView { get; private set; }
     public SceneObject? stickerPanel { get; private set; }
@@ -47,9 +47,7 @@ public sealed partial class StickersManager : Component
     public int CanvasMaxLayer { get; set; } = 48;
     public int stickerDefaultLayer { get; set; } = 49;
 
-    private IStickerLevel? Level => mP001_DrawComp ?? mP002_drawComp;
-
-    private P001Draw? Row => mP001_DrawComp?.template;
+    private P001Draw? Row => mLevelComp?.template;
 
     /// <summary>Builds the layers of a trace-and-paint level by its row's kind, all waiting off the canvas.</summary>
     public void InItLevel(SceneObject art)
@@ -72,9 +70,9 @@ public sealed partial class StickersManager : Component
             CanvasMaskPP = canvasMask.Get<Paper>();
             if (CanvasMaskPP is not null)
             {
-                CanvasMaskPP.mP001_DrawComp = mP001_DrawComp;
+                CanvasMaskPP.mP001_DrawComp = mLevelComp;
                 CanvasMaskPP.SetPaperTexture(At(canvasFrontData, 0), At(canvasBackData, 0), DefaultMaskRatio);
-                CanvasMaskPP.OverCall = () => mP001_DrawComp?.JudgeGameStep(null);
+                CanvasMaskPP.OverCall = () => mLevelComp?.JudgeGameStep(null);
             }
         }
         if (row.stickTexture != "")
@@ -115,11 +113,7 @@ public sealed partial class StickersManager : Component
     protected override void OnCreate()
     {
         gameView = Scene.Find("GameView");
-        SceneObject? controller = Scene.Find("PBase");
-        if (Scene.Name == "P001_DrawSimple")
-            mP001_DrawComp = controller?.Get<IStickerLevel>();
-        else if (Scene.Name == "P002_ColorMixingDraw")
-            mP002_drawComp = controller?.Get<IStickerLevel>();
+        mLevelComp = Scene.Find(PBase.ObjectName)?.Get<IStickerLevel>();
     }
 
     private void InitSingleSticker()
@@ -162,8 +156,8 @@ public sealed partial class StickersManager : Component
             CanvasData.Add(paper);
             SetOrder(copy, (2 * a) - 2);
         }
-        if (mP001_DrawComp is not null)
-            mP001_DrawComp.overStrokeNeedTearMask = true;
+        if (mLevelComp is not null)
+            mLevelComp.overStrokeNeedTearMask = true;
         Log.Info($"CanvasData.Count : {CanvasData.Count}");
         (maskChangeFrontTexData, drawChangeTexData) = (List(row.needChangeFrontTexPath), List(row.needChangeDrawTexPath));
     }

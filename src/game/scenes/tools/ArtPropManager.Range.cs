@@ -2,10 +2,12 @@ namespace Pindora.Game;
 
 public static partial class ArtPropManager
 {
+    /// <summary>The height at which every tool hovers over the table.</summary>
+    public const float ToolHeight = 10;
+
     private const int BlobLayer = 8;
     private const float SwallowTime = 0.2f;
     private const float SwallowReach = 0.5f;
-    private const float ToolHeight = 10;
     private const float TabletBottom = 0.5f;
     private static readonly Vector3 ScraperNudge = new(0.5f, 0, -0.2f);
 

@@ -55,13 +55,13 @@ public static partial class ArtPropManager
     /// <summary>The default template and prop type of each art type, and the reward skins that may replace it.</summary>
     private static readonly Dictionary<int, (string Path, int PropType, Func<string[]> Rewards)> ArtTypes = new()
     {
-        [1] = ("Entities/Item/Prefab/PR_Brush00", 1, () => m_BrushLevelReward),
-        [2] = ("Entities/Item/Prefab/PR_ToothBursh", 4, () => m_ToothBrushLevelReward),
-        [3] = ("Entities/Item/Prefab/PR_Sector", 3, () => m_FanBrushLevelReward),
-        [4] = ("Entities/Item/Prefab/PR_Cotton01", 6, () => m_LargeCottonLevelReward),
-        [5] = ("Entities/Item/Prefab/PR_Cotton02", 7, () => m_SmallCottonLevelReward),
-        [6] = ("Entities/Item/Prefab/PR_Brush02", 2, () => m_TracingPenLevelReward),
-        [9] = ("Entities/Item/Prefab/PR_Scraper", 5, () => m_ScraperLevelReward),
+        [(int)ArtTool.Brush] = ("Entities/Item/Prefab/PR_Brush00", 1, () => m_BrushLevelReward),
+        [(int)ArtTool.Toothbrush] = ("Entities/Item/Prefab/PR_ToothBursh", 4, () => m_ToothBrushLevelReward),
+        [(int)ArtTool.FanBrush] = ("Entities/Item/Prefab/PR_Sector", 3, () => m_FanBrushLevelReward),
+        [(int)ArtTool.LargeCotton] = ("Entities/Item/Prefab/PR_Cotton01", 6, () => m_LargeCottonLevelReward),
+        [(int)ArtTool.SmallCotton] = ("Entities/Item/Prefab/PR_Cotton02", 7, () => m_SmallCottonLevelReward),
+        [(int)ArtTool.TracingPen] = ("Entities/Item/Prefab/PR_Brush02", 2, () => m_TracingPenLevelReward),
+        [(int)ArtTool.Scraper] = ("Entities/Item/Prefab/PR_Scraper", 5, () => m_ScraperLevelReward),
     };
 
     /// <summary>Finds the tool panel and its anchors of the scene now loaded. Every level calls it at set-up.</summary>
@@ -76,6 +76,9 @@ public static partial class ArtPropManager
         SprayBottle = TarnCSUtils.FindGameObject(artToolPanel, "SprayBottle");
         mIsIpad = TarnCSUtils.IsIpad();
     }
+
+    /// <inheritdoc cref="GetArtProp(int)"/>
+    public static SceneObject? GetArtProp(ArtTool tool) => GetArtProp((int)tool);
 
     /// <summary>Builds the tool for an art type and makes it the current one; null for an art type without a tool.</summary>
     public static SceneObject? GetArtProp(int artType)
