@@ -86,9 +86,14 @@ public static class Scene
     /// <summary>A new, empty, live object.</summary>
     public static SceneObject Create(string name, SceneObject? parent = null) => Add(new SceneObject(name), parent);
 
-    /// <summary>Brings a detached tree to life, under a parent or at the root, with its local placement.</summary>
+    /// <summary>
+    /// Brings a detached tree to life, under a parent or at the root, with its local placement. An object that is already in a tree,
+    /// or destroyed, is refused: to move one, set its parent.
+    /// </summary>
     public static SceneObject Add(SceneObject detached, SceneObject? parent = null)
     {
+        if (detached.Parent is not null || detached.IsInScene || detached.IsDestroyed)
+            throw new InvalidOperationException($"\"{detached.Name}\" is not a detached tree: it is in one already, or destroyed.");
         if (parent.Exists())
             parent.With(detached);
         else

@@ -54,7 +54,7 @@ public sealed partial class SceneObject(string name) : IDestructible
 
     internal bool IsSceneRoot { get; set; }
 
-    private bool IsInScene => Parent?.IsInScene ?? IsSceneRoot;
+    internal bool IsInScene => Parent?.IsInScene ?? IsSceneRoot;
 
     private List<SceneObject>? Siblings => Parent?.children ?? (IsSceneRoot ? Scene.RootList : null);
 
@@ -82,11 +82,15 @@ public sealed partial class SceneObject(string name) : IDestructible
         RefreshActivity();
     }
 
-    /// <summary>Adds children with their local placements, for building trees.</summary>
+    /// <summary>Adds children with their local placements, for building trees. A destroyed child is refused.</summary>
     public SceneObject With(params ReadOnlySpan<SceneObject> newChildren)
     {
         foreach (SceneObject child in newChildren)
+        {
+            if (child.IsDestroyed)
+                throw new InvalidOperationException($"\"{child.Name}\" is destroyed and cannot be put under \"{Name}\".");
             child.SetParent(this, keepWorldPlacement: false);
+        }
         return this;
     }
 
@@ -100,8 +104,13 @@ public sealed partial class SceneObject(string name) : IDestructible
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
+    /// <summary>Adds a component made for this object; one that belongs to an object already, or is destroyed, is refused.</summary>
     public T Add<T>(T component) where T : Component
     {
+        if ((SceneObject?)component.Object is { } owner)
+            throw new InvalidOperationException($"The {component.GetType().Name} of \"{owner.Name}\" cannot be added to \"{Name}\" too.");
+        if (component.IsDestroyed)
+            throw new InvalidOperationException($"A destroyed {component.GetType().Name} cannot be added to \"{Name}\".");
         component.Object = this;
         components.Add(component);
         component.Refresh();
