@@ -1,4 +1,6 @@
-namespace Pindora.Content;
+using Pindora.Content;
+
+namespace Pindora.Playtest;
 
 public static partial class ResourceAudit
 {

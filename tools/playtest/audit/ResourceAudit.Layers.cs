@@ -1,6 +1,7 @@
+using Pindora.Content;
 using SkiaSharp;
 
-namespace Pindora.Content;
+namespace Pindora.Playtest;
 
 public static partial class ResourceAudit
 {

@@ -1,6 +1,7 @@
 using System.Text;
+using Pindora.Content;
 
-namespace Pindora.Content;
+namespace Pindora.Playtest;
 
 public static partial class ResourceAudit
 {

@@ -1,4 +1,5 @@
 using Pindora.Content;
+using Pindora.Playtest;
 
 namespace Pindora.Tests;
 

@@ -1,6 +1,7 @@
+using Pindora.Content;
 using SkiaSharp;
 
-namespace Pindora.Content;
+namespace Pindora.Playtest;
 
 /// <summary>Finds what would break a level before it is played: malformed artworks and paths that the tables name in vain.</summary>
 public static partial class ResourceAudit
