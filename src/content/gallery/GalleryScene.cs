@@ -19,7 +19,7 @@ internal static class GalleryScene
         GalleryPaintings.Register();
         DressTemplates.Register();
         Resources.Register(StartPicturePath, () => Pictures.FromSvg(Embedded.Text("art/gallery/start.svg")));
-        Scene.Register("MainScene", Build, PrepareAsync);
+        Scene.Register(MainScene.SceneName, Build, PrepareAsync);
     }
 
     /// <summary>
@@ -44,7 +44,7 @@ internal static class GalleryScene
         SceneObject left = new("leftBorder") { LocalPosition = new(GalleryLayout.LeftMarkerX, 0, 0) };
         SceneObject right = new("rightBorder") { LocalPosition = new(GalleryLayout.RightMarkerX, 0, 0) };
         SceneObject npcs = new("NpcLayer");
-        SceneObject gameView = new SceneObject("GameView").With(
+        SceneObject gameView = new SceneObject(ObjectNames.GameView).With(
             [.. GalleryRoom.Objects(), slots, paintings, Decorations.Objects(), .. VisitorGround.Objects(), left, right, npcs]);
 
         SceneObject touchBg = new SceneObject("touchBg").With(UiRect.Stretched(), new Image { Color = Color.Clear });
@@ -72,7 +72,7 @@ internal static class GalleryScene
             mPaintLevelParentGo = paintings,
         };
         var hub = new MainScene { mNpcLayerGo = npcs, mNextLevelGo = nextLevel, mGoldCoinUIComp = coins.Get<GoldCoinUI>() };
-        return [cameraGo, gameView, gameUI, new SceneObject("PBase").With(wall, hub)];
+        return [cameraGo, gameView, gameUI, new SceneObject(PBase.ObjectName).With(wall, hub)];
     }
 
     /// <summary>Puts a button of the hub's neighbours under an anchor, when it is part of the build.</summary>

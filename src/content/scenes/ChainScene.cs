@@ -15,9 +15,6 @@ internal static class ChainScene
     private const float PotGap = 210;
     private const float BadgeSize = 88;
     private const float BadgeOffset = (PotSize / 2) - 20;
-    private const float SkipRootY = 220;
-    private static readonly Vector2 SkipSize = new(150, 120);
-    private static readonly Vector2 LevelBadgeSize = new(150, 112);
     private const float TipsY = -250;
 
     public static void Register()
@@ -31,10 +28,10 @@ internal static class ChainScene
             Stage.LevelCamera(),
             Backdrop("DrawnBg", new(0, 0, 0), new(90, 0, 0)),
             Backdrop("WallDrawnBg", new(0, TableHeight, 6.3f), Vector3.Zero),
-            new SceneObject("GameView") { LocalPosition = new(0, TableHeight, 0) }.With(
+            new SceneObject(ObjectNames.GameView) { LocalPosition = new(0, TableHeight, 0) }.With(
                 LevelProps.Board(),
                 new SceneObject("PR_Frame") { LocalPosition = FrameStand },
-                Inactive(PaperSheets.Sheet("stickerPanel")).Placed(SheetWaits),
+                Stage.Inactive(PaperSheets.Sheet("stickerPanel")).Placed(SheetWaits),
                 new SceneObject("artTool").With(
                     new SceneObject("toothBrush"), new SceneObject("TracingPen"), new SceneObject("fanBrush"),
                     new SceneObject("Scraper"), new SceneObject("SprayBottle"))),
@@ -45,24 +42,8 @@ internal static class ChainScene
         });
     }
 
-    private static SceneObject Interface()
-    {
-        SceneObject canvas = Stage.GameUI().With(
-            new SceneObject("clickProp").With(UiRect.Stretched(), new Image { Color = Color.Clear }, new ClickArtPropEvent()),
-            Inactive(ParticleTemplates.FinishPanel()),
-            ParticleTemplates.NewItemSparkle());
-        canvas.Child("clickProp")!.SiblingIndex = 0;
-        canvas.Child("Screen_Bottom")!.With(
-            Box("nextStepRoot").At(0, SkipRootY).With(
-                Panel("nextStepButton", SkipSize, Palette.Leaf).With(Icon("icon", "skip", 80).At(0, 4)).With(new NextStepButton())),
-            PigmentTray(),
-            ResultTemplates.GameOverPanel());
-        canvas.Child("Screen_Top")!.With(
-            Inactive(LevelBadge()),
-            Ribbon("ChainTips", "ZRT_ChainTips", 560).At(0, TipsY));
-        canvas.Child("Screen_TopRight")!.With(ResultTemplates.CoinCounter());
-        return canvas;
-    }
+    private static SceneObject Interface() =>
+        Stage.LevelUI(bottom: [PigmentTray()], top: [Ribbon("ChainTips", "ZRT_ChainTips", 560).At(0, TipsY)]);
 
     /// <summary>The tray that rises from below: three pots of paint, each with its video badge as its first child.</summary>
     private static SceneObject PigmentTray() =>
@@ -80,10 +61,6 @@ internal static class ChainScene
         return badge;
     }
 
-    private static SceneObject LevelBadge() =>
-        Box("LevelNumber", LevelBadgeSize).At(0, -110).With(
-            Panel("Number", LevelBadgeSize, Palette.Sun).With(Lettering("tipsText", new(120, 84), 64).At(0, 4)));
-
     private static SceneObject Backdrop(string name, Vector3 position, Vector3 angles) =>
         new SceneObject(name) { LocalPosition = position, LocalEulerAngles = angles }
             .With(new SpriteRenderer { SortingOrder = DrawnBgOrder });
@@ -91,12 +68,6 @@ internal static class ChainScene
     private static SceneObject Placed(this SceneObject item, Vector3 position)
     {
         item.LocalPosition = position;
-        return item;
-    }
-
-    private static SceneObject Inactive(SceneObject item)
-    {
-        item.Active = false;
         return item;
     }
 }

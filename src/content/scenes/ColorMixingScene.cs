@@ -9,9 +9,6 @@ internal static class ColorMixingScene
     private const int DrawnBgOrder = -20;
     private static readonly Vector3 FrameStand = new(0, 0.6f, 6);
     private static readonly Vector3 SheetScale = new(ArtworkSource.Width / 1000, 1, ArtworkSource.Height / 1000);
-    private const float SkipRootY = 220;
-    private static readonly Vector2 SkipSize = new(150, 120);
-    private static readonly Vector2 BadgeSize = new(150, 112);
 
     public static void Register()
     {
@@ -22,7 +19,7 @@ internal static class ColorMixingScene
             Stage.LevelCamera(),
             Backdrop("DrawnBg", Vector3.Zero, new(90, 0, 0)),
             Backdrop("WallDrawnBg", new(0, TableHeight, 6.3f), Vector3.Zero),
-            new SceneObject("GameView") { LocalPosition = new(0, TableHeight, 0) }.With(
+            new SceneObject(ObjectNames.GameView) { LocalPosition = new(0, TableHeight, 0) }.With(
                 LevelProps.Board(),
                 new SceneObject("PR_Frame") { LocalPosition = FrameStand },
                 new SceneObject("artTool").With(
@@ -41,37 +38,17 @@ internal static class ColorMixingScene
 
     private static SceneObject Interface()
     {
-        SceneObject canvas = Stage.GameUI().With(
-            new SceneObject("clickProp").With(UiRect.Stretched(), new Image { Color = Color.Clear }, new ClickArtPropEvent()),
-            Inactive(ParticleTemplates.FinishPanel()),
-            ParticleTemplates.NewItemSparkle());
-        canvas.Child("clickProp")!.SiblingIndex = 0;
+        SceneObject canvas = Stage.LevelUI();
 
         // Lies over the painting on every screen: the camera shows the table 768 design units wide, and on a tablet the anchors are
         // drawn smaller, which the snapshot's scale undoes.
-        canvas.Child("Screen_Center")!.With(Box("SnapShot", new Vector2(ArtworkSource.Width, ArtworkSource.Height) / TarnCSUtils.GetIpadScaleRatio()));
-        canvas.Child("Screen_Bottom")!.With(Box("nextStepRoot").At(0, SkipRootY).With(SkipButton()), ResultTemplates.GameOverPanel());
-        canvas.Child("Screen_Top")!.With(Inactive(LevelBadge()));
-        canvas.Child("Screen_TopRight")!.With(ResultTemplates.CoinCounter());
+        canvas.Child(ObjectNames.ScreenCenter)!.With(Box("SnapShot", new Vector2(ArtworkSource.Width, ArtworkSource.Height) / TarnCSUtils.GetIpadScaleRatio()));
         return canvas;
     }
-
-    private static SceneObject SkipButton() =>
-        Panel("nextStepButton", SkipSize, Palette.Leaf).With(Icon("icon", "skip", 80).At(0, 4)).With(new NextStepButton());
-
-    private static SceneObject LevelBadge() =>
-        Box("LevelNumber", BadgeSize).At(0, -110).With(
-            Panel("Number", BadgeSize, Palette.Sun).With(Lettering("tipsText", new(120, 84), 64).At(0, 4)));
 
     private static SceneObject Waiting(SceneObject sheet, Vector3 scale)
     {
         (sheet.LocalScale, sheet.Active) = (scale, false);
         return sheet;
-    }
-
-    private static SceneObject Inactive(SceneObject item)
-    {
-        item.Active = false;
-        return item;
     }
 }

@@ -8,7 +8,6 @@ internal static class DrawSimpleScene
     private const float TableHeight = 5;
     private const int DrawnBgOrder = -20;
     private const float WaitingX = -9;
-    private const float SkipRootY = 220;
 
     // Above the artwork, the board mask below the stickers.
     private const float MaskHeight = 0.3f;
@@ -17,8 +16,6 @@ internal static class DrawSimpleScene
     // Above the result panel once the camera faces the wall; from the top it lies beyond the board, so it swings into view as the camera turns.
     private static readonly Vector3 FrameStand = new(0, 0.6f, 6);
     private static readonly Vector3 WallPosition = new(0, 4.9999f, 6.3f);
-    private static readonly Vector2 SkipSize = new(150, 120);
-    private static readonly Vector2 BadgeSize = new(150, 112);
     private static readonly Vector2 WipeSize = new(660, 766);
 
     public static void Register()
@@ -32,7 +29,7 @@ internal static class DrawSimpleScene
                 Stage.LevelCamera(),
                 Backdrop("DrawnBg", Vector3.Zero, new(90, 0, 0)),
                 Backdrop("WallDrawnBg", WallPosition, Vector3.Zero),
-                new SceneObject("GameView") { LocalPosition = new(0, TableHeight, 0) }.With(
+                new SceneObject(ObjectNames.GameView) { LocalPosition = new(0, TableHeight, 0) }.With(
                     Sheet("CanvasMask", MaskHeight),
                     Sheet("stickerPanel", StickerHeight),
                     new SceneObject("Welcome").With(LevelProps.Board(), new SceneObject("PR_Brush"), new SceneObject("Bg"), new SceneObject("Start")),
@@ -47,32 +44,12 @@ internal static class DrawSimpleScene
         }, prepare: () => ArtworkPipeline.PrepareAsync(P001_Draw.CurrentItemKey()));
     }
 
-    private static SceneObject Interface()
-    {
-        SceneObject canvas = Stage.GameUI().With(
+    private static SceneObject Interface() => Stage.LevelUI(
+        [
             Box("startGame"),
             Box("brushStayPos").At(250, -420),
-            Inactive(ParticleTemplates.FinishPanel()),
-            ParticleTemplates.NewItemSparkle(),
-            Inactive(Box("black", WipeSize).With(new Image { RaycastTarget = false })));
-
-        // The tap area of the tools lies below every button, so that the skip button stays tappable while a tap is awaited.
-        canvas.With(new SceneObject("clickProp").With(UiRect.Stretched(), new Image { Color = Color.Clear }, new ClickArtPropEvent()))
-            .Child("clickProp")!.SiblingIndex = 0;
-        canvas.Child("Screen_Bottom")!.With(Box("nextStepRoot").At(0, SkipRootY).With(SkipButton()), ResultTemplates.GameOverPanel());
-        canvas.Child("Screen_Top")!.With(Inactive(LevelBadge()));
-        canvas.Child("Screen_TopRight")!.With(ResultTemplates.CoinCounter());
-        return canvas;
-    }
-
-    /// <summary>The skip-step button: plump and green, with the forward mark.</summary>
-    private static SceneObject SkipButton() =>
-        Panel("nextStepButton", SkipSize, Palette.Leaf).With(Icon("icon", "skip", 80).At(0, 4)).With(new NextStepButton());
-
-    /// <summary>The level number, on a sunny tag below the top edge.</summary>
-    private static SceneObject LevelBadge() =>
-        Box("LevelNumber", BadgeSize).At(0, -110).With(
-            Panel("Number", BadgeSize, Palette.Sun).With(Lettering("tipsText", new(120, 84), 64).At(0, 4)));
+            Stage.Inactive(Box("black", WipeSize).With(new Image { RaycastTarget = false })),
+        ]);
 
     /// <summary>The drawn background, as the table below the board and as the wall behind the frame.</summary>
     private static SceneObject Backdrop(string name, Vector3 position, Vector3 angles) =>
@@ -84,11 +61,5 @@ internal static class DrawSimpleScene
         SceneObject sheet = PaperSheets.Sheet(name);
         (sheet.LocalPosition, sheet.Active) = (new Vector3(WaitingX, height, 0), false);
         return sheet;
-    }
-
-    private static SceneObject Inactive(SceneObject item)
-    {
-        item.Active = false;
-        return item;
     }
 }

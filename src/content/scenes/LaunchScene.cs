@@ -26,6 +26,6 @@ internal static class LaunchScene
             new SceneObject("veil").With(UiRect.Stretched(), new Image { Color = Palette.Cream with { A = 0.55f }, RaycastTarget = false }),
             loading.mLogoGo,
             Panel("bar", BarSize, Palette.Violet).At(0, -220).With(loading.mProgressImageGo, loading.mProgressToolGo));
-        return [Stage.LevelCamera(), canvas, new SceneObject("GameLaunchLoading").With(loading)];
+        return [Stage.LevelCamera(), canvas, new SceneObject(GameLaunchLoading.SceneName).With(loading)];
     }, prepare: () => Task.Run<object?>(() => Pictures.AsParallel().Select(Art.Picture).ToArray()));
 }

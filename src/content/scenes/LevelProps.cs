@@ -4,8 +4,6 @@ namespace Pindora.Content;
 internal static class LevelProps
 {
     public const string TablePicturePath = "UI/Contents/Common/table/drawnBg";
-    public const string BlackBoardPath = "Entities/item/Texture/black";
-    public const string BlobPath = "Entities/Item/Prefab/PR_Color_s";
     public const string FramePath = "Entities/Item/Prefab/PR_Frame";
     private const int BlobLayer = 8;
     private const float BlobRadius = 0.34f;
@@ -21,8 +19,8 @@ internal static class LevelProps
     public static void Register()
     {
         Art.Register(TablePicturePath, "scenes/table");
-        Art.Register(BlackBoardPath, "scenes/blackboard");
-        Resources.RegisterTemplate(BlobPath, Blob);
+        Art.Register(LevelBase.BlackBoardPath, "scenes/blackboard");
+        Resources.RegisterTemplate(LevelBase.BlobPath, Blob);
         Resources.RegisterTemplate(FramePath, Frame);
         Resources.RegisterTemplate(PBase.EventMaskPath, EventMask);
     }

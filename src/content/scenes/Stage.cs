@@ -1,7 +1,7 @@
 namespace Pindora.Content;
 
 /// <summary>What every scene stands on: a camera, and the interface's canvas in front of it.</summary>
-internal static class Stage
+internal static partial class Stage
 {
     private const float LevelWidth = 7.68f;
     private const float LevelCameraHeight = 20;
@@ -9,9 +9,9 @@ internal static class Stage
 
     private static readonly (string Name, Vector2 Point)[] Anchors =
     [
-        ("Screen_Center", new(0.5f, 0.5f)), ("Screen_Left", new(0, 0.5f)), ("Screen_Right", new(1, 0.5f)),
-        ("Screen_Bottom", new(0.5f, 0)), ("Screen_BottomLeft", new(0, 0)), ("Screen_BottomRight", new(1, 0)),
-        ("Screen_Top", new(0.5f, 1)), ("Screen_TopLeft", new(0, 1)), ("Screen_TopRight", new(1, 1)),
+        (ObjectNames.ScreenCenter, new(0.5f, 0.5f)), (ObjectNames.ScreenLeft, new(0, 0.5f)), (ObjectNames.ScreenRight, new(1, 0.5f)),
+        (ObjectNames.ScreenBottom, new(0.5f, 0)), (ObjectNames.ScreenBottomLeft, new(0, 0)), (ObjectNames.ScreenBottomRight, new(1, 0)),
+        (ObjectNames.ScreenTop, new(0.5f, 1)), (ObjectNames.ScreenTopLeft, new(0, 1)), (ObjectNames.ScreenTopRight, new(1, 1)),
     ];
 
     /// <summary>Looks straight down on the table.</summary>
@@ -21,7 +21,7 @@ internal static class Stage
 
     /// <summary>The canvas "GameUI" with its nine anchors, such as "Screen_TopRight", for the caller to fill.</summary>
     public static SceneObject GameUI() =>
-        new SceneObject("GameUI")
+        new SceneObject(ObjectNames.GameUI)
             .With(new UiRect(), new Canvas { SortingOrder = InterfaceOrder })
             .With([.. Anchors.Select(anchor => new SceneObject(anchor.Name).With(new UiRect { AnchorMin = anchor.Point, AnchorMax = anchor.Point }))]);
 }

@@ -2,7 +2,7 @@ namespace Pindora.Game;
 
 public sealed partial class DataManager
 {
-    private const string DrawingScene = "P001_DrawSimple";
+    private const string DrawingScene = P001_Draw.SceneName;
 
     public static string GetNextLevelSceneName(LevelTemplate? row = null)
     {

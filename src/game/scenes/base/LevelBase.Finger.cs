@@ -2,6 +2,7 @@ namespace Pindora.Game;
 
 public abstract partial class LevelBase
 {
+    /// <summary>The template of a blob of colour.</summary>
     public const string BlobPath = "Entities/Item/Prefab/PR_Color_s";
     protected const float BlobScale = 2.8f;
     protected const float BlobSpacing = 0.2f;

@@ -7,7 +7,8 @@ namespace Pindora.Game;
 /// </summary>
 public abstract partial class LevelBase : PBase, IStickerLevel, ITracingPenLevel
 {
-    protected const string BlackBoardPath = "Entities/item/Texture/black";
+    /// <summary>The board's texture where a row asks for a black canvas.</summary>
+    public const string BlackBoardPath = "Entities/item/Texture/black";
     protected const float FingerScale = 2;
     protected const float StartDelay = 0.1f;
     protected const float MoveInTime = 1;
@@ -15,6 +16,10 @@ public abstract partial class LevelBase : PBase, IStickerLevel, ITracingPenLevel
     protected const float HintDelay = 1.5f;
     private const float FirstPraise = 0.3f;
     private const float PenMoveTime = 1;
+    private const float StickerEndWait = 0.5f;
+    private const int SheetOrder = 49;
+    private const int SheetQueue = 4000;
+    private static readonly Vector2 SheetWaiting = new(-9, 0.6f);
 
     private TracingPenLines? penLines;
 
@@ -111,7 +116,7 @@ public abstract partial class LevelBase : PBase, IStickerLevel, ITracingPenLevel
     public void ShowLevelText()
     {
         if (artCanvas.Name.StartsWith("item", StringComparison.Ordinal))
-            KelUtil.ShowLevelText(TarnCSUtils.FindGameObject(gameUI, "LevelNumber"));
+            KelUtil.ShowLevelText(TarnCSUtils.FindGameObject(gameUI, ObjectNames.LevelNumber));
     }
 
     /// <summary>The tracing pen's step, with the tool in hand: it is armed on the first line, or passed over where there are none.</summary>
@@ -167,6 +172,36 @@ public abstract partial class LevelBase : PBase, IStickerLevel, ITracingPenLevel
 
     protected abstract TracingPenLines MakePenLines();
 
+    /// <summary>
+    /// One sticker's backing, with its faces and roll-up ratio, slides in from the side onto its stop and peels at a touch,
+    /// leaving the sticker; the end is called when it is off.
+    /// </summary>
+    protected static void SlideInAndPeel(SceneObject sheet, Paper paper, SceneObject? sticker, (string Front, string Back, float Angle) faces,
+        StickersManager? manager, Action end)
+    {
+        sheet.Position = new Vector3(SheetWaiting.X, sheet.Position.Y, SheetWaiting.Y);
+        sheet.Active = true;
+        paper.SetPaperTexture(faces.Front, faces.Back, faces.Angle);
+        KelUtil.ChangeObjsortingOrder(sheet, SheetOrder, SheetQueue);
+        paper.OverCall = end;
+        void Peel()
+        {
+            paper.gameStart = true;
+            sticker?.Active = true;
+        }
+        if (manager is null)
+            Peel();
+        else
+            manager.StickerMoveIn(sheet, Peel, false, 0, MoveInTime);
+    }
+
+    /// <summary>The sticker is off: its step ends, and the next starts a moment later.</summary>
+    protected void EndSticker()
+    {
+        MiniGameDataStatistics.SendVLWithStepEnd(GameStepManager.StepType.sticker, JudgeFinalStep());
+        KelUtil.InvokeFunction(() => JudgeGameStep(null), StickerEndWait);
+    }
+
     /// <summary>Readies a stroke's painter and checker for its picture, and goes on a moment later.</summary>
     protected void ArmStroke(SceneObject panel, int index, string tex, Action then)
     {
@@ -179,10 +214,10 @@ public abstract partial class LevelBase : PBase, IStickerLevel, ITracingPenLevel
     /// <summary>Finds what every level's interface holds: the two roots, the skip button and the tools' tap area.</summary>
     protected void FindInterface()
     {
-        gameView = Scene.Find("GameView")!;
-        gameUI = Scene.Find("GameUI")!;
-        clickPropComp = TarnCSUtils.FindGameObject(gameUI, "clickProp")?.Get<ClickArtPropEvent>();
-        mNextStepComp = TarnCSUtils.FindGameObject(gameUI, "nextStepButton")?.Get<NextStepButton>();
+        gameView = Scene.Find(ObjectNames.GameView)!;
+        gameUI = Scene.Find(ObjectNames.GameUI)!;
+        clickPropComp = TarnCSUtils.FindGameObject(gameUI, ObjectNames.ClickProp)?.Get<ClickArtPropEvent>();
+        mNextStepComp = TarnCSUtils.FindGameObject(gameUI, ObjectNames.NextStepButton)?.Get<NextStepButton>();
     }
 
     /// <summary>Builds the row's artwork under "GameView" and keeps the sparkle of a new frame still until it is won.</summary>

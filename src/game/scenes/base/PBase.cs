@@ -9,9 +9,8 @@ public class PBase : Component
     public const string ObjectName = "PBase";
     public const string FingerGuidePath = "UI/Prefab/FingerGuide";
     public const string EventMaskPath = "UI/Prefab/EventMask";
-    public static readonly string[] LevelScenes = ["P001_DrawSimple", "P002_ColorMixingDraw", "P003_ChainMixColor"];
+    public static readonly string[] LevelScenes = [P001_Draw.SceneName, P002_ColorMixing.SceneName, P003_ChainMixColor.SceneName];
 
-    private const string GallerySceneName = "MainScene";
     private static readonly RuntimeDebug.CommandPosEnum[] LogSwitchTaps =
     [
         RuntimeDebug.CommandPosEnum.Bottom, RuntimeDebug.CommandPosEnum.Top, RuntimeDebug.CommandPosEnum.LeftBottom,
@@ -23,8 +22,8 @@ public class PBase : Component
 
     private static readonly string[] Anchors =
     [
-        "Screen_Center", "Screen_Bottom", "Screen_BottomLeft", "Screen_BottomRight", "Screen_Top",
-        "Screen_TopLeft", "Screen_TopRight", "Screen_Left", "Screen_Right",
+        ObjectNames.ScreenCenter, ObjectNames.ScreenBottom, ObjectNames.ScreenBottomLeft, ObjectNames.ScreenBottomRight, ObjectNames.ScreenTop,
+        ObjectNames.ScreenTopLeft, ObjectNames.ScreenTopRight, ObjectNames.ScreenLeft, ObjectNames.ScreenRight,
     ];
 
     private FingerGuide? mFingerGuideComp;
@@ -100,7 +99,7 @@ public class PBase : Component
     {
         if (mIsIpad)
         {
-            SceneObject? gameUI = Scene.Find("GameUI");
+            SceneObject? gameUI = Scene.Find(ObjectNames.GameUI);
             foreach (string anchor in Anchors)
                 TarnCSUtils.FindGameObject(gameUI, anchor)?.LocalScale = new Vector3(mIpadRatio);
         }
@@ -125,12 +124,12 @@ public class PBase : Component
 
     protected virtual void SuperStart()
     {
-        if (TarnCSUtils.FindGameObject("GameView", "PerformanceTool") is { } tool)
+        if (TarnCSUtils.FindGameObject(ObjectNames.GameView, "PerformanceTool") is { } tool)
         {
             tool.Child("MainPanel")?.Active = false;
             tool.Destroy();
         }
-        Voice.PlayNewBgMusic(Scene.Name == GallerySceneName ? GalleryMusic : DataManager.GetCurrentLevelTemplate().BgmKey);
+        Voice.PlayNewBgMusic(Scene.Name == MainScene.SceneName ? GalleryMusic : DataManager.GetCurrentLevelTemplate().BgmKey);
     }
 
     protected virtual void SuperDestroy()
@@ -149,7 +148,7 @@ public class PBase : Component
             TarnCSUtils.InitRuntimeDebugWithDeviceUID();
         }
         DataManager.SetCurrentIndex(DataManager.GetCurrentLevelTemplate().itemKey);
-        TarnCSUtils.FindGameObject("GameUI", "CrossPromo")?.Active = false;
+        TarnCSUtils.FindGameObject(ObjectNames.GameUI, "CrossPromo")?.Active = false;
         MakeFingerGuide();
         MakeEventMask();
         SuperAwake();
@@ -188,7 +187,7 @@ public class PBase : Component
     private void MakeFingerGuide()
     {
         mFingerGuideGo?.Destroy();
-        mFingerGuideGo = TarnCSUtils.Instantiate(FingerGuidePath, Scene.Find("GameUI"));
+        mFingerGuideGo = TarnCSUtils.Instantiate(FingerGuidePath, Scene.Find(ObjectNames.GameUI));
         if (mFingerGuideGo is null)
             return;
         mFingerGuideGo.Name = "PlayerFingerGuide";

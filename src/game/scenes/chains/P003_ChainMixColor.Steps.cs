@@ -2,12 +2,7 @@ namespace Pindora.Game;
 
 public sealed partial class P003_ChainMixColor
 {
-    private const float StickerEndWait = 0.5f;
-    private const float StickerMoveTime = 1;
-    private const int SheetOrder = 49;
-    private const int SheetQueue = 4000;
     private const int StickerOrder = 20;
-    private static readonly Vector3 SheetStart = new(-9, 0, 0.6f);
 
     /// <summary>Step numbers that other kinds of level use and this one has nothing for; a row naming one passes over it.</summary>
     private static readonly RowStep[] OtherKindsSteps = [RowStep.FanBrush, RowStep.ManyStickers, RowStep.SmallCotton, RowStep.LargeCotton, RowStep.FinalMask];
@@ -62,24 +57,9 @@ public sealed partial class P003_ChainMixColor
             EndSticker();
             return;
         }
-        sheet.Position = SheetStart with { Y = sheet.Position.Y };
-        sheet.Active = true;
-        paper.SetPaperTexture(template.stickerFrontTexPath, template.stickerBackTexPath, template.stickerAngle);
-        KelUtil.ChangeObjsortingOrder(sheet, SheetOrder, SheetQueue);
         paper.mP001_DrawComp = this;
-        paper.OverCall = EndSticker;
-        mStickersManagerComp.StickerMoveIn(sheet, () =>
-        {
-            paper.gameStart = true;
-            sticker?.Active = true;
-        }, false, 0, StickerMoveTime);
+        SlideInAndPeel(sheet, paper, sticker, (template.stickerFrontTexPath, template.stickerBackTexPath, template.stickerAngle), mStickersManagerComp, EndSticker);
     }
 
     protected override TracingPenLines MakePenLines() => new(this, new StrokeCount(), () => currentUseProp, PenDrawTex) { StopsPenFirst = true };
-
-    private void EndSticker()
-    {
-        MiniGameDataStatistics.SendVLWithStepEnd(GameStepManager.StepType.sticker, JudgeFinalStep());
-        KelUtil.InvokeFunction(() => JudgeGameStep(null), StickerEndWait);
-    }
 }

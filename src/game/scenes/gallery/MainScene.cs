@@ -7,6 +7,7 @@ namespace Pindora.Game;
 /// </summary>
 public sealed partial class MainScene : PBase
 {
+    public const string SceneName = "MainScene";
     public const string NextLevelButtonName = "MainSceneNextLevelButton";
     private const string WiggleId = "MainScene.ShowNextLevelButton";
     private const string PopInId = "MainScene.NextLevelButtonPlaySmallToBigAni";

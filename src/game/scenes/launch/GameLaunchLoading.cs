@@ -12,7 +12,7 @@ public sealed class GameLaunchLoading : Component
 
     private Image mProgressImage = null!;
 
-    public string NextSceneName { get; set; } = "P001_DrawSimple";
+    public string NextSceneName { get; set; } = P001_Draw.SceneName;
     public float LoadingDuration { get; set; } = 4;
     public SceneObject? mLogoGo { get; set; }
     public SceneObject mProgressImageGo { get; set; } = null!;
@@ -31,7 +31,7 @@ public sealed class GameLaunchLoading : Component
     /// <summary>The scene that follows the bar: the first level for a player who has not finished it yet, else the gallery.</summary>
     public static string ChooseNextScene() =>
         DataManager.GetCurrentLevelKey() == "level001" && DataManager.GetLevelLoopsCount() == 0 && !DataManager.GetIsFinishedCurrentLevel()
-            ? "P001_DrawSimple" : "MainScene";
+            ? P001_Draw.SceneName : MainScene.SceneName;
 
     protected override void OnCreate()
     {
@@ -73,7 +73,7 @@ public sealed class GameLaunchLoading : Component
     {
         Log.Info(string.Format(CultureInfo.InvariantCulture, "GameLaunchLoading--->LoadingFinished time : {0}", (Time.Now - mStartTime).TotalSeconds));
         NextSceneName = ChooseNextScene();
-        if (NextSceneName == "P001_DrawSimple")
+        if (NextSceneName == P001_Draw.SceneName)
             DataManager.sPreSceneName = SceneName;
         Scene.Load(NextSceneName);
     }

@@ -2,12 +2,9 @@ namespace Pindora.Game;
 
 public sealed partial class P002_ColorMixing
 {
-    private const float StickerEndWait = 0.5f;
     private const int MaskOrder = 48;
-    private const int StickerPaperOrder = 49;
     private const int StickerOrder = 20;
     private const int TopQueue = 4000;
-    private static readonly Vector2 StickerWaits = new(-9, 0.6f);
 
     /// <summary>Ends the painting step: the blobs go, the finish sparkles, and the next step starts. Runs once.</summary>
     public void OverAllStrokeDraw()
@@ -91,26 +88,9 @@ public sealed partial class P002_ColorMixing
             JudgeGameStep(null);
             return;
         }
-        panel.Position = new Vector3(StickerWaits.X, panel.Position.Y, StickerWaits.Y);
-        panel.Active = true;
-        paper.SetPaperTexture(template.stickFrontTexPath, template.stickBackTexPath, template.stickerAngle);
-        KelUtil.ChangeObjsortingOrder(panel, StickerPaperOrder, TopQueue);
         if (sticker is not null)
             KelUtil.ChangeSprite(sticker, template.stickTexture, null, StickerOrder);
         MiniGameDataStatistics.SendVLWithStepStart(GameStepManager.StepType.sticker);
-        paper.OverCall = () =>
-        {
-            MiniGameDataStatistics.SendVLWithStepEnd(GameStepManager.StepType.sticker, JudgeFinalStep());
-            KelUtil.InvokeFunction(() => JudgeGameStep(null), StickerEndWait);
-        };
-        void Peel()
-        {
-            paper.gameStart = true;
-            sticker?.Active = true;
-        }
-        if (mStickersManagerComp is null)
-            Peel();
-        else
-            mStickersManagerComp.StickerMoveIn(panel, Peel, false, 0, MoveInTime);
+        SlideInAndPeel(panel, paper, sticker, (template.stickFrontTexPath, template.stickBackTexPath, template.stickerAngle), mStickersManagerComp, EndSticker);
     }
 }

@@ -112,7 +112,7 @@ public sealed partial class StickersManager : Component
 
     protected override void OnCreate()
     {
-        gameView = Scene.Find("GameView");
+        gameView = Scene.Find(ObjectNames.GameView);
         mLevelComp = Scene.Find(PBase.ObjectName)?.Get<IStickerLevel>();
     }
 

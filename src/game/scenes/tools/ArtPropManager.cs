@@ -67,7 +67,7 @@ public static partial class ArtPropManager
     /// <summary>Finds the tool panel and its anchors of the scene now loaded. Every level calls it at set-up.</summary>
     public static void InitArtPropPanel()
     {
-        gameView = Scene.Find("GameView");
+        gameView = Scene.Find(ObjectNames.GameView);
         artToolPanel = TarnCSUtils.FindGameObject(gameView, ArtToolName);
         toothBrush = TarnCSUtils.FindGameObject(artToolPanel, "toothBrush");
         TracingPen = TarnCSUtils.FindGameObject(artToolPanel, "TracingPen");

@@ -7,7 +7,7 @@ namespace Pindora.Game;
 /// </summary>
 public sealed class ClickArtPropEvent : Component
 {
-    private const float ToolHeight = 10;
+    private const float ToolHeight = ArtPropManager.ToolHeight;
     private const float FlyInTime = 1;
     private const float HoverTime = 1;
     private const float ButtonSlideTime = 0.8f;

@@ -5,7 +5,7 @@ public static partial class KelUtil
     private const float StayMoveTime = 0.5f;
     private const float StayHoverTime = 1;
     private const float SlowestSwabPace = 0.1f;
-    private const float SwabHeight = 10;
+    private const float SwabHeight = ArtPropManager.ToolHeight;
     private const float SwabDoneDelay = 0.1f;
     private const string SwabSound = "P001_Draw:006";
 

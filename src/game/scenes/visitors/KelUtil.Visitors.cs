@@ -45,7 +45,7 @@ public static partial class KelUtil
         int maxUnlockLevel = DataManager.GetMaxUnlockLevelNum();
         Log.Info("最大解锁关卡 : " + maxUnlockLevel);
         (s_npcData, m_npcPosData, m_npcStayArtPosData, m_npcUsePoint) = ([], [], [], []);
-        SceneObject? view = Scene.Find("GameView");
+        SceneObject? view = Scene.Find(ObjectNames.GameView);
         if (view is not null && ChildrenOf(view, "NpcPosPanel").Count == 0)
             Resources.Load<ObjectTemplate>(CharacterGroundPath)?.Instantiate(view);
         m_npcPosData.AddRange(ChildrenOf(view, "NpcPosPanel"));

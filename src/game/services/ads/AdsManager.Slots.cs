@@ -53,7 +53,7 @@ public static partial class AdsManager
 
         (sIsShowCross, sCrossType, sCrossOffsetPos, m_CrossType) = (true, type, offset, type);
         slot.LocalPosition += offset;
-        if (Scene.Name == "MainScene" && TarnCSUtils.IsIpad())
+        if (Scene.Name == MainScene.SceneName && TarnCSUtils.IsIpad())
             (slot.LocalPosition, slot.LocalScale) = (TabletSlotPosition, new Vector3(TabletSlotScale));
         b_CrossIsOpening = true;
     }

@@ -3,7 +3,7 @@ namespace Pindora.Game;
 /// <summary>Plays rewarded videos. Banners, interstitials and cross promotion can be asked for, but show nothing.</summary>
 public static partial class AdsManager
 {
-    private const string InterfaceRoot = "GameUI";
+    private const string InterfaceRoot = ObjectNames.GameUI;
 
     private static Action? RewardStartHandle;
     private static Action<string, bool>? RewardCloseHandle;

@@ -44,5 +44,5 @@ public sealed partial class Gdpr : Component
 
     public static void GameSettingButtonGoDGPR() => ChangeToThis(ChartBoostHasCD() ? 2 : 3);
 
-    public static void StartGame() => Scene.Load(DataManager.IsFirstShow("Gdpr.StartGame", isSave: true) ? "GameLaunchLoading" : "MainScene");
+    public static void StartGame() => Scene.Load(DataManager.IsFirstShow("Gdpr.StartGame", isSave: true) ? GameLaunchLoading.SceneName : MainScene.SceneName);
 }

@@ -130,7 +130,7 @@ public sealed class GoldFingerDialog : PopupBoxBase
                 EnterAsCheat();
                 DataManager.SetIsPassLevelByGoldFinger(true);
                 Resources.ReleaseUnused();
-                Scene.Load("MainScene");
+                Scene.Load(MainScene.SceneName);
                 break;
             case "addConfigLevelCount":
                 DataManager.SetIsFinishedCurrentLevel(true);

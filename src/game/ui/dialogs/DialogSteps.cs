@@ -11,14 +11,14 @@ internal static class DialogSteps
     private const float WobbleStep = 0.1f;
     private const float WobbleRest = 1;
 
-    public static SceneObject? GameUI => Scene.Find("GameUI");
+    public static SceneObject? GameUI => Scene.Find(ObjectNames.GameUI);
 
     /// <summary>How much smaller dialogs are on tablets and other squat screens.</summary>
     public static float ScreenScale => TarnCSUtils.GetIpadScaleRatio();
 
     public static bool IsTablet => TarnCSUtils.IsIpad();
 
-    public static bool IsInGallery => TarnCSUtils.GetCurrentActiveSceneName() == "MainScene";
+    public static bool IsInGallery => TarnCSUtils.GetCurrentActiveSceneName() == MainScene.SceneName;
 
     public static GameOverUI? ResultPanel => Below(GameUI, "gameOverPanel")?.Get<GameOverUI>();
 

@@ -44,7 +44,7 @@ public sealed class DynamicSelectScroll : Component
     protected override void OnFirstFrame()
     {
         Vector2 layer = mScrollLayer?.Get<UiRect>()?.Size ?? Vector2.Zero;
-        GoldCoinUI? coins = DialogSteps.Below(DialogSteps.GameUI, "GoldCoinUI")?.Get<GoldCoinUI>();
+        GoldCoinUI? coins = DialogSteps.Below(DialogSteps.GameUI, ObjectNames.GoldCoinUI)?.Get<GoldCoinUI>();
         (float w, float h, int column, int line) = (mScrollItemWidth, mScrollItemHeight, 1, 1);
         foreach (LevelTemplate row in LevelTemplate.Dic().Values)
         {

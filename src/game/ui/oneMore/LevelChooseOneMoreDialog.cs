@@ -32,7 +32,7 @@ public sealed class LevelChooseOneMoreDialog : PopupBoxBase
     protected override void SuperAwake()
     {
         mPbaseComp = DialogSteps.SceneController;
-        mGoldCoinUIGo = DialogSteps.Below(DialogSteps.GameUI, "GoldCoinUI");
+        mGoldCoinUIGo = DialogSteps.Below(DialogSteps.GameUI, ObjectNames.GoldCoinUI);
         mGoldCoinUiComp = mGoldCoinUIGo?.Get<GoldCoinUI>();
         mLcomdt = DataManager.GetCurrentChooseOneMoreConfig();
         mLevelKeyList = DataManager.GetShowLevelKeyListWithChooseOneMoreDialog(mLcomdt, OfferedCount);

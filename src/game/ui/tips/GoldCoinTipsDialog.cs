@@ -16,7 +16,7 @@ public sealed class GoldCoinTipsDialog : PopupBoxBase
 
     internal LevelTemplate mCurrentLT { get; private set; } = null!;
 
-    private SceneObject? mGoldCoinUIGo => DialogSteps.Below(DialogSteps.GameUI, "GoldCoinUI");
+    private SceneObject? mGoldCoinUIGo => DialogSteps.Below(DialogSteps.GameUI, ObjectNames.GoldCoinUI);
 
     /// <summary>Lets the scene be touched again and closes.</summary>
     public void LoseItFinished()
