@@ -7,7 +7,7 @@ internal static class Playthroughs
 {
     public static Playthrough For(Case item) => item.Kind switch
     {
-        "levels" => new LevelPlaythrough(item.Item, skipping: item.Extra == LevelPlaythrough.Skipping),
+        "levels" => new LevelPlaythrough(item.Item, skipping: item.Extra == LevelPlaythrough.Skipping, cues: true),
         RewardPlaythrough.Win or RewardPlaythrough.Use => new RewardPlaythrough(item.Item, item.Kind),
         "campaign" => new CampaignPart(int.Parse(item.Extra ?? "1", CultureInfo.InvariantCulture)),
         "monkey" => new MonkeyPlaythrough(double.Parse(item.Extra ?? "1", CultureInfo.InvariantCulture)),
