@@ -68,7 +68,6 @@ internal sealed class CueWatch(string key)
     /// <summary>Fails when a praise that played was never seen.</summary>
     public void Verify()
     {
-        Console.WriteLine($"captures {Sight.Taken} in {Sight.Spent:0.00} s, frames {frame}");
         if (praises.Keys.FirstOrDefault(praise => !praisesSeen.Contains(praise)) is { } missed)
             GameRun.Fail($"{key}: the praise \"{missed.Name}\" played but was not on screen");
     }

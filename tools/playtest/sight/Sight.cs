@@ -10,17 +10,7 @@ internal static class Sight
     private const int Threshold = 24;
 
     /// <summary>The frame as a child sees it now.</summary>
-    public static Bitmap Frame()
-    {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        Bitmap b = Display.Capture();
-        Spent += watch.Elapsed.TotalSeconds;
-        Taken++;
-        return b;
-    }
-
-    public static double Spent;
-    public static int Taken;
+    public static Bitmap Frame() => Display.Capture();
 
     /// <summary>The frame drawn with the renderers on and below these objects left out.</summary>
     public static Bitmap Without(IEnumerable<SceneObject> parts)
