@@ -1,0 +1,36 @@
+namespace Pindora.Playtest;
+
+/// <summary>
+/// The gallery's shops played through by pointer, from a save with coins enough for everything: every decoration and wallpaper
+/// from the bar below the wall, then every frame and drawn background from the shop. Each bought thing must show in the drawn
+/// frame, whole on the screen and clear of the interface, where its shop shows it; the shop, the chooser and the settings must stay
+/// on the screen with their parts apart.
+/// </summary>
+/// <param name="language">"en" or "zh": the language that the game's texts are shown in.</param>
+internal sealed class GalleryPlaythrough(string language) : Playthrough
+{
+    public const string English = "en";
+    public const string Chinese = "zh";
+
+    private const int Coins = DataManager.MaxGoldCoinCount;
+    private const double StartUp = 40;
+
+    public override void PrepareSave()
+    {
+        FullGallery.HangPaintings();
+        DataManager.SetPlayerGoldCoinCount(Coins);
+    }
+
+    public override void Play(GameRun run)
+    {
+        if (language == Chinese)
+            SettingReader.Required.Language = SystemLanguage.Chinese;
+        run.WaitFor("the gallery", () => Scene.Name == "MainScene", StartUp);
+        run.WaitFor("the next-level button", () => WayOn.FindNamed() is { Name: MainScene.NextLevelButtonName }, StartUp);
+        run.Shot("gallery");
+
+        var decorations = new DecorationBuyer(run);
+        decorations.BuyAll();
+        Console.WriteLine($"{decorations.Bought} decorations and wallpapers bought and seen");
+    }
+}
