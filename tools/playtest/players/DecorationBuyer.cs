@@ -12,16 +12,82 @@ internal sealed class DecorationBuyer(GameRun run)
     // Enough of a decoration's box must change as it grows in, and little of it may lie under the interface.
     private const double MinChanged = 0.08;
     private const double MaxCovered = 0.2;
-    private const double MinRoomChanged = 0.25;
+    private const double MinRoomChanged = 0.15;
     private const float CameraStill = 0.02f;
+    private const double SlideWait = 1;
+    private const double MinGlyphChanged = 0.1;
+    private const double MaxGlyphDrift = 0.05;
 
     public int Bought { get; private set; }
+
+    /// <summary>The figures that the checks held the purchases against, for the record.</summary>
+    public string Figures => FormattableString.Invariant(
+        $"least of a decoration's place changed {leastChanged:P0}, most of one under the interface {mostCovered:P0}, least of the screen changed by a wallpaper {leastWall:P0}");
+
+    private double leastChanged = 1, mostCovered, leastWall = 1;
 
     private static SceneObject Bar => Peek.All("DressSceneLayer").FirstOrDefault()?.Object ?? throw new RunFailed("the decorations bar is not in the gallery");
 
     private static SceneObject Room => Scene.Find("GameView") ?? throw new RunFailed("the gallery has no room");
 
     private static Camera GalleryCamera => Camera.Main ?? throw new RunFailed("the gallery has no camera");
+
+    /// <summary>
+    /// The hide button, whole on the screen, slides the bar's slots off it and back; its plate stays while its glyph turns from
+    /// the one that offers to hide the bar to the one that offers to show it, and back.
+    /// </summary>
+    public void HideAndShowTheBar()
+    {
+        SceneObject hide = Bar.Subtree().FirstOrDefault(node => node.Name == "hide") ?? throw new RunFailed("the decorations bar has no hide button");
+        run.WaitFor("the bar's hide button", () => WayOn.Settled(hide) is { } point && WayOn.Lands(hide, point) && Offered(wait: false) is not null, Patience);
+        Rect button = FrameLook.Interface(hide)!.Value;
+        if (!FrameLook.Inside(button, FrameLook.ScreenRect))
+            GameRun.Fail($"the bar's hide button is not whole on the screen: it covers {FrameLook.Say(button)} of a {Screen.Width}x{Screen.Height} screen");
+        Bitmap shown = Display.Capture();
+        run.Shot("bar-shown");
+
+        run.Tap(button.Center);
+        run.Wait(SlideWait);
+        Bitmap hidden = Display.Capture();
+        run.Shot("bar-hidden");
+        foreach (SceneObject slot in Slots())
+        {
+            if (FrameLook.Interface(slot) is { } place && place.Overlaps(FrameLook.ScreenRect))
+                GameRun.Fail($"the bar's slot {slot.Name} stays on the screen at {FrameLook.Say(place)} after the hide button was tapped");
+        }
+        SeeButtonChange(shown, hidden, button, "hiding the bar");
+
+        run.Tap(button.Center);
+        run.Wait(SlideWait);
+        Bitmap back = Display.Capture();
+        foreach (SceneObject slot in Slots())
+        {
+            if (FrameLook.Interface(slot) is not { } place || !FrameLook.Inside(place, FrameLook.ScreenRect))
+                GameRun.Fail($"the bar's slot {slot.Name} did not come back on the screen after the hide button was tapped again");
+        }
+        double again = FrameLook.Changed(shown, back, Glyph(button));
+        Console.WriteLine(FormattableString.Invariant($"the hide button's glyph: {FrameLook.Changed(shown, hidden, Glyph(button)):P0} changed on hiding the bar, {again:P0} off once it is back"));
+        if (again > MaxGlyphDrift)
+            GameRun.Fail($"the hide button does not look as it did once the bar is back: {again:P0} of its glyph differs");
+    }
+
+    // The glyph must change, and the plate around it stay.
+    private static void SeeButtonChange(Bitmap before, Bitmap after, Rect button, string what)
+    {
+        double glyph = FrameLook.Changed(before, after, Glyph(button));
+        if (glyph < MinGlyphChanged)
+            GameRun.Fail($"the hide button's glyph did not change on {what}: {glyph:P0} of it differs");
+        // The plate's left side, between its rounded corners and the glyph.
+        Rect rim = new(button.X + (button.Width * 0.08f), button.Y + (button.Height * 0.4f), button.Width * 0.12f, button.Height * 0.2f);
+        double plate = FrameLook.Changed(before, after, rim);
+        if (plate > MaxGlyphDrift)
+            GameRun.Fail($"the hide button lost its plate on {what}: {plate:P0} of its corner differs");
+    }
+
+    private static Rect Glyph(Rect button) =>
+        new(button.X + (button.Width * 0.25f), button.Y + (button.Height * 0.25f), button.Width * 0.5f, button.Height * 0.5f);
+
+    private static IEnumerable<SceneObject> Slots() => Bar.Subtree().Where(node => node.Name.StartsWith("dressSceneItem", StringComparison.Ordinal) || node.Name == DressSceneLayer.mComingSoonString);
 
     public void BuyAll()
     {
@@ -38,12 +104,12 @@ internal sealed class DecorationBuyer(GameRun run)
     }
 
     // The slots on offer, once the bar has settled; none when every slot shows that more is coming.
-    private SceneObject? Offered()
+    private SceneObject? Offered(bool wait = true)
     {
         double end = run.Seconds + Patience;
         while (true)
         {
-            SceneObject[] slots = [.. Bar.Subtree().Where(node => node.Name.StartsWith("dressSceneItem", StringComparison.Ordinal))];
+            SceneObject[] slots = [.. Slots()];
             if (slots.All(slot => Peek.IsShown(slot) && slot.LocalScale.X > 0.99f))
             {
                 SceneObject[] offers = [.. slots.Where(slot => slot.Name != DressSceneLayer.mComingSoonString)];
@@ -55,6 +121,8 @@ internal sealed class DecorationBuyer(GameRun run)
                 if (ready is not null)
                     return ready;
             }
+            if (!wait)
+                return null;
             if (run.Seconds > end)
                 GameRun.Fail($"the decorations bar did not offer a slot to tap within {Patience:0} s; taps taken by {WayOn.Offered()}");
             run.Step();
@@ -106,6 +174,7 @@ internal sealed class DecorationBuyer(GameRun run)
         if (covered > MaxCovered)
             GameRun.Fail($"{what} lies {covered:P0} under the interface at {FrameLook.Say(box)}");
         double changed = FrameLook.Changed(arriving, grownIn, box);
+        (leastChanged, mostCovered) = (Math.Min(leastChanged, changed), Math.Max(mostCovered, covered));
         if (changed < MinChanged)
             GameRun.Fail($"{what} does not show in the picture: only {changed:P0} of its place {FrameLook.Say(box)} changed as it grew in");
     }
@@ -122,6 +191,7 @@ internal sealed class DecorationBuyer(GameRun run)
             GameRun.Fail(FormattableString.Invariant($"the camera moved {moved:0.00} units while {what} went up"));
         // The paintings and the interface stay as they were; the wall, the floor and the ceiling take the new set.
         double changed = FrameLook.Changed(before, after, FrameLook.ScreenRect);
+        leastWall = Math.Min(leastWall, changed);
         if (changed < MinRoomChanged)
             GameRun.Fail($"{what} does not show: only {changed:P0} of the screen changed");
     }

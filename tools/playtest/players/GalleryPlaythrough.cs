@@ -30,7 +30,8 @@ internal sealed class GalleryPlaythrough(string language) : Playthrough
         run.Shot("gallery");
 
         var decorations = new DecorationBuyer(run);
+        decorations.HideAndShowTheBar();
         decorations.BuyAll();
-        Console.WriteLine($"{decorations.Bought} decorations and wallpapers bought and seen");
+        Console.WriteLine($"{decorations.Bought} decorations and wallpapers bought and seen: {decorations.Figures}");
     }
 }
