@@ -103,15 +103,15 @@ internal static class PlaytestCommandLine
 
     private static Command Gallery()
     {
-        var languages = new Argument<string[]>("LANGUAGE") { Description = "en or zh; both when none is named.", Arity = ArgumentArity.ZeroOrMore };
+        var languages = new Argument<string[]>("PART") { Description = "en or zh, the shops in that language, or first, the wall after the first level; all when none is named.", Arity = ArgumentArity.ZeroOrMore };
         var command = new Command("gallery", "Buys every decoration, wallpaper, frame and drawn background; each must be seen, and the dialogs must stay on the screen.") { languages };
         command.SetAction(given =>
         {
             string[] named = given.GetValue(languages) ?? [];
-            string[] known = [GalleryPlaythrough.English, GalleryPlaythrough.Chinese];
+            string[] known = [GalleryPlaythrough.English, GalleryPlaythrough.Chinese, GalleryPlaythrough.FirstWall];
             string[] unknown = [.. named.Where(name => !known.Contains(name))];
             if (unknown.Length > 0)
-                throw new StartupException($"There is no language {string.Join(", ", unknown)}; there are {string.Join(" and ", known)}.");
+                throw new StartupException($"There is no part {string.Join(", ", unknown)}; there are {string.Join(", ", known)}.");
             string[] chosen = named.Length > 0 ? [.. named.Distinct()] : known;
             PlayOptions options = Common(given);
             return Batch.Run([.. chosen.Select(name => new Case("gallery", name))], options, Console.Out, parallel: LevelsAtOnce(options));

@@ -6,17 +6,25 @@ namespace Pindora.Playtest;
 /// frame, whole on the screen and clear of the interface, where its shop shows it; the shop, the chooser and the settings must stay
 /// on the screen with their parts apart.
 /// </summary>
-/// <param name="language">"en" or "zh": the language that the game's texts are shown in.</param>
+/// <param name="language">"en" or "zh": the language that the game's texts are shown in; or "first", the wall after the first level.</param>
 internal sealed class GalleryPlaythrough(string language) : Playthrough
 {
     public const string English = "en";
     public const string Chinese = "zh";
+
+    /// <summary>The wall after the first level, with its empty slots.</summary>
+    public const string FirstWall = "first";
 
     private const int Coins = DataManager.MaxGoldCoinCount;
     private const double StartUp = 40;
 
     public override void PrepareSave()
     {
+        if (language == FirstWall)
+        {
+            EmptyWall.Prepare();
+            return;
+        }
         FullGallery.HangPaintings();
         DataManager.SetPlayerGoldCoinCount(Coins);
     }
@@ -28,6 +36,11 @@ internal sealed class GalleryPlaythrough(string language) : Playthrough
         run.WaitFor("the gallery", () => Scene.Name == "MainScene", StartUp);
         run.WaitFor("the next-level button", () => WayOn.FindNamed() is { Name: MainScene.NextLevelButtonName }, StartUp);
         run.Shot("gallery");
+        if (language == FirstWall)
+        {
+            EmptyWall.Play(run);
+            return;
+        }
 
         var decorations = new DecorationBuyer(run);
         decorations.HideAndShowTheBar();
