@@ -84,6 +84,8 @@ public sealed partial class RenderTexturePainter
     /// <summary>A round-ended segment of paint, drawn into the current target.</summary>
     public static void DrawSegment(Vector2 from, Vector2 to, float radius, Color color, Material? material)
     {
+        if (from == to)
+            return;
         // Two half discs joined into one outline, so that translucent paint covers no pixel twice.
         float side = MathF.Atan2(to.Y - from.Y, to.X - from.X) - (MathF.PI / 2);
         Span<Vertex> outline = stackalloc Vertex[DiscCorners + 2];

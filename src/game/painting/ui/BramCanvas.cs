@@ -91,9 +91,11 @@ public sealed partial class BramCanvas : Component
         (mRenderTexture, mNoneTexture) = (null, null);
     }
 
+    /// <summary>Starts a stroke at the point: nothing joins it to where the last stroke ended.</summary>
     public void BeginDraw(Vector3 world, Color color, Vector3 scale)
     {
         mIsBeginDraw = true;
+        prevWorldPos = world;
         DrawPoint(world, color, new Vector2(scale.X, scale.Y));
     }
 
