@@ -34,6 +34,7 @@ public sealed partial class BramCanvas : Component
     private bool mIsBeginDraw;
     private Vector3 prevWorldPos;
     private CanvasStyle m_canvasStyle = CanvasStyle.drawn;
+    private Material? mCanvasMaterial;
 
     public RenderTexture? mRenderTexture { get; private set; }
     public Texture? mNoneTexture { get; private set; }
@@ -50,10 +51,10 @@ public sealed partial class BramCanvas : Component
 
     public Material? CanvasMaterial
     {
-        get;
+        get => mCanvasMaterial;
         set
         {
-            field = value;
+            mCanvasMaterial = value;
             Bind(value);
         }
     }
