@@ -99,7 +99,7 @@ public sealed class AssetBundleDownloader
             string file = FileOf(name, bundle);
             try
             {
-                if (bundle is not null && SafePath.StaysInside(name))
+                if (bundle is not null && BundleCommon.IsSafeName(name))
                     succeeded = await DownloadAsync(worker, batch, name, file, bundle);
                 else
                     Log.Warning("AssetBundleDownloader.Download - AssetBundleName is invalid. ->" + name);
@@ -125,7 +125,7 @@ public sealed class AssetBundleDownloader
     {
         Log.Info($"<color=green>FILE</color>:\n{URL}{file} \n=>\n{batch.Root}/{file}");
         worker.Accept = bundle.IsCompress ? null : bundle.Matches;
-        worker.Start(batch.Root, file, bundle.Size, (_, bytes, _, _) => Count(batch, bytes));
+        worker.Start(batch.Root, file, bundle.IsCompress ? bundle.CompressSize : bundle.Size, (_, bytes, _, _) => Count(batch, bytes));
 
         // A stop that came just before the start found nothing to stop.
         if (batch.Stop.IsCancellationRequested)

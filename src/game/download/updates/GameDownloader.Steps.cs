@@ -29,7 +29,7 @@ public sealed partial class GameDownloader
 
     private IEnumerator FetchConfiguration()
     {
-        if (!SafePath.StaysInside(GamePackName))
+        if (!BundleCommon.IsSafePackName(GamePackName))
         {
             Error(emErrorCode.InvalidPackageName);
             yield break;
