@@ -10,7 +10,10 @@ public sealed partial class WebRequestDownload
     private const int BUFFER_SIZE = 1024;
     private static readonly TimeSpan SpeedLimitPause = TimeSpan.FromMilliseconds(100);
     private static readonly Lock s_clientLock = new();
-    private static (int Limit, HttpClient Client)? s_client;
+
+    // Not the handler's own limit per server: a fetch that waits there has its patience running, and a connection that a
+    // hostile server holds on to is counted there until long after the fetch has given it up.
+    private static readonly HttpClient s_client = new(new SocketsHttpHandler()) { Timeout = Timeout.InfiniteTimeSpan };
     private static (int Limit, Dictionary<string, SemaphoreSlim> Servers) s_gates = (0, []);
 
     /// <summary>
@@ -26,22 +29,6 @@ public sealed partial class WebRequestDownload
             field = value;
         }
     } = int.MaxValue;
-
-    private static HttpClient Client
-    {
-        get
-        {
-            lock (s_clientLock)
-            {
-                if (s_client?.Limit != ConnectionsPerServer)
-                {
-                    var handler = new SocketsHttpHandler { MaxConnectionsPerServer = ConnectionsPerServer };
-                    s_client = (ConnectionsPerServer, new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan });
-                }
-                return s_client.Value.Client;
-            }
-        }
-    }
 
     /// <summary>
     /// The one place where the process's limit of connections per server is kept. A fetch waits here before its patience
@@ -141,7 +128,7 @@ public sealed partial class WebRequestDownload
             request.Headers.IfRange = new RangeConditionHeaderValue(content.lastModified ?? DateTimeOffset.MinValue);
         }
         silence.CancelAfter(bounds.Patience);
-        return Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token).BetterEndGetResponse();
+        return s_client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token).BetterEndGetResponse();
     }
 
     private static bool Continues(ContentDownload content, HttpResponseMessage response) =>

@@ -63,6 +63,11 @@ public sealed partial class WebRequestDownload(string url)
     /// <summary>The longest file that a fetch of unknown length may bring; a longer one is refused and deleted.</summary>
     public long MaxLength { get; init; } = DownloadLimits.MaxUnknownLength;
 
+    /// <summary>The slowest that a body may arrive, in bytes per second over each <see cref="RateWindow"/>.</summary>
+    public long MinimumRate { get; init; } = DownloadLimits.MinimumRate;
+
+    public TimeSpan RateWindow { get; init; } = DownloadLimits.RateWindow;
+
     /// <summary>Is given the path of the complete temporary file, and may refuse to let it replace the target.</summary>
     internal Predicate<string>? Accept { get; set; }
 
@@ -105,7 +110,7 @@ public sealed partial class WebRequestDownload(string url)
             if (content == null)
                 FailWith(ErrorCodeEnum.DownloadError, "The temporary file cannot be made, or another download is writing it.");
             else
-                Completion = Task.Run(() => FetchAsync(content, address, new Bounds(Patience, DownloadLimits.MinimumRate, DownloadLimits.RateWindow)));
+                Completion = Task.Run(() => FetchAsync(content, address, new Bounds(Patience, MinimumRate, RateWindow)));
         }
     }
 

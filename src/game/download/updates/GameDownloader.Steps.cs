@@ -37,7 +37,7 @@ public sealed partial class GameDownloader
 
         foreach ((int index, string file) in ConfigurationFiles.Index())
         {
-            file_download_ = new WebRequestDownload(current_url_);
+            file_download_ = new WebRequestDownload(current_url_) { MaxLength = DownloadLimits.MaxConfigurationLength };
             yield return file_download_.StartYield(StagingFolder, file);
             if (file_download_.errorCode != WebRequestDownload.ErrorCodeEnum.None)
             {
