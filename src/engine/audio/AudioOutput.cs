@@ -14,6 +14,9 @@ public static unsafe class AudioOutput
 
     public static bool IsOpen => Mixer is not null;
 
+    /// <summary>Why the last opening found no loudspeaker; null when it found one.</summary>
+    public static string? Problem { get; private set; }
+
     internal static Mixer? Mixer { get; private set; }
 
     /// <param name="driver">The name of an SDL audio driver, or null for the system's own.</param>
@@ -33,10 +36,12 @@ public static unsafe class AudioOutput
 
         if (stream is null)
         {
-            Log.Warning($"No sound: {SDL_GetError()}");
+            Problem = SDL_GetError();
+            Log.Warning($"No sound: {Problem}");
             return;
         }
 
+        Problem = null;
         Mixer = new Mixer();
         SDL_ResumeAudioStreamDevice(stream);
     }

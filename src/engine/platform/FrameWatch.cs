@@ -14,6 +14,9 @@ internal sealed class FrameWatch(Func<int> targetRate)
     private const int ShortSecondsBeforeLowering = 2;
     private const double HeldShare = 0.95;
 
+    // The first seconds load the game and draw its first pictures, which says nothing of the frames that follow.
+    private const int SettlingSeconds = 3;
+
     // Where drawing takes less than this share of a frame, the time goes elsewhere (loading, the game's steps), and fewer samples would not win it back.
     private const double DrawingShare = 0.5;
 
@@ -23,6 +26,7 @@ internal sealed class FrameWatch(Func<int> targetRate)
     private double slowestMs;
     private double drawingMs;
     private int shortSeconds;
+    private int secondsSeen;
 
     /// <summary>Counts a frame shown at a time; at the end of each second, gives that second.</summary>
     /// <param name="drawing">How long the frame's picture took to draw and show.</param>
@@ -47,7 +51,8 @@ internal sealed class FrameWatch(Func<int> targetRate)
 
         int target = targetRate();
         bool drawingHolds = drawingMs / frames < DrawingShare * 1000 / target;
-        shortSeconds = frames < target * HeldShare && !drawingHolds ? shortSeconds + 1 : 0;
+        bool settled = ++secondsSeen > SettlingSeconds;
+        shortSeconds = settled && frames < target * HeldShare && !drawingHolds ? shortSeconds + 1 : 0;
         bool lowered = shortSeconds >= ShortSecondsBeforeLowering && Display.LowerSamples();
         if (lowered)
             shortSeconds = 0;

@@ -11,8 +11,10 @@ public class FrameWatchTests : EngineTest
         int samples = Display.Samples;
         Assert.True(samples > 0);
 
+        // The first seconds, slow as they are, are the game's start.
+        Assert.DoesNotContain(Play(watch, seconds: 3, gapMs: 500, drawingMs: 400), second => second.SamplesLowered);
+
         // Sixty frames a second, one of them late.
-        Assert.Null(watch.Shown(clock, TimeSpan.FromMilliseconds(12), counts: true));
         clock += TimeSpan.FromMilliseconds(50);
         List<FrameSecond> seconds = Play(watch, seconds: 2, gapMs: 1000.0 / 60, drawingMs: 12);
         Assert.InRange(seconds[0].Frames, 58, 59);
