@@ -21,10 +21,9 @@ public sealed class LevelRewardProgressUI : Component
     public Text mProgressCountTMP { get; set; } = null!;
     public SceneObject mNextButtonGo { get; set; } = null!;
 
-<<<<<<< HEAD
     /// <summary>A picture of the reward that the template may carry; the bar keeps it hidden.</summary>
     public Image? mRewardImage { get; set; }
-=======
+
     /// <summary>The bar's value that the levels before have reached.</summary>
     public static int SavedProgress => KeyValueStore.GetInt(mSavedCurrentProgressCountKey);
 
@@ -38,7 +37,6 @@ public sealed class LevelRewardProgressUI : Component
         if (FillsTheBar(row) && row.levelRewardIsSkin == 0)
             DataManager.SetUnlockCurrentLevelReward(row.levelRewardKey);
     }
->>>>>>> save
 
     /// <summary>Whether the level fills the bar, so that its end reveals the reward.</summary>
     public static bool FillsTheBar(LevelTemplate row) => row.levelRewardProgress >= Full;
