@@ -57,7 +57,6 @@ public sealed partial class P003_ChainMixColor
             EndSticker();
             return;
         }
-        paper.mP001_DrawComp = this;
         SlideInAndPeel(sheet, paper, sticker, (template.stickerFrontTexPath, template.stickerBackTexPath, template.stickerAngle), mStickersManagerComp, EndSticker);
     }
 

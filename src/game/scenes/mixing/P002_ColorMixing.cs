@@ -64,11 +64,13 @@ public sealed partial class P002_ColorMixing : LevelBase<P002ColorMixing>
     public void GameOfficiallyStart() => KelUtil.InvokeFunction(() =>
     {
         ShowLevelText();
+
+        // The board grows and settles with the artwork, so that nothing shows round the painting during the zoom.
+        Board?.SetParent(artCanvas);
         Action arrived = () =>
         {
             GameStepManager.CurrentGameSteps = GameStepManager.Brush;
             currentUseProp = ArtPropManager.GetArtProp(ArtTool.Brush);
-            Board?.SetParent(artCanvas);
             ShowColorBlock(drawCanvas, currentUseProp);
         };
         if (mStickersManagerComp is not null)
