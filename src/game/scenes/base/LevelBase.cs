@@ -20,6 +20,7 @@ public abstract partial class LevelBase : PBase, IStickerLevel, ITracingPenLevel
     private const int SheetOrder = 49;
     private const int SheetQueue = 4000;
     private static readonly Vector2 SheetWaiting = new(-9, 0.6f);
+    private static readonly Vector3 WallDrawnBgPosition = new(0, 4.9999f, 6.3f);
 
     private TracingPenLines? penLines;
 
@@ -170,6 +171,56 @@ public abstract partial class LevelBase : PBase, IStickerLevel, ITracingPenLevel
         rtp?.ClickDraw(screen);
     }
 
+    /// <summary>Shows the player's drawn background as the table and as the wall behind the frame, stretched to the screen when asked.</summary>
+    public override void RefreshDrawnBg(bool isRefreshSize)
+    {
+        string path = DataManager.GetSelectDrawnBgPicPath();
+        if (Resources.Load<Texture>(path) is not { } texture)
+        {
+            Log.Error("没有找到画画的背景资源--->" + path);
+            return;
+        }
+        foreach (string name in (string[])["WallDrawnBg", "DrawnBg"])
+        {
+            if (Scene.Find(name)?.Get<SpriteRenderer>() is not { } sprite)
+                continue;
+            sprite.Sprite = TarnCSUtils.GetSpriteByTexture(texture, 0.5f, 0.5f);
+            if (isRefreshSize)
+                TarnCSUtils.FullscreenSprite(sprite.Object);
+        }
+        if (isRefreshSize)
+            Scene.Find("WallDrawnBg")?.LocalPosition = WallDrawnBgPosition;
+    }
+
+    /// <summary>Starts the level once its scene has had its first frame, and reports the start.</summary>
+    public abstract void StartGame();
+
+    protected override string BackgroundMusic => DataManager.GetCurrentLevelTemplate().BgmKey;
+
+    protected override void SuperAwake()
+    {
+        base.SuperAwake();
+        RefreshDrawnBg(true);
+        // Every level ends in its frame and the result panel, with the reward's progress while the reward is still to be won.
+        PrepareForTheScene(DataManager.GetSelectPhotoFramePrefabPath());
+        HoldForTheScene(ArtworkFraming.ResultFrontDialogPath);
+        if (DataManager.IsShowLevelRewardThing())
+            HoldTheRewardsEnd(DialogSteps.LevelRow);
+    }
+
+    protected override void SuperStart()
+    {
+        base.SuperStart();
+        StartGame();
+    }
+
+    // The phases are counted afresh in the next level.
+    protected override void SuperDestroy()
+    {
+        base.SuperDestroy();
+        PhasesDone = 0;
+    }
+
     protected abstract TracingPenLines MakePenLines();
 
     /// <summary>
@@ -200,6 +251,15 @@ public abstract partial class LevelBase : PBase, IStickerLevel, ITracingPenLevel
     {
         MiniGameDataStatistics.SendVLWithStepEnd(GameStepManager.StepType.sticker, JudgeFinalStep());
         KelUtil.InvokeFunction(() => JudgeGameStep(null), StickerEndWait);
+    }
+
+    private void HoldTheRewardsEnd(LevelTemplate row)
+    {
+        HoldForTheScene(LevelRewardProgressUI.TemplatePath, row.levelRewardProgressBgPath, row.levelRewardProgressImagePath);
+        if (!LevelRewardProgressUI.FillsTheBar(row))
+            return;
+        HoldForTheScene(LevelRewardShowUI.TemplatePath, row.levelRewardPrefabPicPath);
+        PrepareForTheScene(row.levelRewardPrefabPath);
     }
 
     /// <summary>Readies a stroke's painter and checker for its picture, and goes on a moment later.</summary>

@@ -2,14 +2,14 @@ namespace Pindora.Game;
 
 /// <summary>
 /// The base of every play scene's controller, on the object "PBase": screen fitting, the finger tutorial, the touch mask,
-/// the drawn background, the music and the clean-up when the scene ends. Subclasses set themselves up in the three Super steps.
+/// the music and the clean-up when the scene ends; a level adds the drawn background and what its end will need
+/// (<see cref="LevelBase"/>). Subclasses set themselves up in the three Super steps.
 /// </summary>
 public class PBase : Component
 {
     public const string ObjectName = "PBase";
     public const string FingerGuidePath = "UI/Prefab/FingerGuide";
     public const string EventMaskPath = "UI/Prefab/EventMask";
-    public static readonly string[] LevelScenes = [P001_Draw.SceneName, P002_ColorMixing.SceneName, P003_ChainMixColor.SceneName];
 
     private static readonly RuntimeDebug.CommandPosEnum[] LogSwitchTaps =
     [
@@ -18,7 +18,6 @@ public class PBase : Component
     ];
     private const string GalleryMusic = "BGM:bg03";
     private const float GdprHookDelay = 0.1f;
-    private static readonly Vector3 WallDrawnBgPosition = new(0, 4.9999f, 6.3f);
 
     private static readonly string[] Anchors =
     [
@@ -54,28 +53,8 @@ public class PBase : Component
         mEventMask?.GetInChildren<TouchSwallowsTouches>(includeInactive: true)?.TouchSwallows = !isEnabled;
     }
 
-    /// <summary>Shows the player's drawn background in a level scene, stretched to the screen when asked.</summary>
-    public void RefreshDrawnBg(bool isRefreshSize)
-    {
-        if (!LevelScenes.Contains(Scene.Name))
-            return;
-        string path = DataManager.GetSelectDrawnBgPicPath();
-        if (Resources.Load<Texture>(path) is not { } texture)
-        {
-            Log.Error("没有找到画画的背景资源--->" + path);
-            return;
-        }
-        foreach (string name in (string[])["WallDrawnBg", "DrawnBg"])
-        {
-            if (Scene.Find(name)?.Get<SpriteRenderer>() is not { } sprite)
-                continue;
-            sprite.Sprite = TarnCSUtils.GetSpriteByTexture(texture, 0.5f, 0.5f);
-            if (isRefreshSize)
-                TarnCSUtils.FullscreenSprite(sprite.Object);
-        }
-        if (isRefreshSize)
-            Scene.Find("WallDrawnBg")?.LocalPosition = WallDrawnBgPosition;
-    }
+    /// <summary>Shows the player's drawn background, stretched to the screen when asked; only a level has one.</summary>
+    public virtual void RefreshDrawnBg(bool isRefreshSize) { }
 
     /// <summary>The level-end hook of the consent banner: a player leaving for the consent pages ends the step and the level.</summary>
     public void GdprOutGameLevelEnd()
@@ -93,6 +72,9 @@ public class PBase : Component
     /// <summary>Holds the templates at the paths until the scene ends, each with its next instance built over the scene's first frames.</summary>
     protected void PrepareForTheScene(params IEnumerable<string> paths) => HeldResources.Prepare(paths);
 
+    /// <summary>The scene's music: the gallery's, unless a level plays its own.</summary>
+    protected virtual string BackgroundMusic => GalleryMusic;
+
     private ResourceHold HeldResources => mHeldResources ??= Object.GetOrAdd<ResourceHold>();
 
     protected virtual void SuperAwake()
@@ -103,23 +85,6 @@ public class PBase : Component
             foreach (string anchor in Anchors)
                 TarnCSUtils.FindGameObject(gameUI, anchor)?.LocalScale = new Vector3(mIpadRatio);
         }
-        if (!LevelScenes.Contains(Scene.Name))
-            return;
-        RefreshDrawnBg(true);
-        // Every level ends in its frame and the result panel, with the reward's progress while the reward is still to be won.
-        PrepareForTheScene(DataManager.GetSelectPhotoFramePrefabPath());
-        HoldForTheScene(ArtworkFraming.ResultFrontDialogPath);
-        if (DataManager.IsShowLevelRewardThing())
-            HoldTheRewardsEnd(DialogSteps.LevelRow);
-    }
-
-    private void HoldTheRewardsEnd(LevelTemplate row)
-    {
-        HoldForTheScene(LevelRewardProgressUI.TemplatePath, row.levelRewardProgressBgPath, row.levelRewardProgressImagePath);
-        if (!LevelRewardProgressUI.FillsTheBar(row))
-            return;
-        HoldForTheScene(LevelRewardShowUI.TemplatePath, row.levelRewardPrefabPicPath);
-        PrepareForTheScene(row.levelRewardPrefabPath);
     }
 
     protected virtual void SuperStart()
@@ -129,7 +94,7 @@ public class PBase : Component
             tool.Child("MainPanel")?.Active = false;
             tool.Destroy();
         }
-        Voice.PlayNewBgMusic(Scene.Name == MainScene.SceneName ? GalleryMusic : DataManager.GetCurrentLevelTemplate().BgmKey);
+        Voice.PlayNewBgMusic(BackgroundMusic);
     }
 
     protected virtual void SuperDestroy()

@@ -27,18 +27,6 @@ public sealed partial class P003_ChainMixColor : LevelBase<P003ChainMixColor>
         FindObj();
     }
 
-    protected override void SuperStart()
-    {
-        base.SuperStart();
-        StartGame();
-    }
-
-    protected override void SuperDestroy()
-    {
-        base.SuperDestroy();
-        GameStepManager.RevertGameStep();
-    }
-
     /// <summary>Finds the scene's objects and the chain row, and lays the artwork on the board.</summary>
     public void FindObj()
     {
@@ -62,7 +50,7 @@ public sealed partial class P003_ChainMixColor : LevelBase<P003ChainMixColor>
     }
 
     /// <summary>Starts the level and reports it.</summary>
-    public void StartGame()
+    public override void StartGame()
     {
         GameOfficiallyStart();
         MiniGameDataStatistics.SendVLWithLevelStart(DataManager.GetVLLevelStartType());

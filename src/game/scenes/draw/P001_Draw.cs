@@ -57,12 +57,6 @@ public sealed partial class P001_Draw : LevelBase<P001Draw>
         FindObj();
     }
 
-    protected override void SuperStart()
-    {
-        base.SuperStart();
-        StartGame();
-    }
-
     /// <summary>The item whose artwork the level will build: the current level's, or the first where the table has no row for it.</summary>
     public static string CurrentItemKey() =>
         DataManager.GetCurrentLevelTemplate().itemKey is var key && P001Draw.Tem(key) is not null ? key : FallbackItem;
@@ -90,7 +84,7 @@ public sealed partial class P001_Draw : LevelBase<P001Draw>
     }
 
     /// <summary>Clears the welcome board, reports the level start and brings the artwork in.</summary>
-    public void StartGame()
+    public override void StartGame()
     {
         gameUI.Child("startGame")?.Active = false;
         if (Welcome is not null)

@@ -38,7 +38,7 @@ public sealed partial class P002_ColorMixing : LevelBase<P002ColorMixing>
     }
 
     /// <summary>Seeds the pigments, brings the artwork in and reports the level's start.</summary>
-    public void StartGame()
+    public override void StartGame()
     {
         GetColorData();
         GameOfficiallyStart();
@@ -86,18 +86,6 @@ public sealed partial class P002_ColorMixing : LevelBase<P002ColorMixing>
         FindObj();
         // The stencil that is peeled off once the painting is done.
         HoldForTheScene(template.maskFrontTexPath, template.maskBackTexPath, template.drawCanvasTex);
-    }
-
-    protected override void SuperStart()
-    {
-        base.SuperStart();
-        StartGame();
-    }
-
-    protected override void SuperDestroy()
-    {
-        base.SuperDestroy();
-        GameStepManager.RevertGameStep();
     }
 
     private SceneObject? Board => field ??= gameView.Child("PR_Board");
