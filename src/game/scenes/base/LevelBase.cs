@@ -65,11 +65,18 @@ public abstract partial class LevelBase : PBase, IStickerLevel, ITracingPenLevel
     /// <summary>Whether the tracing pen draws its remaining lines by itself.</summary>
     public bool isAutoCompleteNextSteps => PenLines.DrawsOnItsOwn;
 
-    public abstract bool gameOver { get; }
+    /// <summary>Whether the level has ended and its picture is being framed.</summary>
+    public bool gameOver => Framing.IsOver;
+
+    /// <summary>The photo frame on its stand, once the level has ended.</summary>
+    public SceneObject? frame => Framing.Frame;
 
     ISkipStepButton? IStickerLevel.mNextStepComp => mNextStepComp;
 
     P001Draw? IStickerLevel.template => DrawRow;
+
+    /// <summary>The level's close: the turn to the wall, the frame, the offer and the result panel.</summary>
+    protected ArtworkFraming Framing => field ??= new(this, gameView, gameUI);
 
     /// <summary>The tracing pen's run over the lines; its count is the current phase's count of strokes or lines.</summary>
     protected TracingPenLines PenLines => penLines ??= MakePenLines();
@@ -97,6 +104,15 @@ public abstract partial class LevelBase : PBase, IStickerLevel, ITracingPenLevel
 
     /// <summary>Frames the finished artwork and opens the result; runs once.</summary>
     public abstract void GameOver();
+
+    /// <inheritdoc cref="ArtworkFraming.CreatePhotoFrame"/>
+    public void CreatePhotoFrame(bool isAni) => Framing.CreatePhotoFrame(isAni);
+
+    /// <inheritdoc cref="ArtworkFraming.CheckIsUnlockResultFrontRVReward"/>
+    public void CheckIsUnlockResultFrontRVReward(bool isUnlock, string unlockKey) => Framing.CheckIsUnlockResultFrontRVReward(isUnlock, unlockKey);
+
+    /// <inheritdoc cref="ArtworkFraming.ShowGameOverUIThing"/>
+    public void ShowGameOverUIThing() => Framing.ShowGameOverUIThing();
 
     /// <summary>The skip-step button was tapped: the level finishes what it can of the step in force.</summary>
     public virtual void SkipCurrentStep() { }

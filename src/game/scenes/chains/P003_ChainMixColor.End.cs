@@ -2,13 +2,6 @@ namespace Pindora.Game;
 
 public sealed partial class P003_ChainMixColor
 {
-    private ArtworkFraming Framing => field ??= new(this, gameView, gameUI);
-
-    /// <summary>The photo frame on its stand, once the level has ended.</summary>
-    public SceneObject? frame => Framing.Frame;
-
-    public override bool gameOver => Framing.IsOver;
-
     /// <summary>Frames the finished picture and opens the result; runs once.</summary>
     public override void GameOver()
     {
@@ -16,13 +9,4 @@ public sealed partial class P003_ChainMixColor
             PlayerFingerGuide()?.StopFingerGuide();
         Framing.Start(artCanvas);
     }
-
-    /// <inheritdoc cref="ArtworkFraming.CreatePhotoFrame"/>
-    public void CreatePhotoFrame(bool isAni) => Framing.CreatePhotoFrame(isAni);
-
-    /// <inheritdoc cref="ArtworkFraming.CheckIsUnlockResultFrontRVReward"/>
-    public void CheckIsUnlockResultFrontRVReward(bool isUnlock, string unlockKey) => Framing.CheckIsUnlockResultFrontRVReward(isUnlock, unlockKey);
-
-    /// <inheritdoc cref="ArtworkFraming.ShowGameOverUIThing"/>
-    public void ShowGameOverUIThing() => Framing.ShowGameOverUIThing();
 }
