@@ -179,6 +179,20 @@ public sealed class WebRequestDownloadTests : IDisposable
     }
 
     [Fact]
+    public async Task A_damaged_trailer_starts_the_file_over()
+    {
+        File.WriteAllBytes(folder["file.download"], [.. First.AsSpan(0, 5000), .. "not a time, only thirty-two bytes"u8[..32]]);
+        using var server = new LoopbackServer(exchange =>
+        {
+            Assert.False(exchange.Headers.ContainsKey("Range"));
+            exchange.Reply(200, First, Monday);
+        });
+        Assert.Equal(Code.None, await Fetch(server));
+        Assert.Equal(First, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder.Path))));
+        Assert.Contains(" 0001 ", Assert.Single(server.Requests).Headers["If-Modified-Since"]);
+    }
+
+    [Fact]
     public async Task A_second_download_of_one_file_fails_at_once_and_leaves_the_first_whole()
     {
         using var answer = new SemaphoreSlim(0);
