@@ -37,11 +37,14 @@ public sealed class HostileServerTests : IDisposable
         using var stranger = new LoopbackServer(exchange => exchange.Reply(200, new byte[new FileInfo(Served(world)).Length]));
         Publish(Packaged(""), 1, "mainapp/plain");
         world.Launch();
+        Publish(world.Served(""), 2, "mainapp/plain");
+        Assert.Equal(State.Completed, world.Update().CurrentState);
+        world.LongestFrame = TimeSpan.Zero;
 
-        var pack = new PackPublisher(world.Served(""), 2);
+        var pack = new PackPublisher(world.Served(""), 3);
         // Where the attack is on the bundle's body, the bundle is new; elsewhere it stays as it is, so that nothing is due.
         bool onTheBody = attack is "endless body" or "trickle" or "gzip body" or "redirect to a file" or "redirect to a stranger";
-        pack.Add("mainapp/plain", Text("mainapp/plain.txt", onTheBody ? "v2" : "v1"));
+        pack.Add("mainapp/plain", Text("mainapp/plain.txt", onTheBody ? "v3" : "v2"));
         switch (attack)
         {
             case "dot segment":
@@ -88,10 +91,10 @@ public sealed class HostileServerTests : IDisposable
 
         DownloadLimits.MaxConfigurationLength = 8 << 20;
         world.Server.Handler = honest;
-        Publish(world.Served(""), 3, "mainapp/plain", "mainapp/packed");
-        GameDownloader second = world.Update();
-        Assert.Equal((State.Completed, emErrorCode.None), (second.CurrentState, second.ErrorCode));
-        Assert.Equal(3u, ResourcesManifest.Load(Live("ResourcesManifest.cfg"))!.RawData.Version);
+        Publish(world.Served(""), 4, "mainapp/plain", "mainapp/packed");
+        GameDownloader honestly = world.Update();
+        Assert.Equal((State.Completed, emErrorCode.None), (honestly.CurrentState, honestly.ErrorCode));
+        Assert.Equal(4u, ResourcesManifest.Load(Live("ResourcesManifest.cfg"))!.RawData.Version);
         Assert.Equal(File.ReadAllBytes(Served(world)), File.ReadAllBytes(Live("mainapp/plain")));
 
         bool InsideItsRoot(string file) =>
@@ -104,9 +107,12 @@ public sealed class HostileServerTests : IDisposable
         using var world = new PackWorld(folder.Path);
         Publish(Packaged(""), 1, "mainapp/plain");
         world.Launch();
+        Publish(world.Served(""), 2, "mainapp/plain");
+        Assert.Equal(State.Completed, world.Update().CurrentState);
+        world.LongestFrame = TimeSpan.Zero;
 
         // Some 6 MB of names, with one at the end that is refused only once all have been read.
-        var pack = new PackPublisher(world.Served(""), 2);
+        var pack = new PackPublisher(world.Served(""), 3);
         pack.Add("mainapp/plain", Enumerable.Range(0, 120_000).ToDictionary(i => $"assets/a-rather-long-folder-name/asset{i}.png", _ => new byte[0]));
         pack.Add("mainapp/x/../../AssetBundle", Text("x.txt", "x"));
         pack.Finish();
@@ -141,24 +147,32 @@ public sealed class HostileServerTests : IDisposable
         if (attack == "truncated zip")
             File.WriteAllBytes(folder["server/bad/a.zip"], File.ReadAllBytes(folder["server/bad/a.zip"])[..^30]);
         ZipHelper.CreateZip(folder["tree"], folder["server/good/a.zip"]);
-        int commands = 0;
-        BackgroundResManager.SetLuaExecutor(_ => commands++);
-        BackgroundResManager.AddTask(world.Server.Url + "bad/a.zip", "bad");
-
+        File.Copy(folder["server/good/a.zip"], folder["server/good/b.zip"]);
+        List<string> commands = [];
+        BackgroundResManager.SetLuaExecutor(commands.Add);
+        BackgroundResManager.AddTask(world.Server.Url + "good/a.zip", "good");
         BackgroundResManager.Run();
-        world.RunTimed(() => world.Server.Requests.Count >= 3);
+        world.RunTimed(() => !BackgroundResManager.HasTaskToRun);
+        world.Game.Finish(BackgroundResManager.CheckTaskFinished());
+        File.Delete(BundleCommon.PATH + "/extra/a");
+        (world.LongestFrame, int before) = (TimeSpan.Zero, world.Server.Requests.Count);
+
+        BackgroundResManager.AddTask(world.Server.Url + "bad/a.zip", "bad");
+        BackgroundResManager.Run();
+        world.RunTimed(() => world.Server.Requests.Count >= before + 3);
         world.Game.Wait(20);
-        Assert.Equal(3, world.Server.Requests.Count);
+        Assert.Equal(before + 3, world.Server.Requests.Count);
         Assert.InRange(world.LongestFrame, TimeSpan.Zero, FrameBound);
-        Assert.False(Directory.Exists(BundleCommon.PATH + "/extra"));
+        Assert.Equal(["good"], commands);
+        Assert.Empty(Directory.GetFiles(BundleCommon.PATH + "/extra"));
         Assert.DoesNotContain(Directory.GetFiles(BundleCommon.PATH, "*", SearchOption.AllDirectories), file => new FileInfo(file).Length > 1 << 20);
 
-        BackgroundResManager.AddTask(world.Server.Url + "good/a.zip", "good");
+        BackgroundResManager.AddTask(world.Server.Url + "good/b.zip", "good again");
         BackgroundResManager.Run();
         world.Game.RunUntil(() => FileHelper.ReadFileAllText(BackgroundResManager.TASK_INFO_FILE).Contains("\"_state\":2"));
         world.Game.Finish(BackgroundResManager.CheckTaskFinished());
         Assert.Equal("a", File.ReadAllText(BundleCommon.PATH + "/extra/a"));
-        Assert.Equal(1, commands);
+        Assert.Equal(["good", "good again"], commands);
     }
 
     [IsolatedFact]
