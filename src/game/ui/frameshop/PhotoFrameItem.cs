@@ -44,7 +44,8 @@ public sealed class PhotoFrameItem : Component
         mCoinPicGo.Active = mUseCoinTMPGo.Object.Active = !mIsUnlockThis;
         mUseCoinTMPGo.Value = $"{row.coinCount}";
         TarnCSUtils.ChangeImageGoSprite(mFramePicGo, row.itemPicPath);
-        SetIsSelectThisItem(Object.Name == GetSelectedCellName());
+        // The mark of the frame in use is there when the shop opens; it grows in only when a frame is chosen.
+        mSelectPicGo.Active = Object.Name == GetSelectedCellName();
         mUiEvent = Object.GetOrAdd<TarnUIEventListener>();
         mUiEvent.IsRaycastToParentEvent = true;
         mUiEvent.OnSingleClick += OnClick;

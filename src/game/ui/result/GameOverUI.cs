@@ -30,6 +30,11 @@ public sealed class GameOverUI : Component
 
     internal LevelTemplate mCurrentLevelTemplate { get; private set; } = null!;
 
+    /// <summary>The listeners that carry the Next and back handlers.</summary>
+    public TarnUIEventListener? mNextButtonUiEvent { get; private set; }
+
+    public TarnUIEventListener? mBackButtonUiEvent { get; private set; }
+
     private SceneObject Wobbler => mGetFreeButtonGo.Child("getFree")!;
 
     private SceneObject[] RewardElements => [mBackButtonGo, mNextButtonGo, mGoldCoinPicGo, mBaseRewardTMP.Object, mGetFreeButtonGo];
@@ -128,6 +133,7 @@ public sealed class GameOverUI : Component
         BindBaseReward(mNextButtonGo, () => StartTimer(1, CheckIsShowLevelRewardThing));
         BindBaseReward(mJustGetButtonGo, () => GoToNextLevelScene(1.5f, false));
         BindButton(mBackButtonGo, GoBack);
+        (mNextButtonUiEvent, mBackButtonUiEvent) = (mNextButtonGo.Get<TarnUIEventListener>(), mBackButtonGo.Get<TarnUIEventListener>());
         SceneObject? counterCoin = DialogSteps.Below(mGoldCoinUIComp?.Object, "goldCoin");
         float backY = counterCoin is null ? mBackButtonGo.LocalPosition.Y : mBackButtonGo.Parent!.InverseTransformPoint(counterCoin.Position).Y;
         mBackButtonGo.LocalPosition = mBackButtonGo.LocalPosition with { X = mBackButtonGo.LocalPosition.X / mIpadScaleRatio, Y = backY };

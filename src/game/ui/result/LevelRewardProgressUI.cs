@@ -21,6 +21,9 @@ public sealed class LevelRewardProgressUI : Component
     public Text mProgressCountTMP { get; set; } = null!;
     public SceneObject mNextButtonGo { get; set; } = null!;
 
+    /// <summary>A picture of the reward that the template may carry; the bar keeps it hidden.</summary>
+    public Image? mRewardImage { get; set; }
+
     /// <summary>The bar's value that the levels before have reached.</summary>
     public static int SavedProgress => KeyValueStore.GetInt(mSavedCurrentProgressCountKey);
 
@@ -90,6 +93,7 @@ public sealed class LevelRewardProgressUI : Component
         TarnCSUtils.ChangeImageGoSprite(mProgressImage.Object, row.levelRewardProgressImagePath);
         SetShowProgressCount(mCurrentProgressCount);
         DialogSteps.Below(Object, "item")!.Get<AutoChangeLanguageText>()!.ChangeStringKey(row.levelRewardNameByStringKey);
+        mRewardImage?.Object.Active = false;
         mProgressBgGo.Active = mNextButtonGo.Active = false;
     }
 
