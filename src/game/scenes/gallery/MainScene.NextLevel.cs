@@ -19,6 +19,8 @@ public sealed partial class MainScene
 
         if (mNextLevelGo.Subtree().FirstOrDefault(node => node.Name == "levelNumText") is { } label)
             PrepareLabel(label);
+        if (DataManager.IsUseClassificationType() && DataManager.IsShowClassificationDialog(DecidingRow()))
+            mChooserPictures ??= LevelClassificationDialog.MakeFirstOpeningAhead();
 
         Tweens.Kill(PopInId);
         TarnCSUtils.PlaySmallToBigAni(mNextLevelGo, mNextLevelGo.GetOrAdd<GameObjectInfo>().SavedLocalScale, 0, ButtonPopTime, () =>
