@@ -19,6 +19,8 @@ static void Play(Options options)
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
     session.Device.LinkOpener = Window.OpenLink;
+    if (options.Developer)
+        window.FramesCounted += FrameLine.Print;
     window.Run();
 }
 

@@ -24,7 +24,7 @@ internal sealed class MixingArt(P002ColorMixing row, ArtworkLayers layers) : IDi
     public SKBitmap Sheet => sheet ??= Skia.Image(Layers.Source.Document(Layers.Source.Group("paper") is { } paper ? [paper] : []));
 
     /// <summary>Every window, as coverage: where the oil paint shows.</summary>
-    public SKBitmap Windows => windows ??= Skia.Stack(Enumerable.Range(0, Layers.WindowCount).Select(Layers.Window));
+    public SKBitmap Windows => windows ??= Skia.Union(Enumerable.Range(0, Layers.WindowCount).Select(Layers.Window));
 
     /// <summary>Where the paint is measured, in artwork pixels.</summary>
     public List<Vector2> CheckPoints => field ??= ArtworkGeometry.Inside(Windows, ArtworkGeometry.CheckSpacing, ArtworkGeometry.CheckClearance);

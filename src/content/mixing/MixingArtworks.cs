@@ -21,7 +21,7 @@ internal static class MixingArtworks
             Arts[row.key] = art;
             foreach ((string path, Func<MixingArt, SKBitmap> draw) in Pictures(row))
                 Resources.Register(path, () => Played.Take(art) is { } built ? Skia.ToBitmap(draw(built)) : null);
-            Resources.RegisterTemplate(row.prefabPath, () => MixingTemplate.Build(Played.Take(art)!));
+            Resources.RegisterTemplate(row.prefabPath, () => MixingTemplate.Build(Played.Take(art)!, Played.Release));
         }
     }
 

@@ -72,17 +72,14 @@ public sealed class PhotoFrameItem : Component
         if (mGoldCoinUiComp is not { } coins)
             return;
 
-        // The coins and what they buy reach the file together, or neither does.
-        using IDisposable purchase = KeyValueStore.Together();
-        int price = -Math.Abs(mUseCoinCount);
-        if (!coins.ChangeGoldCoinCount(price, true))
+        bool bought = CoinPurchase.Buy(coins, mUseCoinCount, () =>
         {
-            coins.ShowNoEnoughCoinsTips(null, price);
+            mIsUnlockThis = true;
+            DataManager.SetUnlockThisTool(UnlockName);
+            MiniGameDataStatistics.SendVLWithGetItem(Object.Name, MiniGameDataStatistics.GetItemType.ShopGoldCoinPurchase);
+        });
+        if (!bought)
             return;
-        }
-        mIsUnlockThis = true;
-        DataManager.SetUnlockThisTool(UnlockName);
-        MiniGameDataStatistics.SendVLWithGetItem(Object.Name, MiniGameDataStatistics.GetItemType.ShopGoldCoinPurchase);
         coins.PlayUseGoldCoinParticle(Object.Position, () =>
         {
             if (!Object.Exists())

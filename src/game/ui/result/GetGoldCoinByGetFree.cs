@@ -43,7 +43,7 @@ public sealed class GetGoldCoinByGetFree : Component
 
     private void Grant()
     {
-        mGameOverUIComp.Pay(mBaseRewardCoinCount * mGetFreeMultiple);
+        mGameOverUIComp.PayVideoReward(mBaseRewardCoinCount * mGetFreeMultiple);
         DialogSteps.StopListening(Object);
         mGameOverUIComp.StopWobble();
         StartTimer(1, () =>

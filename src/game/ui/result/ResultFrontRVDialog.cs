@@ -62,8 +62,14 @@ public sealed class ResultFrontRVDialog : ItemOfferDialog
         mShowRewardLayerGo.RotateLocalTo(Vector3.Zero, returnTime);
         mRewardGo.MoveLocalTo(restingPlace, returnTime);
         (mIsUnlockCurrentReward, mUnlockItemKey) = (true, ItemKey);
-        DataManager.SetUnlockThisTool(DataManager.GetCoinShopUnlockKeyByItemKey(ItemKey));
-        DataManager.SetCoinShopSelectedKey(GetSelectKey(), ItemKey);
+        // The painting, saved when the level was won, is hung in the frame that it is shown in now.
+        using (KeyValueStore.Together())
+        {
+            DataManager.SetUnlockThisTool(DataManager.GetCoinShopUnlockKeyByItemKey(ItemKey));
+            DataManager.SetCoinShopSelectedKey(GetSelectKey(), ItemKey);
+            if (IsFrame)
+                DataManager.SetPhotoFrameKeyOfNewestPainting(ItemKey);
+        }
         MiniGameDataStatistics.SendVLWithGetItem(ItemKey, MiniGameDataStatistics.GetItemType.ResultFrontRVGet);
         DialogSteps.StopListening(mGetButtonGo);
         DialogSteps.StopListening(mLoseItButtonGo);
