@@ -25,6 +25,8 @@ internal static class DeviceCards
     private static readonly Vector2 BarSize = new(480, 44);
     private static readonly Vector2 NoticePanel = new(600, 100);
 
+    private const int AddressLine = 30;
+
     private static int shown;
 
     /// <param name="titleAndMessage">A title, "|" and a message, or a message alone.</param>
@@ -33,6 +35,23 @@ internal static class DeviceCards
         .. Words(titleAndMessage),
         Choice("yes", new(0, -200), ButtonSize, () => card.Close(accepted: true)),
     ]);
+
+    /// <summary>Where the system cannot open a page: its address, to be typed into a browser by hand.</summary>
+    public static DeviceCard LinkNotOpened(string address) =>
+        Message(InLanguage("Open this page in a browser", "请在浏览器中打开此页面") + "|" + InLines(Uri.UnescapeDataString(address)));
+
+    /// <summary>An address broken after its slashes into lines that the card can show at a readable size.</summary>
+    private static string InLines(string address)
+    {
+        var lines = new List<string> { "" };
+        foreach (string part in address.Split('/').Select((part, i) => i == 0 ? part : "/" + part))
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + part.Length > AddressLine)
+                lines.Add("");
+            lines[^1] += part;
+        }
+        return string.Join('\n', lines);
+    }
 
     /// <summary>
     /// A line near the top of the screen, below the level's badges and the coins, for the person at the computer: it takes none of

@@ -61,11 +61,13 @@ public sealed unsafe class Window : IDisposable
         Application.Shutdown();
     }
 
-    /// <summary>Hands an address to the system's browser or mail program.</summary>
-    public static void OpenLink(string url)
+    /// <summary>Hands an address to the system's browser or mail program; false where the system has none to take it.</summary>
+    public static bool OpenLink(string url)
     {
-        if (!SDL_OpenURL(url))
-            Log.Warning($"The link could not be opened: {SDL_GetError()}");
+        if (SDL_OpenURL(url))
+            return true;
+        Log.Warning($"The link could not be opened: {SDL_GetError()}");
+        return false;
     }
 
     public void Dispose()
