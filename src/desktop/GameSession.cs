@@ -32,12 +32,22 @@ internal sealed class GameSession : IDisposable
         }
         if (KeyValueStore.Notice is { } notice)
             Application.Post(() => DeviceCards.Message(notice));
+        KeyValueStore.SaveFailed += TellSaveFailed;
     }
 
     public SimulatedDevice Device { get; }
 
+    // Play goes on: the store keeps what it could not save and writes it at the first save that succeeds.
+    private static void TellSaveFailed(SaveFailure why) => Application.Post(() => _ = why switch
+    {
+        SaveFailure.DiskFull => DeviceCards.Notice("Progress cannot be saved: the disk is full.", "无法保存进度：磁盘已满。"),
+        SaveFailure.FolderGone => DeviceCards.Notice("Progress cannot be saved: the data folder is gone.", "无法保存进度：数据文件夹不见了。"),
+        _ => DeviceCards.Notice("Progress cannot be saved.", "无法保存进度。"),
+    });
+
     public void Dispose()
     {
+        KeyValueStore.SaveFailed -= TellSaveFailed;
         DeveloperLog.Stop();
         KeyValueStore.Close();
     }

@@ -19,7 +19,7 @@ internal static class PlaytestCommandLine
     {
         var root = new RootCommand("Plays the real game off screen, by pointer and key events, on a simulated clock.")
         {
-            Levels(), Rewards(), Campaign(), Monkey(), Resources(), Sheets(), Bench(), Kills(), Child(),
+            Levels(), Rewards(), Campaign(), Gallery(), Monkey(), Resources(), Sheets(), Bench(), Kills(), Child(),
         };
         root.Options.Add(Size);
         root.Options.Add(Seed);
@@ -98,6 +98,24 @@ internal static class PlaytestCommandLine
         var levels = new Option<int>("--levels") { Description = "How many levels to play; by default the whole first loop and into the second.", DefaultValueFactory = _ => Playtest.Campaign.FullLength };
         var command = new Command("campaign", "Plays a fresh install onward through gallery, offers and chooser, restarting the game now and then, and counts its coins.") { levels };
         command.SetAction(given => Playtest.Campaign.Run(Common(given), Math.Max(1, given.GetValue(levels)), Console.Out));
+        return command;
+    }
+
+    private static Command Gallery()
+    {
+        var languages = new Argument<string[]>("PART") { Description = "en or zh, the shops in that language, or first, the wall after the first level; all when none is named.", Arity = ArgumentArity.ZeroOrMore };
+        var command = new Command("gallery", "Buys every decoration, wallpaper, frame and drawn background; each must be seen, and the dialogs must stay on the screen.") { languages };
+        command.SetAction(given =>
+        {
+            string[] named = given.GetValue(languages) ?? [];
+            string[] known = [GalleryPlaythrough.English, GalleryPlaythrough.Chinese, GalleryPlaythrough.FirstWall];
+            string[] unknown = [.. named.Where(name => !known.Contains(name))];
+            if (unknown.Length > 0)
+                throw new StartupException($"There is no part {string.Join(", ", unknown)}; there are {string.Join(", ", known)}.");
+            string[] chosen = named.Length > 0 ? [.. named.Distinct()] : known;
+            PlayOptions options = Common(given);
+            return Batch.Run([.. chosen.Select(name => new Case("gallery", name))], options, Console.Out, parallel: LevelsAtOnce(options));
+        });
         return command;
     }
 

@@ -8,6 +8,9 @@ namespace Pindora.Desktop;
 internal static class DeviceCards
 {
     private const float VideoSeconds = 3;
+    private const float NoticeSeconds = 8;
+    private const float NoticeMargin = 24;
+    private const float NoticeSize = 30;
     private const float PanelWidth = 620;
     private const float TextWidth = 530;
     private const float TitleSize = 46;
@@ -20,6 +23,7 @@ internal static class DeviceCards
 
     private static readonly Color Shade = Palette.Ink with { A = 0.7f };
     private static readonly Vector2 BarSize = new(480, 44);
+    private static readonly Vector2 NoticePanel = new(640, 120);
 
     private static int shown;
 
@@ -29,6 +33,36 @@ internal static class DeviceCards
         .. Words(titleAndMessage),
         Choice("yes", new(0, -200), ButtonSize, () => card.Close(accepted: true)),
     ]);
+
+    /// <summary>
+    /// A line at the top of the screen for the person at the computer, which neither covers the game nor takes its touches, and goes
+    /// by itself after a few seconds.
+    /// </summary>
+    public static DeviceCard Notice(string english, string chinese)
+    {
+        var card = new DeviceCard(closed: null);
+        var panel = new UiRect { AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), Pivot = new(0.5f, 1), SizeDelta = NoticePanel };
+        panel.AnchoredPosition = new(0, -NoticeMargin);
+        SceneObject notice = new SceneObject("DeviceNotice") { KeepAcrossScenes = true }
+            .With(new UiRect(), new Canvas { IsOverlay = true, SortingOrder = short.MaxValue + shown++ }, card)
+            .With(
+                new SceneObject("panel")
+                    .With(panel, new Image { Sprite = DeviceArt.Sprite("panel"), Border = new(PanelCorner / 2), RaycastTarget = false })
+                    .With(new SceneObject("text").With(
+                        UiRect.Stretched(),
+                        new Text { Value = InLanguage(english, chinese), FontSize = NoticeSize, Color = Palette.Ink, IsRich = false, RaycastTarget = false })));
+        Scene.Add(notice);
+        card.StartRoutine(Fade());
+        return card;
+
+        // A routine, which outlasts a change of scene, on real time, which a paused game still has.
+        IEnumerator Fade()
+        {
+            for (float time = 0; time < NoticeSeconds; time += Time.UnscaledDelta)
+                yield return null;
+            card.Close(accepted: false);
+        }
+    }
 
     public static DeviceCard Question(string titleAndMessage, Action<bool> answered) => Show("DeviceQuestion", height: 620, answered, card =>
     [

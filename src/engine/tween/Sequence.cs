@@ -36,15 +36,22 @@ public sealed class Sequence() : Tween(null, Ease.Linear)
     private protected override void Show(float progress)
     {
         double time = progress * end;
+        // A tween on a destroyed object ends by itself; the sequence, which has no target, runs on to its callbacks.
         for (int i = 0; i < items.Count && !IsStopped; i++)
         {
             (double start, Tween tween) = items[i];
+            tween.Seek(time - start);
+        }
 
-            // A sequence that animates a destroyed object ends with it, so that its later callbacks do not meet the remains.
-            if (tween is { IsComplete: false, Target: IDestructible { IsDestroyed: true } })
-                Kill();
-            else
-                tween.Seek(time - start);
+        // An ease that overshoots runs the time line past its end and back: the tweens that close it carry on along their way
+        // and return, so the overshoot is seen, while the callbacks of the end have run once.
+        if (time >= end - Tolerance)
+        {
+            foreach ((double start, Tween tween) in items)
+            {
+                if (Math.Abs(start + tween.TotalDuration - end) <= Tolerance)
+                    tween.ShowPast(time - start);
+            }
         }
     }
 

@@ -51,7 +51,7 @@ public abstract partial class AssetBundleBaseGameManager<T> : MonoSingleton<T> w
 
     protected virtual IEnumerator Preprocess(bool isSkipAssetBundle)
     {
-        if (!SafePath.StaysInside(GamePackName))
+        if (!BundleCommon.IsSafePackName(GamePackName))
         {
             Error(emErrorCode.InvalidPackageName, GamePackName);
             yield break;

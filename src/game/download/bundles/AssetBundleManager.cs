@@ -30,7 +30,7 @@ public sealed class AssetBundleManager : AssetBundleBaseGameManager<AssetBundleM
     {
         Log.Info("Delete cached assetbundle: " + Directory.Exists(BundleCommon.PATH));
         FileHelper.DeleteDirectory(BundleCommon.PATH);
-        foreach (string game in LocalGameStateInfo.Instance.GetGameList().Where(BundleCommon.IsSafeName))
+        foreach (string game in LocalGameStateInfo.Instance.GetGameList().Where(BundleCommon.IsSafePackName))
             FileHelper.DeleteDirectory(FileHelper.GetTemporaryFolderPath() + game);
         KeyValueStore.SetInt(IsCacheClearedKey, 1);
     }

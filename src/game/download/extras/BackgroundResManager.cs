@@ -11,6 +11,7 @@ public sealed partial class BackgroundResManager : MonoSingleton<BackgroundResMa
     private const string TaskFileName = "task_info.json";
     private const string UnpackFolderName = "unzipped";
     private const float FiveSeconds = 5;
+    private const int MaxBrokenFetches = 3;
 
     private BGDTasks mFile = new();
     private Action<string>? luaExecutor;
@@ -42,7 +43,7 @@ public sealed partial class BackgroundResManager : MonoSingleton<BackgroundResMa
 
         int cut = url.LastIndexOf('/') + 1;
         var task = new BackgroundDownloadTask { url = url[..cut], fileName = url[cut..], luaCmd = luaCmd ?? "" };
-        if (BundleCommon.IsSafeName(task.fileName) && !Tasks.Any(listed => listed.url == task.url && listed.fileName == task.fileName))
+        if (task.IsWellFormed() && !Tasks.Any(listed => listed.url == task.url && listed.fileName == task.fileName))
             Tasks.Add(task);
     }
 
@@ -74,8 +75,10 @@ public sealed partial class BackgroundResManager : MonoSingleton<BackgroundResMa
     protected override void OnCreate()
     {
         base.OnCreate();
-        SimpleJsonReader.ReadFromFile(ref mFile, TASK_INFO_FILE);
-        mFile.tasks.RemoveAll(task => !BundleCommon.IsSafeName(task?.fileName));
+        if (DownloadLimits.FitsConfiguration(TASK_INFO_FILE))
+            SimpleJsonReader.ReadFromFile(ref mFile, TASK_INFO_FILE);
+        mFile.tasks ??= [];
+        mFile.tasks.RemoveAll(task => task?.IsWellFormed() != true);
     }
 
     private static IEnumerator RunYield()

@@ -77,7 +77,7 @@ public sealed class AssetBundleDownloader
         return true;
     }
 
-    /// <summary>Ends the running fetches and starts no more. The lists stay as they are.</summary>
+    /// <summary>Ends the running fetches and starts no more; the batch is then done. The lists stay as they are.</summary>
     public void Abort() => Stop(worker => worker.Abort());
 
     /// <inheritdoc cref="Abort"/>
@@ -88,6 +88,8 @@ public sealed class AssetBundleDownloader
         mStop.Cancel();
         foreach (WebRequestDownload worker in downloads_)
             stop(worker);
+        lock (lock_obj_)
+            mDone = true;
     }
 
     private async Task DownloadAllAsync(WebRequestDownload worker, Batch batch)
@@ -99,7 +101,7 @@ public sealed class AssetBundleDownloader
             string file = FileOf(name, bundle);
             try
             {
-                if (bundle is not null && SafePath.StaysInside(name))
+                if (bundle is not null && BundleCommon.IsSafeName(name))
                     succeeded = await DownloadAsync(worker, batch, name, file, bundle);
                 else
                     Log.Warning("AssetBundleDownloader.Download - AssetBundleName is invalid. ->" + name);
@@ -125,14 +127,14 @@ public sealed class AssetBundleDownloader
     {
         Log.Info($"<color=green>FILE</color>:\n{URL}{file} \n=>\n{batch.Root}/{file}");
         worker.Accept = bundle.IsCompress ? null : bundle.Matches;
-        worker.Start(batch.Root, file, bundle.Size, (_, bytes, _, _) => Count(batch, bytes));
+        worker.Start(batch.Root, file, bundle.IsCompress ? bundle.CompressSize : bundle.Size, (_, bytes, _, _) => Count(batch, bytes));
 
         // A stop that came just before the start found nothing to stop.
         if (batch.Stop.IsCancellationRequested)
             worker.Cancel();
         await worker.Completion;
         return worker.errorCode == WebRequestDownload.ErrorCodeEnum.None
-            && (!bundle.IsCompress || Unpack($"{batch.Root}/{file}", $"{batch.Root}/{name}", bundle));
+            && (!bundle.IsCompress || (!batch.Stop.IsCancellationRequested && Unpack($"{batch.Root}/{file}", $"{batch.Root}/{name}", bundle)));
     }
 
     private static bool Unpack(string packed, string live, Bundle bundle)
@@ -140,7 +142,9 @@ public sealed class AssetBundleDownloader
         string unpacked = live + UnpackedExtension;
         try
         {
-            if (!Compress.DecompressFile(packed, unpacked) || !bundle.Matches(unpacked))
+            // Unpacking runs on the worker's thread, and never writes more than the bundle may hold.
+            long bound = bundle.Size > 0 ? bundle.Size : DownloadLimits.MaxUnknownLength;
+            if (!Compress.DecompressFile(packed, unpacked, bound) || !bundle.Matches(unpacked))
                 return false;
             File.Move(unpacked, live, overwrite: true);
             return true;

@@ -5,7 +5,19 @@ public class DownloadCache
 {
     public DownloadCacheData Data = new();
 
-    public bool Load(string? file_name) => SimpleJsonReader.ReadFromFile(ref Data, file_name);
+    /// <summary>False, with the record as it was, when the file is missing, too large, unreadable or holds a null entry.</summary>
+    public bool Load(string? file_name)
+    {
+        if (!DownloadLimits.FitsConfiguration(file_name) || SimpleJsonReader.ReadFromFile<DownloadCacheData>(file_name) is not { } read)
+            return false;
+        if (read.AssetBundles == null || read.AssetBundles.Values.Any(bundle => bundle?.Hash == null))
+        {
+            Log.Error(file_name + " holds a null entry.");
+            return false;
+        }
+        Data = read;
+        return true;
+    }
 
     public bool Save(string file_name) => SimpleJsonWriter.WriteToFile(Data, file_name);
 

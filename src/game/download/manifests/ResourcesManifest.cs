@@ -20,7 +20,9 @@ public class ResourcesManifest
     /// <summary>The names of all bundles, in file order.</summary>
     public IEnumerable<string> BundleNames => RawData.AssetBundles?.Keys.AsEnumerable() ?? [];
 
-    public static ResourcesManifest? Load(string? fileName) => From(SimpleJsonReader.ReadFromFile<ResourcesManifestRawData>(fileName));
+    /// <summary>Reads without touching the game, so on any thread.</summary>
+    public static ResourcesManifest? Load(string? fileName) =>
+        DownloadLimits.FitsConfiguration(fileName) ? From(SimpleJsonReader.ReadFromFile<ResourcesManifestRawData>(fileName)) : null;
 
     public static ResourcesManifest? LoadContent(string? content) =>
         From(SimpleJsonReader.ReadFromString<ResourcesManifestRawData>(content?.Trim()));
@@ -96,7 +98,8 @@ public class ResourcesManifest
             return null;
 
         // The JSON reader lets a null through inside a list or a map.
-        bool holed = raw.AssetBundles?.Values.Any(bundle => bundle == null || bundle.Assets.Concat(bundle.Scenes).Contains(null)) ?? false;
+        bool holed = raw.AssetBundles?.Values.Any(bundle => bundle?.Assets == null || bundle.Scenes == null || bundle.Assets.Concat(bundle.Scenes).Contains(null)) == true
+            || raw.Scenes?.Values.Any(scene => scene?.ScenePath == null || scene.SceneLevelName == null) == true;
         return holed ? Missing<ResourcesManifest>("ResourcesManifest holds a null entry") : new ResourcesManifest(raw);
     }
 

@@ -42,7 +42,7 @@ public sealed class PackageDownloader()
     {
         const string Pack = BundleCommon.MAIN_PACK_NAME;
         UpdateCompleteValue(0, 0);
-        if (!SafePath.StaysInside(folder))
+        if (!BundleCommon.IsSafePackName(folder))
         {
             Error(emErrorCode.InvalidPackageName);
             yield break;

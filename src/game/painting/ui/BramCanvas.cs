@@ -34,6 +34,7 @@ public sealed partial class BramCanvas : Component
     private bool mIsBeginDraw;
     private Vector3 prevWorldPos;
     private CanvasStyle m_canvasStyle = CanvasStyle.drawn;
+    private Material? mCanvasMaterial;
 
     public RenderTexture? mRenderTexture { get; private set; }
     public Texture? mNoneTexture { get; private set; }
@@ -50,10 +51,10 @@ public sealed partial class BramCanvas : Component
 
     public Material? CanvasMaterial
     {
-        get;
+        get => mCanvasMaterial;
         set
         {
-            field = value;
+            mCanvasMaterial = value;
             Bind(value);
         }
     }
@@ -91,9 +92,11 @@ public sealed partial class BramCanvas : Component
         (mRenderTexture, mNoneTexture) = (null, null);
     }
 
+    /// <summary>Starts a stroke at the point: nothing joins it to where the last stroke ended.</summary>
     public void BeginDraw(Vector3 world, Color color, Vector3 scale)
     {
         mIsBeginDraw = true;
+        prevWorldPos = world;
         DrawPoint(world, color, new Vector2(scale.X, scale.Y));
     }
 
