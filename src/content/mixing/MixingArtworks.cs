@@ -28,6 +28,10 @@ internal static class MixingArtworks
     /// <summary>The built artwork of an item key, or null when it has none.</summary>
     public static MixingArt? Find(string key) => Arts.TryGetValue(key, out Lazy<MixingArt?>? art) ? Played.Take(art) : null;
 
+    /// <summary>The picture paths of an item's row; none when it has no row.</summary>
+    public static IEnumerable<string> PathsOf(string key) =>
+        P002ColorMixing.Tem(key) is { } row ? Pictures(row).Select(picture => picture.Item1) : [];
+
     private static IEnumerable<(string, Func<MixingArt, SKBitmap>)> Pictures(P002ColorMixing row)
     {
         yield return (row.maskFrontTexPath, art => art.Layers.Stencil());
