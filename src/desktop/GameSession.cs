@@ -20,7 +20,7 @@ internal sealed class GameSession : IDisposable
         // Every run opens with the loading screen. Its pictures are the first to be drawn, and the first drawing of all is slow,
         // so they are drawn before the first frame rather than in the frame that shows the screen.
         Scene.Prepare(GameLaunchLoading.SceneName).Wait();
-        DebugLine.Shown = options.Developer;
+        DebugLine.Shown = Application.IsEditor = options.Developer;
         if (options.Developer)
             DeveloperLog.Start();
         Host.Current = Device = new SimulatedDevice(options);

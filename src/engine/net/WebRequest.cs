@@ -32,7 +32,7 @@ public class WebRequest(string url) : IDisposable
     public long MaxBytes { get; set; } = DefaultMaxBytes;
 
     /// <summary>The bound of requests that do not set their own.</summary>
-    public static long DefaultMaxBytes { get; set; } = 64 << 20;
+    public static long DefaultMaxBytes { get; set; } = 256 << 20;
 
     public bool IsDone => work?.IsCompleted ?? false;
 

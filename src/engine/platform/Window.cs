@@ -13,7 +13,7 @@ public sealed unsafe class Window : IDisposable
     private readonly FrameWatch frames = new(() => Application.TargetFrameRate);
     private bool isScreenSaverOff;
 
-    /// <param name="size">The logical screen; without one, 9:16 fitted to the desktop.</param>
+    /// <param name="size">The window's size, which sets the logical screen (<see cref="Screen.ForWindow"/>); without one, 9:16 fitted to the desktop.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public Window(string title, (int Width, int Height)? size, bool fullScreen)
     {
@@ -23,7 +23,8 @@ public sealed unsafe class Window : IDisposable
         GlSurface.StartVideo();
 
         (int width, int height) = size ?? FitDesktop();
-        Screen.SetSize(width, height);
+        (int Width, int Height) shown = Screen.ForWindow(width, height);
+        Screen.SetSize(shown.Width, shown.Height);
         SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         surface = new GlSurface(title, width, height, flags | (fullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0));
         Gpu.Use(surface);
@@ -60,11 +61,13 @@ public sealed unsafe class Window : IDisposable
         Application.Shutdown();
     }
 
-    /// <summary>Hands an address to the system's browser or mail program.</summary>
-    public static void OpenLink(string url)
+    /// <summary>Hands an address to the system's browser or mail program; false where the system has none to take it.</summary>
+    public static bool OpenLink(string url)
     {
-        if (!SDL_OpenURL(url))
-            Log.Warning($"The link could not be opened: {SDL_GetError()}");
+        if (SDL_OpenURL(url))
+            return true;
+        Log.Warning($"The link could not be opened: {SDL_GetError()}");
+        return false;
     }
 
     public void Dispose()

@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Pindora.Game.Download;
 
-/// <summary>Where the files of a pack lie: packaged with the program, live in the data folder, or staged for an update.</summary>
+/// <summary>
+/// Where the files of a pack lie: packaged with the program, live in the data folder, or staged for an update.
+/// Nothing in the game calls it: the bundle managers and downloaders do, once outside code starts them.
+/// </summary>
 public static class BundleCommon
 {
     public const string MAIN_PACK_NAME = "mainapp";

@@ -3,6 +3,7 @@ namespace Pindora.Game.Download;
 /// <summary>
 /// The bounds that every download and every unpack of the module is held to, whatever a server sends. Each holds for the work
 /// that starts after it is changed.
+/// Nothing in the game starts a download: these hold for the module once outside code starts it.
 /// </summary>
 public static class DownloadLimits
 {

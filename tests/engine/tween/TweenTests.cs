@@ -85,5 +85,10 @@ public class TweenTests : EngineTest
         Assert.InRange(furthest, 10.5f, 12);
         AssertNear(new(10, 0, 0), thing.Position);
         Assert.Equal(1, calls);
+
+        // Without an overshoot the time line stops at its end, and what its last callback set stays.
+        new Sequence().Append(thing.MoveXTo(4, 0.5f)).AppendCallback(() => thing.Position = new(9, 0, 0));
+        Sim.Wait(1);
+        AssertNear(new(9, 0, 0), thing.Position);
     }
 }

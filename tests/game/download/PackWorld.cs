@@ -62,7 +62,8 @@ internal sealed class PackWorld : IDisposable
     }
 
     /// <summary>The longest real time that one frame of the game thread took in <see cref="RunTimed"/>.</summary>
-    public TimeSpan LongestFrame { get; private set; }
+    /// <remarks>Set it back after a first run, whose frames also pay for loading and compiling the code once.</remarks>
+    public TimeSpan LongestFrame { get; set; }
 
     /// <summary>Runs frames until a condition holds, timing each.</summary>
     public void RunTimed(Func<bool> condition)

@@ -42,9 +42,17 @@ internal sealed class GalleryPlaythrough(string language) : Playthrough
             return;
         }
 
+        var dialogs = new HubDialogs(run);
+        dialogs.Chooser();
+        Console.WriteLine(FormattableString.Invariant($"the level chooser's first opening: its longest frame took {dialogs.ChooserOpeningMs:0} ms, of which the game's own work {dialogs.ChooserOpeningLogicMs:0} ms"));
+        dialogs.Settings();
+
         var decorations = new DecorationBuyer(run);
         decorations.HideAndShowTheBar();
         decorations.BuyAll();
         Console.WriteLine($"{decorations.Bought} decorations and wallpapers bought and seen: {decorations.Figures}");
+        dialogs.Shop();
+        Console.WriteLine($"{dialogs.ShopItemsBought} frames and drawn backgrounds bought and seen");
+
     }
 }

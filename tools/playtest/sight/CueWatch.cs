@@ -54,7 +54,7 @@ internal sealed class CueWatch(string key)
             string stroke = $"phase {Peek.Get(controller, "overAllStrokeIndex", 0)}, stroke {Peek.Get(controller, "overStroke", 0) + 1}";
             if (hinted.Add(stroke))
             {
-                LookAtBlobs(controller!, stroke);
+                LookAtBlobs(run, controller!, stroke);
                 WaitForHand(run, $"the hint hand did not show before {stroke}");
             }
         }
@@ -82,7 +82,10 @@ internal sealed class CueWatch(string key)
             while (!IsHandUp(hand))
             {
                 if (run.Seconds >= end)
+                {
+                    run.Shot("no-hand");
                     GameRun.Fail($"{key}: {missing} within {HintPatience:0} s");
+                }
                 run.Step();
             }
             run.Step(HandSettleFrames);
@@ -122,33 +125,39 @@ internal sealed class CueWatch(string key)
         }
     }
 
-    private void LookAtBlobs(Component controller, string stroke)
+    private void LookAtBlobs(GameRun run, Component controller, string stroke)
     {
         if (Peek.Get<SceneObject?>(controller, "ColorBlockPanel") is not { } panel || !panel.Exists() || Camera.Main is not { } camera)
             return;
         SceneObject? tool = Peek.Get<SceneObject?>(controller, "currentUseProp");
 
-        // The tool hovers over the first blob; it is left out of both pictures, so that each blob is seen whole. The blobs lie
-        // apart, so one picture without them all shows each: a pixel is the blob's whose middle is nearest.
+        // The tool hovers over the first blob; it is left out of every picture, so that each blob is seen whole. Blobs that lie
+        // apart are told apart in one picture of them all, a pixel being the blob's whose middle is nearest; a blob that touches
+        // another is drawn on its own.
         SceneObject[] blobs = [.. panel.Children.Where(Peek.IsShown)];
         if (blobs.Length == 0)
             return;
-        SceneObject[] withoutTool = tool is not null && Peek.IsShown(tool) ? [tool] : [];
-        Bitmap shown = withoutTool.Length > 0 ? Sight.Without(withoutTool) : Sight.Frame();
-        Mask mask = Sight.Contribution(shown, [.. blobs, .. withoutTool], BlobThreshold);
+        SceneObject[] others = tool is not null && Peek.IsShown(tool) ? [tool] : [];
+        Bitmap bare = Sight.Without([.. blobs, .. others]);
+        Mask all = Mask.Difference(others.Length > 0 ? Sight.Without(others) : Sight.Frame(), bare, BlobThreshold);
         Rect[] drawn = [.. blobs.Select(blob => ScreenBox(camera, blob))];
         for (int i = 0; i < blobs.Length; i++)
         {
-            Rect own = drawn[i];
-            List<(int X, int Y)> pixels = [.. mask.Filled(new Rect(own.Min - (own.Size / 2), own.Size * 2))
-                .Where(p => NearestOf(drawn, new Vector2(p.X, p.Y)) == i)];
+            Rect own = drawn[i], around = new(own.Min - (own.Size / 2), own.Size * 2), near = new(own.Min - (own.Size / 4), own.Size * 1.5f);
+            bool touches = drawn.Where((other, j) => j != i).Any(other => other.Overlaps(near));
+            Mask mask = touches ? Mask.Difference(Sight.Without([.. blobs.Where((_, j) => j != i), .. others]), bare, BlobThreshold) : all;
+            List<(int X, int Y)> pixels = [.. mask.Filled(around).Where(p => touches || NearestOf(drawn, new Vector2(p.X, p.Y)) == i)];
             if (pixels.Count < 0.3f * own.Width * own.Height)
             {
+                run.Shot("blobs");
                 GameRun.Fail($"{key}: blob {blobs[i].Name} of {stroke} was not seen ({pixels.Count} pixels in {own})");
             }
             float spill = Spill(pixels);
             if (spill < RoundSpill)
+            {
+                run.Shot("blobs");
                 GameRun.Fail($"{key}: blob {blobs[i].Name} of {stroke} landed round, in no shape of its own ({spill:P0} beyond its circle)");
+            }
         }
     }
 

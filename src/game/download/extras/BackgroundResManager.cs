@@ -5,6 +5,7 @@ namespace Pindora.Game.Download;
 /// <summary>
 /// Downloads and unpacks zip archives in the background, and moves them into the live bundle root when the caller says so.
 /// The tasks outlive a restart in "task_info.json".
+/// Nothing in the game starts it: outside code would, by adding a task and calling its loop.
 /// </summary>
 public sealed partial class BackgroundResManager : MonoSingleton<BackgroundResManager>
 {

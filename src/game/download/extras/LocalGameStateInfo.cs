@@ -1,6 +1,9 @@
 namespace Pindora.Game.Download;
 
-/// <summary>The read-only registry of installed sub-games, from "localgamestateinfo.json" in the data folder.</summary>
+/// <summary>
+/// The read-only registry of installed sub-games, from "localgamestateinfo.json" in the data folder.
+/// Nothing in the game writes the file: the main bundle manager reads it when it clears its cache.
+/// </summary>
 public class LocalGameStateInfo
 {
     private static LocalGameStateInfo? s_instance;

@@ -5,6 +5,7 @@ namespace Pindora.Game.Download;
 /// <summary>
 /// Fetches a batch of bundles from one address into one folder. A bundle replaces the file of its name only once it matches the
 /// manifest, and a failed one never stops the others. Poll <see cref="IsDone"/>.
+/// Nothing in the game starts it: the pack downloaders do, once outside code starts them.
 /// </summary>
 public sealed class AssetBundleDownloader
 {
@@ -17,6 +18,7 @@ public sealed class AssetBundleDownloader
     private readonly List<string> mFailed = [];
     private readonly int mWorkerLimit;
     private WebRequestDownload[] downloads_ = [];
+    private ResourcesManifest? resources_manifest_;
     private CancellationTokenSource mStop = new();
     private volatile bool mDone;
 
@@ -61,7 +63,7 @@ public sealed class AssetBundleDownloader
 
         lock (lock_obj_)
         {
-            (Root, ImcompleteDownloads, ErrorCode, CompletedSize) = (root, names ?? [], emErrorCode.None, 0);
+            (Root, ImcompleteDownloads, ErrorCode, CompletedSize, resources_manifest_) = (root, names ?? [], emErrorCode.None, 0, manifest);
             mComplete.Clear();
             mFailed.Clear();
             TotalSize = manifest.GetDownloadSize(ImcompleteDownloads);
@@ -69,10 +71,10 @@ public sealed class AssetBundleDownloader
             mDone = ImcompleteDownloads.Count == 0;
 
             mStop = new CancellationTokenSource();
-            var batch = new Batch(root, new Queue<string>(ImcompleteDownloads.Distinct()), manifest, mStop.Token);
+            var batch = new Batch(root, new Queue<string>(ImcompleteDownloads.Distinct()), resources_manifest_, mStop.Token);
             downloads_ = [.. Enumerable.Range(0, mWorkerLimit).Select(_ => new WebRequestDownload(URL))];
             foreach (WebRequestDownload worker in downloads_)
-                _ = Task.Run(() => DownloadAllAsync(worker, batch));
+                _ = Task.Run(() => DownloadAll(worker, batch));
         }
         return true;
     }
@@ -92,7 +94,8 @@ public sealed class AssetBundleDownloader
             mDone = true;
     }
 
-    private async Task DownloadAllAsync(WebRequestDownload worker, Batch batch)
+    /// <summary>One worker's walk through the outstanding names, one at a time, until none is left or the batch is stopped.</summary>
+    private async Task DownloadAll(WebRequestDownload worker, Batch batch)
     {
         while (TakeNext(batch) is { } name)
         {

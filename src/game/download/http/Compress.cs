@@ -1,6 +1,9 @@
 namespace Pindora.Game.Download;
 
-/// <summary>Compressed bundle files: the LZMA layout of <see cref="CryptUtils"/> under the extension ".7z". They are not 7z archives.</summary>
+/// <summary>
+/// Compressed bundle files: the LZMA layout of <see cref="CryptUtils"/> under the extension ".7z". They are not 7z archives.
+/// Nothing in the game unpacks bundles: the bundle downloader does, once outside code starts an update.
+/// </summary>
 public static class Compress
 {
     private const string EXTENSION = ".7z";

@@ -6,6 +6,7 @@ namespace Pindora.Game.Download;
 /// <summary>
 /// The temporary file of one fetch. After a failure it ends in a trailer: the server's Last-Modified time, as local ticks in
 /// 32 decimal digits.
+/// Nothing in the game starts a download: the download module does, once outside code starts it.
 /// </summary>
 internal sealed class ContentDownload
 {

@@ -1,6 +1,9 @@
 namespace Pindora.Game.Download;
 
-/// <summary>Where the temporary file of a download stands, and how it ends.</summary>
+/// <summary>
+/// Where the temporary file of a download stands, and how it ends.
+/// Nothing in the game starts a download: the download module does, once outside code starts it.
+/// </summary>
 internal enum ContentStateEnum
 {
     /// <summary>The body is on its way.</summary>

@@ -5,6 +5,7 @@ namespace Pindora.Game.Download;
 /// <summary>
 /// Fetches one file by HTTP into a folder, and resumes an interrupted fetch on a later attempt. The target is replaced only by a
 /// complete file. Callbacks run under the download's lock, mostly on pool threads; the main thread polls <see cref="isDone"/>.
+/// Nothing in the game starts it: the pack updates, background tasks and extra resources do, once outside code starts them.
 /// </summary>
 /// <param name="url">The folder's address; the file name is put directly behind it.</param>
 public sealed partial class WebRequestDownload(string url)

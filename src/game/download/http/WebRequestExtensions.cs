@@ -1,6 +1,9 @@
 namespace Pindora.Game.Download;
 
-/// <summary>Completes requests so that an answer with an error status comes back as that answer, for its status to be read.</summary>
+/// <summary>
+/// Completes requests so that an answer with an error status comes back as that answer, for its status to be read.
+/// Nothing in the game sends such requests: the resumable download does, once outside code starts it.
+/// </summary>
 public static class WebRequestExtensions
 {
     /// <summary>The answer of a request sent without blocking; a failure without any answer passes on.</summary>

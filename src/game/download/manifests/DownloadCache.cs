@@ -1,6 +1,9 @@
 namespace Pindora.Game.Download;
 
-/// <summary>The bundles that a failed update did fetch, so that the next one need not.</summary>
+/// <summary>
+/// The bundles that a failed update did fetch, so that the next one need not.
+/// Nothing in the game writes one: a failed pack update does, once outside code starts it.
+/// </summary>
 public class DownloadCache
 {
     public DownloadCacheData Data = new();

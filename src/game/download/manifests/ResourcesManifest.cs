@@ -2,7 +2,10 @@ using Bundle = Pindora.Game.Download.ResourcesManifestRawData.AssetBundle;
 
 namespace Pindora.Game.Download;
 
-/// <summary>Tells which bundle of a pack holds which asset and scene, and what each bundle file must look like.</summary>
+/// <summary>
+/// Tells which bundle of a pack holds which asset and scene, and what each bundle file must look like.
+/// Nothing in the game reads one: the bundle managers and pack updates do, once outside code starts them.
+/// </summary>
 public class ResourcesManifest
 {
     private static readonly string[] ImpliedExtensions = [".png", ".prefab", ".bytes", ".jpg", ".psd"];

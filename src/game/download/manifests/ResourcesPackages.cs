@@ -1,6 +1,9 @@
 namespace Pindora.Game.Download;
 
-/// <summary>The named groups of assets of a pack.</summary>
+/// <summary>
+/// The named groups of assets of a pack.
+/// Nothing in the game reads one: a bundle manager does when it launches, once a scene or code makes it.
+/// </summary>
 public class ResourcesPackages
 {
     public ResourcesPackagesData Data = new();

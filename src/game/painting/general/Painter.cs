@@ -3,6 +3,7 @@ namespace Pindora.Game;
 /// <summary>
 /// A render-texture painter whose pen and canvas materials come ready-made from the scene. It paints on a quad, on an interface
 /// image or through mesh colliders, can keep a second texture for an overlay, and cycles its pen colour by time.
+/// No scene carries it, the levels paint with RenderTexturePainter; a scene that holds it with its materials, and one of its controllers, would start it.
 /// </summary>
 public sealed partial class Painter : CanvasPainter
 {

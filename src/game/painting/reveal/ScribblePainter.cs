@@ -2,6 +2,7 @@ namespace Pindora.Game;
 
 /// <summary>
 /// A stroke's canvas that dyes a picture through a mask: the pen learns the mask's size and where the stroke started and stands.
+/// No scene carries it, the levels paint with RenderTexturePainter; a scene that holds it with its shaders would start it.
 /// </summary>
 public sealed partial class ScribblePainter : RenderTextureCanvasPainter
 {

@@ -3,6 +3,7 @@ namespace Pindora.Game;
 /// <summary>
 /// An interface picture that a moving pen paints: brush stamps land in a render texture of the element's size, and a grid of
 /// tiles records where paint has landed, so the owner can ask how much of the picture is filled.
+/// No scene carries it; an interface picture that takes it, driven by an AutoDrawnCanvas, would start it.
 /// </summary>
 public sealed partial class BramCanvas : Component
 {

@@ -23,6 +23,8 @@ public sealed partial class MainScene
             using (KeyValueStore.Together())
                 PrepareLabel(label);
         }
+        if (DataManager.IsUseClassificationType() && DataManager.IsShowClassificationDialog(DecidingRow()))
+            mChooserPictures ??= LevelClassificationDialog.MakeFirstOpeningAhead();
 
         Tweens.Kill(PopInId);
         TarnCSUtils.PlaySmallToBigAni(mNextLevelGo, mNextLevelGo.GetOrAdd<GameObjectInfo>().SavedLocalScale, 0, ButtonPopTime, () =>

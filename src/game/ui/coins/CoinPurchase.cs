@@ -26,4 +26,15 @@ public static class CoinPurchase
             coins.ShowNoEnoughCoinsTips(tipParent, spend);
         return false;
     }
+
+    /// <summary>Flies a coin from the counter to the shop cell that it bought, where the price shrinks away; then <paramref name="arrived"/>.</summary>
+    public static void FlyToCell(GoldCoinUI coins, SceneObject cell, SceneObject price, SceneObject coinPicture, Action arrived) =>
+        coins.PlayUseGoldCoinParticle(cell.Position, () =>
+        {
+            if (!cell.Exists())
+                return;
+            DialogSteps.Shrink(price);
+            DialogSteps.Shrink(coinPicture);
+            arrived();
+        });
 }

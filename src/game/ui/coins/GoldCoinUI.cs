@@ -66,6 +66,9 @@ public sealed class GoldCoinUI : Component
 
     public void SetChangeGoldCoinCountCallback(Action<int>? callback) => mChangeGoldCoinCountCallback = callback;
 
+    /// <summary>Does nothing: the counter shows no developer's figures of its own, and callers may still ask it to.</summary>
+    public void RefreshDebugText() { }
+
     public void PlayAddGoldCoinParticle()
     {
         Common.PlaySoundEffect("P001_Draw:011");

@@ -80,12 +80,8 @@ public sealed class PhotoFrameItem : Component
         });
         if (!bought)
             return;
-        coins.PlayUseGoldCoinParticle(Object.Position, () =>
+        CoinPurchase.FlyToCell(coins, Object, mUseCoinTMPGo.Object, mCoinPicGo, () =>
         {
-            if (!Object.Exists())
-                return;
-            DialogSteps.Shrink(mUseCoinTMPGo.Object);
-            DialogSteps.Shrink(mCoinPicGo);
             PlayUnlockParticle();
             SelectThisItem(Object);
         });

@@ -139,12 +139,8 @@ public sealed class GoldCoinShopItem : Component
     {
         if (!CoinPurchase.Buy(coins, mUseCoinCount, () => Unlock(MiniGameDataStatistics.GetItemType.ShopGoldCoinPurchase)))
             return;
-        coins.PlayUseGoldCoinParticle(Object.Position, () =>
+        CoinPurchase.FlyToCell(coins, Object, mUseCoinTMPGo.Object, mCoinPicGo, () =>
         {
-            if (!Object.Exists())
-                return;
-            DialogSteps.Shrink(mUseCoinTMPGo.Object);
-            DialogSteps.Shrink(mCoinPicGo);
             PlayUnlockParticle();
             SelectThisItem(Object);
         });

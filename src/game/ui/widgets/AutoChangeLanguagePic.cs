@@ -1,6 +1,9 @@
 namespace Pindora.Game;
 
-/// <summary>Shows a picture in the Chinese or the English version, by the configured language.</summary>
+/// <summary>
+/// Shows a picture in the Chinese or the English version, by the configured language.
+/// No template of the game carries it; one that puts it beside a picture would start it.
+/// </summary>
 public sealed class AutoChangeLanguagePic : Component
 {
     public Texture? mEnTexture { get; set; }
