@@ -33,7 +33,7 @@ internal static partial class GalleryTemplates
             ("money", "coin", "+999999", Palette.Sun), ("poor", "piggy", "0 coins", Palette.Violet),
             ("clearData", "close", "Clear data", Palette.Coral), ("clearRewardData", "lock", "Lock rewards", Palette.Coral),
             ("mainScene", "back", "Gallery", Palette.Sky), ("addConfigLevelCount", "skip", "Chooser +1", Palette.Sky),
-            ("unlockAllLevel", "play", "All levels", Palette.Leaf),
+            ("unlockAllLevel", "play", "All levels", Palette.Leaf), ("testWall", "check", "Test wall", Palette.Leaf),
         ];
         return Dialog(name, panel,
             Panel("panelBg", new(DeveloperWidth, (2 * top) - 40), Palette.Cream),
