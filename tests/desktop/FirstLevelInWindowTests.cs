@@ -7,37 +7,52 @@ namespace Pindora.Tests;
 /// <summary>
 /// The first level played as a new player plays it: the real game in a real window, touched only through the X server.
 /// The game's developer log says when each step has ended, much as the screen tells a player; the points are where
-/// a 540x960 window shows the heart, the sticker, the stencil's corner and the buttons.
+/// a 540x960 window shows the heart, the sticker, the stencil's corner and the buttons, and where a landscape window shows them
+/// on the same 9:16 screen between bars.
 /// </summary>
 public class FirstLevelInWindowTests
 {
     private static readonly TimeSpan StepPatience = TimeSpan.FromSeconds(60);
 
-    [IsolatedFact]
-    public void Level_one_played_by_mouse_in_a_window_pays_its_coins_and_reveals_the_reward()
+    [IsolatedTheory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void Level_one_played_by_mouse_in_a_window_pays_its_coins_and_reveals_the_reward(int width, int height)
     {
         using var display = new VirtualDisplay();
         using var folder = new TempFolder();
-        using var game = new GameInWindow(folder.Path);
+        using var game = new GameInWindow(folder.Path, width, height);
         string window = VirtualDisplay.FindWindow("Pindora");
+        var at = new WindowPoints(width, height);
 
         game.WaitFor("LoadingFinished");
-        game.WaitFor("完成底色涂抹", then: () => Scrub(window, left: 70, top: 250, right: 470, bottom: 720));
-        game.WaitFor("当前是遮罩", then: () => Drag(window, from: (270, 450), to: (520, 150)));
-        game.WaitFor("结束步骤", then: () => Drag(window, from: (60, 620), to: (530, 100)));
+        game.WaitFor("完成底色涂抹", then: () => Scrub(window, at, left: 70, top: 250, right: 470, bottom: 720));
+        Looks.Keep($"window-{width}x{height}-painted", display.Picture(window));
+        game.WaitFor("当前是遮罩", then: () => Drag(window, at[270, 450], at[520, 150]));
+        game.WaitFor("结束步骤", then: () => Drag(window, at[60, 620], at[530, 100]));
 
-        // The result panel's plain payout, then the button that leads on through the reward bar to the reveal.
+        // The result panel's plain payout, then the reward bar's button, which leads on to the reveal.
         game.WaitFor("解锁当前关卡奖励", then: () =>
         {
-            Click(window, (270, 682));
-            Click(window, (270, 850));
+            Click(window, at[270, 890]);
+            Click(window, at[270, 855]);
         });
+        Looks.Keep($"window-{width}x{height}-reward", display.Picture(window));
 
         display.Close(window);
         game.Ends();
         KeyValueStore.Open(folder.Path);
         Assert.Equal(60, KeyValueStore.GetInt("Pindora_GoldCoinCount"));
         Assert.Equal("level001", KeyValueStore.GetString("Pindora_CurrentLevelKey"));
+    }
+
+    /// <summary>Where a point of a 540x960 window lies in a window of another size, which shows the same 9:16 screen as large as fits, centred.</summary>
+    private sealed class WindowPoints(int width, int height)
+    {
+        private readonly float scale = Math.Min(width / 540f, height / 960f);
+
+        public (int X, int Y) this[int x, int y] =>
+            ((int)MathF.Round(((width - (540 * scale)) / 2) + (x * scale)), (int)MathF.Round(((height - (960 * scale)) / 2) + (y * scale)));
     }
 
     private static void Click(string window, (int X, int Y) at) =>
@@ -53,14 +68,18 @@ public class FirstLevelInWindowTests
     }
 
     /// <summary>Paints back and forth over the whole heart in one stroke, as a child colours in.</summary>
-    private static void Scrub(string window, int left, int top, int right, int bottom)
+    private static void Scrub(string window, WindowPoints at, int left, int top, int right, int bottom)
     {
-        var path = new StringBuilder($"mousemove --window {window} {left} {top} mousedown 1");
+        (int startX, int startY) = at[left, top];
+        var path = new StringBuilder($"mousemove --window {window} {startX} {startY} mousedown 1");
         bool rightwards = true;
         for (int y = top; y <= bottom; y += 30, rightwards = !rightwards)
         {
             for (int x = left; x <= right; x += 20)
-                path.Append($" sleep 0.01 mousemove --window {window} {(rightwards ? x : right - (x - left))} {y}");
+            {
+                (int pointX, int pointY) = at[rightwards ? x : right - (x - left), y];
+                path.Append($" sleep 0.01 mousemove --window {window} {pointX} {pointY}");
+            }
         }
         VirtualDisplay.XDoTool($"{path} mouseup 1");
     }
@@ -71,10 +90,10 @@ public class FirstLevelInWindowTests
         private readonly Process process;
         private readonly BlockingCollection<string> lines = [];
 
-        public GameInWindow(string dataFolder)
+        public GameInWindow(string dataFolder, int width, int height)
         {
             string program = Path.Combine(AppContext.BaseDirectory, "Pindora.Desktop.dll");
-            var start = new ProcessStartInfo("dotnet", [program, "--size", "540x960", "--data-dir", dataFolder, "--developer"])
+            var start = new ProcessStartInfo("dotnet", [program, "--size", $"{width}x{height}", "--data-dir", dataFolder, "--developer"])
             {
                 RedirectStandardError = true,
                 RedirectStandardOutput = true,

@@ -8,13 +8,12 @@ public sealed class VirtualDisplay : IDisposable
 {
     private const string X11 = "libX11.so.6";
 
-    private readonly Process server = Process.Start(
-        new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1280x1024x24") { RedirectStandardOutput = true, RedirectStandardError = true })!;
-
+    private readonly Process server;
     private readonly string name;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width = 1280, int height = 1024)
     {
+        server = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -noreset -screen 0 {width}x{height}x24") { RedirectStandardOutput = true, RedirectStandardError = true })!;
         name = $":{server.StandardOutput.ReadLine()}";
         Environment.SetEnvironmentVariable("DISPLAY", name);
     }
@@ -41,6 +40,28 @@ public sealed class VirtualDisplay : IDisposable
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>What the server shows of a window, as the screen's own pixels.</summary>
+    public Bitmap Picture(string window)
+    {
+        nint display = XOpenDisplay(name);
+        long id = long.Parse(window);
+        Assert.NotEqual(0, XGetGeometry(display, id, out _, out _, out _, out uint width, out uint height, out _, out _));
+        nint image = XGetImage(display, id, 0, 0, width, height, ulong.MaxValue, ZPixmap);
+        Assert.NotEqual(0, image);
+        var picture = new Bitmap((int)width, (int)height);
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                ulong pixel = XGetPixel(image, x, y);
+                picture.SetPixel(x, (int)height - 1 - y, Color.FromBytes((byte)(pixel >> 16), (byte)(pixel >> 8), (byte)pixel, 255));
+            }
+        }
+        _ = XDestroyImage(image);
+        _ = XCloseDisplay(display);
+        return picture;
+    }
+
     public void Dispose()
     {
         server.Kill();
@@ -58,4 +79,18 @@ public sealed class VirtualDisplay : IDisposable
 
     [DllImport(X11)]
     private static extern int XCloseDisplay(nint display);
+
+    private const int ZPixmap = 2;
+
+    [DllImport(X11)]
+    private static extern int XGetGeometry(nint display, long drawable, out long root, out int x, out int y, out uint width, out uint height, out uint border, out uint depth);
+
+    [DllImport(X11)]
+    private static extern nint XGetImage(nint display, long drawable, int x, int y, uint width, uint height, ulong planes, int format);
+
+    [DllImport(X11)]
+    private static extern ulong XGetPixel(nint image, int x, int y);
+
+    [DllImport(X11)]
+    private static extern int XDestroyImage(nint image);
 }

@@ -174,8 +174,18 @@ internal static class PlaytestCommandLine
     private static Command Kills()
     {
         var count = new Option<int>("--count") { Description = "How many times the game is killed.", DefaultValueFactory = _ => 50 };
-        var command = new Command("kills", "Kills the game with SIGKILL at varied moments; each restart must hold all that was saved and play on.") { count };
-        command.SetAction(given => KillSeries.Run(Math.Max(1, given.GetValue(count)), Common(given), Console.Out));
+        var outcomes = new Option<int>("--outcomes")
+        {
+            Description = "How many more kills fall between a level's last step and the gallery's arrival, each on a fresh save.",
+            DefaultValueFactory = _ => 48,
+        };
+        var command = new Command("kills", "Kills the game with SIGKILL at varied moments; each restart must hold all that was saved and play on.") { count, outcomes };
+        command.SetAction(given =>
+        {
+            int series = KillSeries.Run(Math.Max(1, given.GetValue(count)), Common(given), Console.Out);
+            int failed = given.GetValue(outcomes) > 0 ? OutcomeKills.Run(given.GetValue(outcomes), Common(given) with { DataFolder = null }, Console.Out) : 0;
+            return series != 0 || failed != 0 ? 1 : 0;
+        });
         return command;
     }
 

@@ -5,13 +5,35 @@ namespace Pindora.Content;
 /// <summary>The coin counter, the tips, and the screens between a finished painting and the gallery.</summary>
 internal static class ResultTemplates
 {
-    // Low enough that, at the anchors' tablet scale, the coins stay below the framed painting on a 3:4 screen.
-    private const float ResultY = 260;
     private const float NextY = 150;
     private const float ProgressY = 60;
-    private const float BadgeY = -170;
     private static readonly Vector2 Bottom = new(0.5f, 0);
-    private const float LowerButtonY = -150;
+
+    // The framed painting, its widest frame included, reaches this far above and below the screen's centre on every screen: the
+    // level camera is as wide as the canvas, and the frame stands where the artwork flies to.
+    private const float PaintingTop = 345;
+    private const float PaintingBottom = 225;
+
+    // The result's coins and buttons, from the bottom of the lowest button up to the top of a masterpiece's coins, which are half as
+    // large again; they stand between the screen's bottom edge and the painting, and shrink where that room is short.
+    private const float ResultNextY = 56;
+    private const float ResultVideoY = 186;
+    private const float ResultGetY = 166;
+    private const float ResultCoinsY = 310;
+    private const float ResultHeight = 370;
+    private const float EdgeGap = 24;
+
+    // How far the coin counter reaches below the top edge, and the height of a ribbon.
+    private const float CounterDrop = 116;
+    private const float RibbonHeight = 104;
+
+    // The offers that grow in over the result: within 555 units of the middle, so that at the middle screen class's scale they hold
+    // on its squattest screen, with the get button's wobble clear of the button below.
+    private const float OfferTitleY = 503;
+    private const float OfferNameY = -190;
+    private const float OfferWarningY = -260;
+    private const float OfferGetY = -365;
+    private const float OfferLoseY = -499;
     private const int FlyingCoins = 10;
     private const float GiftScale = 1.25f;
     private static readonly Vector2 Line = new(620, 70);
@@ -25,12 +47,12 @@ internal static class ResultTemplates
         Add("GetFreeNoReadyUI", name => Tip(name, "ZRT_AD01"));
         Add("NoNetWorkTipsUI", name => Tip(name, "ZRT_AD02"));
         Add("LevelRewardProgress", Progress);
-        Add("LevelRewardShowUI", name => Offer<LevelRewardShowUI>(name, [Box("reward")], Label("item", "ZRT_Gift02", Line).At(0, -220)));
+        Add("LevelRewardShowUI", name => Offer<LevelRewardShowUI>(name, [Box("reward")], Label("item", "ZRT_Gift02", Line).At(0, OfferNameY)));
         Add("ResultFrontRVDialog", name => Offer<ResultFrontRVDialog>(
             name,
             [Placeholder("oldPhotoFrame"), Placeholder("oldDrawnBg")],
-            Label("itemFrame", "ZRT_Frame", Line).At(0, -220),
-            Label("itemBackground", "ZRT_Bg", Line).At(0, -220)));
+            Label("itemFrame", "ZRT_Frame", Line).At(0, OfferNameY),
+            Label("itemBackground", "ZRT_Bg", Line).At(0, OfferNameY)));
     }
 
     /// <summary>"GoldCoinUI", for the anchor "Screen_TopRight".</summary>
@@ -43,27 +65,42 @@ internal static class ResultTemplates
             (coins.mGoldCoinCountTMP = Number("count", new(136, 60))).Object.At(26, 3)).With(coins);
     }
 
-    /// <summary>"gameOverPanel", for the anchor "Screen_Bottom", which fits it to the screen class; inactive until the level ends.</summary>
+    /// <summary>"gameOverPanel", for the anchor "Screen_Bottom"; inactive until the level ends.</summary>
     public static SceneObject GameOverPanel()
     {
         var result = new GameOverUI();
         var video = new GetGoldCoinByGetFree { mGameOverUIComp = result };
-        SceneObject panel = OnBottom(Box("gameOverPanel")).At(0, ResultY).With(
+        float anchors = ScreenRoom.AnchorScale;
+        float room = (ScreenRoom.Height / 2) - PaintingBottom - (2 * EdgeGap);
+        float scale = ScreenRoom.Fit(ResultHeight * anchors, room);
+        float bottom = EdgeGap + ((room - (ResultHeight * anchors * scale)) / 2);
+        SceneObject panel = OnBottom(Box("gameOverPanel")).At(0, bottom / anchors).Scaled(scale).With(
             result.mBackButtonGo = IconButton("backbutton", "back", Palette.Sky).At(-300, 0),
             Box("CrossPromo").With(Box("CrossPromoa"), Box("CrossPromob"), Box("CrossPromoc")),
-            result.mGoldCoinPicGo = Icon("goldCoinIcon", "coin", 84).At(-50, 95),
-            (result.mBaseRewardTMP = Number("baseRewardText", new(120, 76))).Object.At(55, 95),
-            result.mGetFreeButtonGo = Box("GetFreeButton").At(0, -20).With(
+            result.mGoldCoinPicGo = Icon("goldCoinIcon", "coin", 84).At(-50, ResultCoinsY),
+            (result.mBaseRewardTMP = Number("baseRewardText", new(120, 76))).Object.At(55, ResultCoinsY),
+            result.mGetFreeButtonGo = Box("GetFreeButton").At(0, ResultVideoY).With(
                 Panel("getFree", new(360, 112), Palette.Sky).With(
                     Icon("video", "video", 84).At(-105, 4),
                     Icon("coin", "coin").At(-5, 4),
                     (video.mGetfreeCoinTextTMP = Number("coins", new(120, 70))).Object.At(95, 4),
                     (video.mTMP = Number("multiple", new(90, 50))).Object.At(140, 60))).With(video),
-            result.mJustGetButtonGo = TextButton("justGetButton", "check", "ZRT_Get", Palette.Leaf).At(0, -40),
-            result.mNextButtonGo = TextButton("nextButton", "play", "ZRT_NEXT", Palette.Leaf).At(0, LowerButtonY),
-            result.mFamousPaintShowGo = Box("famousBadge").With(Ribbon("ribbon", "ZRT_MLevel", 420).At(0, BadgeY))).With(result);
+            result.mJustGetButtonGo = TextButton("justGetButton", "check", "ZRT_Get", Palette.Leaf).At(0, ResultGetY),
+            result.mNextButtonGo = TextButton("nextButton", "play", "ZRT_NEXT", Palette.Leaf).At(0, ResultNextY),
+            result.mFamousPaintShowGo = Box("famousBadge").With(MasterpieceRibbon(anchors * scale))).With(result);
         panel.Active = false;
         return panel;
+    }
+
+    // The panel puts the badge 3 of its units above the top edge, at the inverse of the screen class's scale; its ribbon hangs into
+    // the room between the coin counter and the painting, and shrinks where that room is short.
+    private static SceneObject MasterpieceRibbon(float panelScale)
+    {
+        const float Lift = 3;
+        float badge = panelScale / TarnCSUtils.GetIpadScaleRatio();
+        float top = (CounterDrop * ScreenRoom.AnchorScale) + (EdgeGap / 2);
+        float room = (ScreenRoom.Height / 2) - PaintingTop - top - (EdgeGap / 2);
+        return Ribbon("ribbon", "ZRT_MLevel", 420).At(0, -((top + (room / 2) + (Lift * panelScale)) / badge)).Scaled(ScreenRoom.Fit(RibbonHeight * badge, room));
     }
 
     private static void Add(string name, Func<string, SceneObject> build) => Resources.RegisterTemplate("UI/Prefab/" + name, () => build(name));
@@ -136,9 +173,9 @@ internal static class ResultTemplates
             dialog.mContainerGo = Box("container").With(
                 dialog.mShowLightBgGo = Icon("light", "light", 760).At(0, 110),
                 dialog.mShowRewardLayerGo = Box("stand").At(0, 90).With(onStand),
-                Ribbon("congrats", "ZRT_Gift01").At(0, 470),
-                dialog.mLoseItTextGo = Label("loseItText", "ZRT_Miss", Line, 28).At(0, -305),
-                dialog.mGetButtonGo = TextButton("getButton", "video", "ZRT_Get", Palette.Leaf).At(0, -420),
-                dialog.mLoseItButtonGo = TextButton("loseItButton", "skip", "ZRT_Lose", Palette.Violet).At(0, -550)).With(captions)).With(dialog);
+                Ribbon("congrats", "ZRT_Gift01").At(0, OfferTitleY),
+                dialog.mLoseItTextGo = Label("loseItText", "ZRT_Miss", Line, 28).At(0, OfferWarningY),
+                dialog.mGetButtonGo = TextButton("getButton", "video", "ZRT_Get", Palette.Leaf).At(0, OfferGetY),
+                dialog.mLoseItButtonGo = TextButton("loseItButton", "skip", "ZRT_Lose", Palette.Violet).At(0, OfferLoseY)).With(captions)).With(dialog);
     }
 }

@@ -19,6 +19,13 @@ public static class Screen
 
     internal static void SetSize(int width, int height) => (Width, Height) = (width, height);
 
+    /// <summary>
+    /// The logical screen that a window of the given size shows. The game is portrait: a portrait window shows it in the window's own
+    /// shape, a landscape or square one in the usual 9:16, as tall as the window, with bars at its sides.
+    /// </summary>
+    public static (int Width, int Height) ForWindow(int width, int height) =>
+        width < height ? (width, height) : (Math.Max(1, (int)MathF.Round(height * 9f / 16)), height);
+
     /// <summary>Where the screen lies in a window: as large as fits, centred, on whole pixels.</summary>
     internal static Rect FitInto(Vector2 window)
     {

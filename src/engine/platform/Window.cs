@@ -10,9 +10,10 @@ public sealed unsafe class Window : IDisposable
     private const float ShareOfDesktop = 0.9f;
 
     private readonly GlSurface surface;
+    private readonly FrameWatch frames = new(() => Application.TargetFrameRate);
     private bool isScreenSaverOff;
 
-    /// <param name="size">The logical screen; without one, 9:16 fitted to the desktop.</param>
+    /// <param name="size">The window's size, which sets the logical screen (<see cref="Screen.ForWindow"/>); without one, 9:16 fitted to the desktop.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public Window(string title, (int Width, int Height)? size, bool fullScreen)
     {
@@ -22,13 +23,17 @@ public sealed unsafe class Window : IDisposable
         GlSurface.StartVideo();
 
         (int width, int height) = size ?? FitDesktop();
-        Screen.SetSize(width, height);
+        (int Width, int Height) shown = Screen.ForWindow(width, height);
+        Screen.SetSize(shown.Width, shown.Height);
         SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         surface = new GlSurface(title, width, height, flags | (fullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0));
         Gpu.Use(surface);
         SDL_GL_SetSwapInterval(1);
         AudioOutput.Open();
     }
+
+    /// <summary>Each second of frames shown, with the multisampling that was lowered to keep the frame rate.</summary>
+    public event Action<FrameSecond>? FramesCounted;
 
     /// <summary>Runs frames until the window is closed or the application quits; then pauses and destroys the scenes.</summary>
     public void Run()
@@ -39,8 +44,10 @@ public sealed unsafe class Window : IDisposable
             SDL_Event e;
             while (SDL_PollEvent(&e))
                 Handle(e);
-            if (!Application.IsPaused || Application.RunInBackground)
-                RunFrame();
+            bool runs = !Application.IsPaused || Application.RunInBackground;
+            TimeSpan drawing = runs ? RunFrame() : TimeSpan.Zero;
+            if (frames.Shown(watch.Elapsed, drawing, counts: runs && !Application.IsPaused) is { } second)
+                FramesCounted?.Invoke(second);
             KeepAwake(Screen.NeverSleep);
 
             // A late frame is not made up for.
@@ -54,11 +61,13 @@ public sealed unsafe class Window : IDisposable
         Application.Shutdown();
     }
 
-    /// <summary>Hands an address to the system's browser or mail program.</summary>
-    public static void OpenLink(string url)
+    /// <summary>Hands an address to the system's browser or mail program; false where the system has none to take it.</summary>
+    public static bool OpenLink(string url)
     {
-        if (!SDL_OpenURL(url))
-            Log.Warning($"The link could not be opened: {SDL_GetError()}");
+        if (SDL_OpenURL(url))
+            return true;
+        Log.Warning($"The link could not be opened: {SDL_GetError()}");
+        return false;
     }
 
     public void Dispose()
@@ -94,16 +103,19 @@ public sealed unsafe class Window : IDisposable
         _ => null,
     };
 
-    private void RunFrame()
+    /// <summary>Runs a frame and shows its picture; gives how long the picture took.</summary>
+    private TimeSpan RunFrame()
     {
         Application.RunFrame();
         if (TextField.WantsKeys != SDL_TextInputActive(surface.Window))
             _ = TextField.WantsKeys ? SDL_StartTextInput(surface.Window) : SDL_StopTextInput(surface.Window);
 
+        long drawing = Stopwatch.GetTimestamp();
         int width, height;
         SDL_GetWindowSizeInPixels(surface.Window, &width, &height);
         Display.Present(new Vector2(width, height));
         SDL_GL_SwapWindow(surface.Window);
+        return Stopwatch.GetElapsedTime(drawing);
     }
 
     // SDL reports the first finger as the left mouse button, so mouse and touch arrive as one pointer.

@@ -7,12 +7,7 @@ public class ConsentLookTests
 {
 
     [IsolatedTheory]
-    [InlineData(540, 960, SystemLanguage.English)]
-    [InlineData(540, 960, SystemLanguage.Chinese)]
-    [InlineData(540, 1170, SystemLanguage.English)]
-    [InlineData(540, 1170, SystemLanguage.Chinese)]
-    [InlineData(768, 1024, SystemLanguage.English)]
-    [InlineData(768, 1024, SystemLanguage.Chinese)]
+    [MemberData(nameof(ScreenShapes.WithLanguages), MemberType = typeof(ScreenShapes))]
     public void Every_page_and_dialog_stays_on_the_screen(int width, int height, SystemLanguage language) => Run(game =>
     {
         SettingReader.Required.Language = language;

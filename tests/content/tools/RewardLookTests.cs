@@ -15,9 +15,7 @@ public class RewardLookTests
     /// and lies inside the light between the ribbon and its name; keeps contact sheets of the stand, the hand and the gift pictures.
     /// </summary>
     [IsolatedTheory]
-    [InlineData(540, 960)]
-    [InlineData(540, 1170)]
-    [InlineData(768, 1024)]
+    [MemberData(nameof(ScreenShapes.Sizes), MemberType = typeof(ScreenShapes))]
     public void Every_reward_faces_the_viewer_centred_inside_the_light_and_is_kept_on_sheets(int width, int height) => ResultStage.Run(game =>
     {
         LevelTemplate[] rows = [.. LevelTemplate.Dic().Values.Where(row => row.levelRewardKey != "").DistinctBy(row => row.levelRewardKey).OrderBy(row => row.levelRewardKey)];

@@ -7,12 +7,7 @@ public class DialogLookTests
 {
 
     [IsolatedTheory]
-    [InlineData(540, 960, SystemLanguage.English)]
-    [InlineData(540, 960, SystemLanguage.Chinese)]
-    [InlineData(540, 1170, SystemLanguage.English)]
-    [InlineData(540, 1170, SystemLanguage.Chinese)]
-    [InlineData(768, 1024, SystemLanguage.English)]
-    [InlineData(768, 1024, SystemLanguage.Chinese)]
+    [MemberData(nameof(ScreenShapes.WithLanguages), MemberType = typeof(ScreenShapes))]
     public void Every_dialog_stays_on_the_screen(int width, int height, SystemLanguage language) => ResultStage.Run(game =>
     {
         SettingReader.Required.Language = language;
@@ -66,7 +61,7 @@ public class DialogLookTests
         game.Wait(4.5);
     }
 
-    private static void Look(string name, string suffix) => Looks.KeepScreenWhole($"{name}-{suffix}", IsSeen);
+    private static void Look(string name, string suffix) => Looks.KeepScreenClear($"{name}-{suffix}", IsSeen);
 
     private static bool IsSeen(Graphic graphic) =>
         graphic.Object.IsActiveInHierarchy && graphic.Enabled && graphic.Object.Get<UiRect>() is { } rect && rect.AnchorMin == rect.AnchorMax

@@ -65,7 +65,8 @@ public class LevelRewardTests
 
     private static void ShowBar(Simulation game)
     {
-        Scene.Find("GameUI")!.Child("gameOverPanel")!.Active = true;
+        LevelOutcome.SaveWin();
+        Scene.Find("GameUI")!.Child("Screen_Bottom")!.Child("gameOverPanel")!.Active = true;
         DialogSteps.Make("UI/Prefab/LevelRewardProgress", DialogSteps.GameUI)!.Get<LevelRewardProgressUI>()!.PlayShowProgressAni();
         game.Wait(2.5);
     }

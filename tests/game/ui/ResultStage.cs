@@ -32,8 +32,16 @@ internal static class ResultStage
         }
         Scene.Register(SceneName, () =>
         {
-            SceneObject canvas = Stage.GameUI().With(ResultTemplates.GameOverPanel());
+            SceneObject canvas = Stage.GameUI();
+            canvas.Child("Screen_Bottom")!.With(ResultTemplates.GameOverPanel());
             canvas.Child("Screen_TopRight")!.With(ResultTemplates.CoinCounter());
+
+            // As a level's base does: on a tablet the anchors, and all that hangs from them, are smaller.
+            if (TarnCSUtils.IsIpad())
+            {
+                foreach (SceneObject anchor in canvas.Children.Where(child => child.Name.StartsWith("Screen_", StringComparison.Ordinal)))
+                    anchor.LocalScale = new Vector3(TarnCSUtils.GetIpadScaleRatio());
+            }
             return [Stage.LevelCamera(), canvas];
         });
         beforeLoad?.Invoke();
@@ -45,9 +53,11 @@ internal static class ResultStage
 
     public static void Tap(Simulation game, string name) => game.Tap(Scene.Find(name)!.Get<UiRect>()!.ScreenRect.Center);
 
+    /// <summary>Wins the level, as its last step does, and opens its result panel.</summary>
     public static GameOverUI OpenResult(Simulation game, float delay = 1.5f)
     {
-        SceneObject panel = Scene.Find("GameUI")!.Child("gameOverPanel")!;
+        LevelOutcome.SaveWin();
+        SceneObject panel = Scene.Find("GameUI")!.Child("Screen_Bottom")!.Child("gameOverPanel")!;
         panel.Active = true;
         game.Step();
         GameOverUI result = panel.Get<GameOverUI>()!;

@@ -31,7 +31,9 @@ internal sealed class GameRun : IDisposable
             PrepareSave(DataFolder, prepare);
 
         Log.Written += Watch;
-        sim = new Simulation(options.Size.Width, options.Size.Height, options.Seed);
+        // The game as a window of that size shows it.
+        (int width, int height) = Screen.ForWindow(options.Size.Width, options.Size.Height);
+        sim = new Simulation(width, height, options.Seed);
         session = new GameSession(new Options(DataFolder) { Size = options.Size });
     }
 

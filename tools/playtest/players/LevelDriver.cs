@@ -23,7 +23,7 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0, bool
     private const double PeelPatience = 15;
     private const string VideoCard = "DeviceVideo";
     private static readonly string[] ResultPanelButtons = ["nextButton", "justGetButton"];
-    private static readonly string[] ResultElements = ["goldCoinIcon", "baseRewardText", "getFree", "justGetButton", "nextButton"];
+    private static readonly string[] ResultElements = ["goldCoinIcon", "baseRewardText", "getFree", "justGetButton", "nextButton", "ribbon"];
 
     private readonly StrokePainter painter = new(run, look);
 

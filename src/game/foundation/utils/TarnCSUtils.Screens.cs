@@ -44,8 +44,9 @@ public sealed partial class TarnCSUtils
         ((float)Screen.Width / Screen.Height) - (Screen.Width < Screen.Height ? 0.75f : 1.3333334f);
 
     /// <summary>
-    /// Design units of the canvas "GameUI" per screen pixel: its reference width over the screen's on a portrait screen, else its
-    /// reference height over the screen's. Kept once known; 1, with an error, while there is no such canvas.
+    /// Design units of the canvas "GameUI" per screen pixel: its reference width over the screen's. The canvas is that wide on every
+    /// screen, a landscape one too, so its reference height says nothing of the unit. Kept once known; 1, with an error, while there
+    /// is no such canvas.
     /// </summary>
     public static float GetPixelSizeAdjustment()
     {
@@ -56,8 +57,7 @@ public sealed partial class TarnCSUtils
             Log.Error("没有发现CanvasScaler组件，返回默认值");
             return 1;
         }
-        Vector2 reference = canvas.ReferenceResolution;
-        sPixelSize = Screen.Width < Screen.Height ? reference.X / Screen.Width : reference.Y / Screen.Height;
+        sPixelSize = canvas.ReferenceResolution.X / Screen.Width;
         return sPixelSize;
     }
 

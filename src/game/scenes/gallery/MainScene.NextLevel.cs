@@ -17,8 +17,12 @@ public sealed partial class MainScene
         if (mNextLevelGo.Active)
             return;
 
+        // The finished level's bookkeeping is saved whole, or a kill in it would count the level again after the restart.
         if (mNextLevelGo.Subtree().FirstOrDefault(node => node.Name == "levelNumText") is { } label)
-            PrepareLabel(label);
+        {
+            using (KeyValueStore.Together())
+                PrepareLabel(label);
+        }
         if (DataManager.IsUseClassificationType() && DataManager.IsShowClassificationDialog(DecidingRow()))
             mChooserPictures ??= LevelClassificationDialog.MakeFirstOpeningAhead();
 

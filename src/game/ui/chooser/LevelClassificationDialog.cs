@@ -244,17 +244,10 @@ public sealed class LevelClassificationDialog : PopupBoxBase
 
     public void UnlockByGoldCoin(SceneObject card)
     {
-        // The coins and what they buy reach the file together, or neither does.
-        using IDisposable purchase = KeyValueStore.Together();
         DialogSteps.AllowTouches(false);
         int price = int.TryParse(DialogSteps.Below(card, "coinCount")?.Get<Text>()?.Value, out int coins) ? coins : 0;
-        if (mGoldCoinUiComp?.ChangeGoldCoinCount(-Math.Abs(price), true) == true)
-        {
-            GotoSelectLevel(card);
-            return;
-        }
-        mGoldCoinUiComp?.ShowNoEnoughCoinsTips(DialogSteps.GameUI, -Math.Abs(price));
-        DialogSteps.AllowTouches(true);
+        if (!CoinPurchase.Buy(mGoldCoinUiComp, price, () => GotoSelectLevel(card), DialogSteps.GameUI))
+            DialogSteps.AllowTouches(true);
     }
 
     public void GotoSelectLevel(SceneObject card)

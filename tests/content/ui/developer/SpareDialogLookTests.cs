@@ -8,12 +8,7 @@ public class SpareDialogLookTests
     private static readonly string[] FullBleed = ["mask", "frameBg", "light", "ground"];
 
     [IsolatedTheory]
-    [InlineData(540, 960, SystemLanguage.English)]
-    [InlineData(540, 960, SystemLanguage.Chinese)]
-    [InlineData(540, 1170, SystemLanguage.English)]
-    [InlineData(540, 1170, SystemLanguage.Chinese)]
-    [InlineData(768, 1024, SystemLanguage.English)]
-    [InlineData(768, 1024, SystemLanguage.Chinese)]
+    [MemberData(nameof(ScreenShapes.WithLanguages), MemberType = typeof(ScreenShapes))]
     public void The_spare_dialogs_stay_on_the_screen(int width, int height, SystemLanguage language) => GalleryStage.Run(game =>
     {
         SettingReader.Required.Language = language;
@@ -23,6 +18,11 @@ public class SpareDialogLookTests
         GalleryStage.Open<GoldFingerDialog>(game, "GoldFingerDialog");
         game.Wait(1);
         Look("developer", suffix);
+        GalleryStage.Tap(game, GoldFingerDialog.GroupPanelButton);
+        game.Wait(1);
+        Look("groups", suffix);
+        GalleryStage.Tap(game, Scene.FindAll<CheckLevelConfig>().Single().Object.Child("close")!);
+        game.Wait(1);
         GalleryStage.Tap(game, "close");
         game.Wait(1);
 
@@ -43,7 +43,7 @@ public class SpareDialogLookTests
         Look("grid", suffix);
     }, width, height);
 
-    private static void Look(string name, string suffix) => Looks.KeepScreenWhole($"spare-{name}-{suffix}", IsSeen);
+    private static void Look(string name, string suffix) => Looks.KeepScreenClear($"spare-{name}-{suffix}", IsSeen);
 
     /// <summary>What is drawn whole, at about its own size: not a background that bleeds on purpose, and not inside a scrolling window that clips it.</summary>
     private static bool IsSeen(Graphic graphic) =>

@@ -8,12 +8,7 @@ public class GalleryDialogLookTests
     private static readonly string[] FullBleed = ["mask", "frameBg", "frameBgFront", "frameBgFrontLight", "bg02", "title"];
 
     [IsolatedTheory]
-    [InlineData(540, 960, SystemLanguage.English)]
-    [InlineData(540, 960, SystemLanguage.Chinese)]
-    [InlineData(540, 1170, SystemLanguage.English)]
-    [InlineData(540, 1170, SystemLanguage.Chinese)]
-    [InlineData(768, 1024, SystemLanguage.English)]
-    [InlineData(768, 1024, SystemLanguage.Chinese)]
+    [MemberData(nameof(ScreenShapes.WithLanguages), MemberType = typeof(ScreenShapes))]
     public void Every_gallery_dialog_stays_on_the_screen(int width, int height, SystemLanguage language) => GalleryStage.Run(game =>
     {
         SettingReader.Required.Language = language;
@@ -48,7 +43,7 @@ public class GalleryDialogLookTests
         Look("settings", suffix);
     }, width, height);
 
-    private static void Look(string name, string suffix) => Looks.KeepScreenWhole($"{name}-{suffix}", IsSeen);
+    private static void Look(string name, string suffix) => Looks.KeepScreenClear($"{name}-{suffix}", IsSeen);
 
     /// <summary>What is drawn whole, at about its own size: not a background that bleeds on purpose, and not inside a scrolling window that clips it.</summary>
     private static bool IsSeen(Graphic graphic) =>

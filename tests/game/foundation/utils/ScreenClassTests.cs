@@ -18,11 +18,13 @@ public class ScreenClassTests
         Assert.Equal((isTablet, isMid, scale), (TarnCSUtils.IsIpad(), TarnCSUtils.IsMidScreenDevices(), TarnCSUtils.GetIpadScaleRatio()));
     }
 
+    // The canvas is as wide as its reference on a landscape screen too, so a click's 20 design units are as many screen pixels there
+    // as the canvas shows them.
     [IsolatedTheory]
-    [InlineData(1920, 1080, 1536 / 1080f, -93.87f)]
+    [InlineData(1920, 1080, 2048 / 1920f, -70.4f)]
     [InlineData(1080, 1920, 2048 / 1080f, 0)]
     [InlineData(1024, 768, 2, -150)]
-    [InlineData(2340, 1080, 1536 / 1080f, 0)]
+    [InlineData(2340, 1080, 2048 / 2340f, 0)]
     [InlineData(1080, 2340, 2048 / 1080f, -150)]
     [InlineData(1170, 2340, 2048 / 1170f, 0)]
     public void Design_pixels_follow_the_canvas_of_the_interface_and_long_screens_keep_clear_of_a_notch(int width, int height, float pixelSize,
