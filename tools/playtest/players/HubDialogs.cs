@@ -114,7 +114,7 @@ internal sealed class HubDialogs(GameRun run)
         SceneObject cell = item.Object;
         string what = $"the shop's {cell.Name}";
         Rect view = FrameLook.Interface(shop.mScrollLayerGo) ?? throw new RunFailed("the shop's list is not on the screen");
-        BringIntoView(cell, view, what);
+        BringIntoView(shop, cell, view, what);
         Rect place = FrameLook.Interface(cell)!.Value;
         Bitmap before = Display.Capture();
         bool isVideo = item.mShopConfig!.lockType == 1;
@@ -136,16 +136,20 @@ internal sealed class HubDialogs(GameRun run)
     }
 
     // Drags the list a little at a time until the cell lies whole inside it.
-    private void BringIntoView(SceneObject cell, Rect view, string what)
+    private void BringIntoView(GoldCoinShopDialog shop, SceneObject cell, Rect view, string what)
     {
         for (int drag = 0; drag < 40; drag++)
         {
             if (FrameLook.Interface(cell) is { } place && FrameLook.Inside(place, view) && WayOn.Settled(cell) is { } point && WayOn.Lands(cell, point))
                 return;
             Rect at = FrameLook.Interface(cell) ?? view;
-            // Screen points run upwards: a cell below the list comes up as the finger drags the list up.
+            // Screen points run upwards: a cell below the list comes up as the finger drags the list up. The finger starts on the
+            // cell nearest the list's middle, since the gaps between the cells do not scroll it.
             float step = Math.Clamp(view.Center.Y - at.Center.Y, -view.Height * 0.3f, view.Height * 0.3f);
-            Vector2 from = view.Center - new Vector2(0, step / 2);
+            Vector2 from = shop.mAllItemList.Select(other => other.Object)
+                .Select(other => WayOn.Settled(other) is { } middle && view.Contains(middle) && WayOn.Lands(other, middle) ? middle : (Vector2?)null)
+                .OfType<Vector2>().OrderBy(middle => Vector2.Distance(middle, view.Center)).Cast<Vector2?>().FirstOrDefault()
+                ?? view.Center;
             run.Drag(from, from + new Vector2(0, step), ScrollFrames);
             run.Wait(0.8);
         }
