@@ -9,6 +9,9 @@ public sealed class Bitmap : Texture
 {
     private byte[]? pixels;
 
+    // A picture that is painted over again and again, as text is, keeps its pixels to paint the next time into.
+    private bool isRepainted;
+
     public Bitmap(int width, int height, byte[]? pixels = null)
         : base(width, height)
     {
@@ -41,7 +44,14 @@ public sealed class Bitmap : Texture
     }
 
     /// <summary>The pixels, for a caller that writes every one of them: what the driver holds is not read back.</summary>
-    internal byte[] PixelsToOverwrite => pixels ??= new byte[Width * Height * 4];
+    internal byte[] PixelsToOverwrite
+    {
+        get
+        {
+            isRepainted = true;
+            return pixels ??= new byte[Width * Height * 4];
+        }
+    }
 
     /// <summary>Makes changes to the pixels show. Where they have not been asked for since the driver took them, none were made.</summary>
     public void Apply()
@@ -54,5 +64,9 @@ public sealed class Bitmap : Texture
 
     private protected override byte[] FirstPixels() => Pixels;
 
-    private protected override void Uploaded() => pixels = null;
+    private protected override void Uploaded()
+    {
+        if (!isRepainted)
+            pixels = null;
+    }
 }

@@ -29,6 +29,21 @@ public class BitmapTests : EngineTest
         Assert.Equal(bitmap.Pixels, Copied(bitmap));
     }
 
+    [IsolatedFact]
+    public void A_picture_painted_over_again_and_again_paints_into_the_same_pixels()
+    {
+        Bitmap text = Pictures.Paint(64, 32, canvas => canvas.Clear(SkiaSharp.SKColors.Red));
+        Pictures.Paint(64, 32, canvas => canvas.Clear(SkiaSharp.SKColors.Green), text);
+        for (int i = 0; i < 3; i++)
+        {
+            DrawOnce(text);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Assert.Same(text, Pictures.Paint(64, 32, canvas => canvas.Clear(SkiaSharp.SKColors.Blue), text));
+            Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 64 * 32 * 4, "the pixels were made anew");
+        }
+        Assert.Equal([0, 0, 255, 255], Copied(text)[..4]);
+    }
+
     private static void DrawOnce(Texture texture)
     {
         using var target = new RenderTexture(texture.Width, texture.Height);
