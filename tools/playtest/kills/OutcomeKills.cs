@@ -55,8 +55,8 @@ internal static class OutcomeKills
             failed += ok ? 0 : 1;
         }
         running.Wait();
-        output.WriteLine($"{count} kills of a level's outcome in {watch.Elapsed.TotalSeconds:0} s, {failed} failed");
-        return failed;
+        output.WriteLine($"{count} kills of a level's outcome in {watch.Elapsed.TotalSeconds:0} s");
+        return Batch.Close(count - failed, failed, output);
     }
 
     private static bool Play(Plan plan, PlayOptions options, TextWriter output)

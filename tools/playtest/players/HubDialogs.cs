@@ -13,6 +13,7 @@ internal sealed class HubDialogs(GameRun run)
     private const int ScrollFrames = 20;
     private const int WarmFrames = 30;
     private const double SceneChangeBudgetMs = 300;
+    private const double OpeningSeconds = 1.5;
 
     /// <summary>The longest frame of the chooser's first opening, drawing included, in milliseconds.</summary>
     public double ChooserOpeningMs { get; private set; }
@@ -69,21 +70,24 @@ internal sealed class HubDialogs(GameRun run)
     {
         SceneObject next = Scene.Find(MainScene.NextLevelButtonName) ?? throw new RunFailed("the gallery has no next-level button");
         run.WaitFor("the next-level button", () => WayOn.Settled(next) is { } point && WayOn.Lands(next, point), Patience);
-        // The frames before the tap are drawn as on a screen, so that the opening's frames are not charged with what the hub drew first.
-        var meter = new FrameMeter();
-        run.Meter = meter;
-        run.Step(WarmFrames);
-        int tapped = meter.Frames.Count;
-        run.Tap(WayOn.Settled(next)!.Value);
-        run.WaitFor("the level chooser", () => Peek.All("LevelClassificationDialog").Any(), Patience);
-        // The first opening scrolls to the current level in a second.
-        run.Wait(1.5);
-        run.Meter = null;
-        FrameRecord longest = meter.Frames.Skip(tapped).MaxBy(frame => frame.FrameMs)!;
-        (ChooserOpeningMs, ChooserOpeningLogicMs) = (longest.FrameMs, meter.Frames.Skip(tapped).Max(frame => frame.LogicMs));
-        // The game's own work is held to the budget; the drawing, which software drawing on a busy machine slows, is only reported.
+        // Every frame is drawn as on a screen, from a little before the tap, so that the opening's frames are not charged with what the
+        // hub drew first.
+        for (int i = 0; i < WarmFrames; i++)
+            TimedFrame();
+        (ChooserOpeningMs, ChooserOpeningLogicMs) = (0, 0);
+        Vector2 point = WayOn.Settled(next)!.Value;
+        Input.SendPress(point);
+        TimedFrame();
+        Input.SendRelease(point);
+        double end = run.Seconds + OpeningSeconds;
+        while (run.Seconds < end)
+            TimedFrame();
+        if (!Peek.All("LevelClassificationDialog").Any())
+            GameRun.Fail("the next-level button did not open the level chooser");
+        // The game's own work, as the processor time of the game's thread, is held to the budget: it does not grow when other programs
+        // take the processor. The whole frame, drawing included, is only reported.
         if (ChooserOpeningLogicMs > SceneChangeBudgetMs)
-            GameRun.Fail(FormattableString.Invariant($"the level chooser held up a frame of its first opening for {ChooserOpeningLogicMs:0} ms, more than {SceneChangeBudgetMs} ms"));
+            GameRun.Fail(FormattableString.Invariant($"the level chooser held up a frame of its first opening for {ChooserOpeningLogicMs:0} ms of work, more than {SceneChangeBudgetMs} ms"));
         SceneObject dialog = Peek.All("LevelClassificationDialog").First().Object;
         run.Shot("chooser");
         DialogLook.Check(dialog, "the level chooser");
@@ -94,12 +98,23 @@ internal sealed class HubDialogs(GameRun run)
         run.Wait(Settle);
     }
 
+    private void TimedFrame()
+    {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        double work = ThreadTime.Milliseconds();
+        run.Step();
+        work = ThreadTime.Milliseconds() - work;
+        Display.DrawToCompletion();
+        double whole = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        (ChooserOpeningMs, ChooserOpeningLogicMs) = (Math.Max(ChooserOpeningMs, whole), Math.Max(ChooserOpeningLogicMs, work));
+    }
+
     private void Buy(GoldCoinShopDialog shop, GoldCoinShopItem item)
     {
         SceneObject cell = item.Object;
         string what = $"the shop's {cell.Name}";
         Rect view = FrameLook.Interface(shop.mScrollLayerGo) ?? throw new RunFailed("the shop's list is not on the screen");
-        BringIntoView(cell, view, what);
+        BringIntoView(shop, cell, view, what);
         Rect place = FrameLook.Interface(cell)!.Value;
         Bitmap before = Display.Capture();
         bool isVideo = item.mShopConfig!.lockType == 1;
@@ -121,16 +136,20 @@ internal sealed class HubDialogs(GameRun run)
     }
 
     // Drags the list a little at a time until the cell lies whole inside it.
-    private void BringIntoView(SceneObject cell, Rect view, string what)
+    private void BringIntoView(GoldCoinShopDialog shop, SceneObject cell, Rect view, string what)
     {
         for (int drag = 0; drag < 40; drag++)
         {
             if (FrameLook.Interface(cell) is { } place && FrameLook.Inside(place, view) && WayOn.Settled(cell) is { } point && WayOn.Lands(cell, point))
                 return;
             Rect at = FrameLook.Interface(cell) ?? view;
-            // Screen points run upwards: a cell below the list comes up as the finger drags the list up.
+            // Screen points run upwards: a cell below the list comes up as the finger drags the list up. The finger starts on the
+            // cell nearest the list's middle, since the gaps between the cells do not scroll it.
             float step = Math.Clamp(view.Center.Y - at.Center.Y, -view.Height * 0.3f, view.Height * 0.3f);
-            Vector2 from = view.Center - new Vector2(0, step / 2);
+            Vector2 from = shop.mAllItemList.Select(other => other.Object)
+                .Select(other => WayOn.Settled(other) is { } middle && view.Contains(middle) && WayOn.Lands(other, middle) ? middle : (Vector2?)null)
+                .OfType<Vector2>().OrderBy(middle => Vector2.Distance(middle, view.Center)).Cast<Vector2?>().FirstOrDefault()
+                ?? view.Center;
             run.Drag(from, from + new Vector2(0, step), ScrollFrames);
             run.Wait(0.8);
         }

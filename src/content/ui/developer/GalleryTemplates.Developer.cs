@@ -8,7 +8,7 @@ internal static partial class GalleryTemplates
     private const float DeveloperWidth = 760;
     private const float CommandWidth = 330;
     private const float CommandPitch = 118;
-    private const float ListTop = 900;
+    private const float ListTop = 1018;
     private static readonly Vector2 LevelButtonSize = new(220, 116);
 
     /// <summary>The developer's panel and its level button, for the desktop's developer key.</summary>
@@ -35,6 +35,7 @@ internal static partial class GalleryTemplates
             ("clearData", "close", "Clear data", Palette.Coral), ("clearRewardData", "lock", "Lock rewards", Palette.Coral),
             ("mainScene", "back", "Gallery", Palette.Sky), ("addConfigLevelCount", "skip", "Chooser +1", Palette.Sky),
             ("unlockAllLevel", "play", "All levels", Palette.Leaf), (Pindora.Game.GoldFingerDialog.GroupPanelButton, "check", "Group", Palette.Sun),
+            ("testWall", "check", "Test wall", Palette.Leaf),
         ];
         return Dialog(name, panel,
             Panel("panelBg", new(DeveloperWidth, (2 * top) - 40), Palette.Cream),

@@ -19,7 +19,7 @@ public sealed class GoldFingerDialog : PopupBoxBase
     private static readonly string[] CommandButtons =
     [
         "close", "money", "poor", .. GroupButtons, "revertRemoteConfig", "clearData", "clearRewardData", "mainScene", "addConfigLevelCount",
-        "unlockAllLevel", GroupPanelButton,
+        "unlockAllLevel", GroupPanelButton, "testWall",
     ];
 
     /// <summary>One level's button; its rectangle gives the grid's cell size.</summary>
@@ -151,11 +151,26 @@ public sealed class GoldFingerDialog : PopupBoxBase
                     break;
                 Resources.Load<ObjectTemplate>(CheckLevelConfig.TemplatePath)?.Instantiate(Object.Parent);
                 break;
+            case "testWall":
+                HangTestPaintings();
+                break;
             default:
                 if (Array.IndexOf(GroupButtons, name) is >= 0 and var group)
                     AbTest.SetABTypeWithGameDebug(group);
                 break;
         }
+    }
+
+    // The wall's authoring tool writes test paintings, ten levels and the famous paintings that follow them, and the gallery
+    // opens to show them; on the gallery the tool works on its slots.
+    private static void HangTestPaintings()
+    {
+        var tool = new ReplaceAllPaint { PaintParentGo = Scene.Find("PaintSlots") ?? new SceneObject("PaintSlots") };
+        tool.CreatePhotoFrameData();
+        EnterAsCheat();
+        DataManager.SetIsPassLevelByGoldFinger(true);
+        Resources.ReleaseUnused();
+        Scene.Load("MainScene");
     }
 
     private static void EnterAsCheat()

@@ -20,8 +20,10 @@ public class SpareDialogLookTests
         Look("developer", suffix);
         GalleryStage.Tap(game, GoldFingerDialog.GroupPanelButton);
         game.Wait(1);
-        Look("groups", suffix);
-        GalleryStage.Tap(game, Scene.FindAll<CheckLevelConfig>().Single().Object.Child("close")!);
+        // The card lies over the panel on purpose; only what it holds must keep clear of itself and of the screen's edges.
+        SceneObject card = Scene.FindAll<CheckLevelConfig>().Single().Object;
+        Looks.KeepScreenClear($"spare-groups-{suffix}", graphic => IsSeen(graphic) && graphic.Object.IsWithin(card));
+        GalleryStage.Tap(game, card.Child("close")!);
         game.Wait(1);
         GalleryStage.Tap(game, "close");
         game.Wait(1);

@@ -98,6 +98,23 @@ public class GoldFingerDialogTests
     });
 
     [IsolatedFact]
+    public void The_test_wall_writes_the_authoring_tools_paintings_and_opens_the_gallery_on_them() => GalleryStage.Run(game =>
+    {
+        GoldFingerDialog panel = GalleryStage.Open<GoldFingerDialog>(game, "GoldFingerDialog");
+        game.Wait(0.5);
+        GalleryStage.Tap(game, "testWall");
+        game.Wait(0.5);
+        // Ten records: the levels in table order, each famous painting that one offers counted as well.
+        string[] levels = [.. Enumerable.Range(1, DataManager.GetPhotoFrameKeyCount()).Select(i => DataManager.GetSavedLevelAndPhotoFrameKey(DataManager.GetPhotoFrameKeyByCount(i))!.levelKey)];
+        Assert.Equal(10, levels.Length);
+        Assert.Equal(LevelTemplate.Dic().Values.First().key, levels[0]);
+        Assert.Contains(levels, DataManager.IsFamousLevelKey);
+        // The gallery was opened anew, without the panel.
+        Assert.Equal("MainScene", Scene.Name);
+        Assert.False(panel.Object.Exists());
+    });
+
+    [IsolatedFact]
     public void Locking_the_rewards_locks_every_level_reward_and_shop_prize_and_resets_the_choices() => GalleryStage.Run(game =>
     {
         LevelTemplate rewarding = LevelTemplate.Dic().Values.First(row => row.levelRewardKey != "");
