@@ -11,7 +11,7 @@ dotnet test --configuration Release --no-build
 
 # The real game played off screen: every resource that code and tables name; every level to its result; a minute of random
 # input, on a fresh and on an advanced save, after which play goes on; and a few kills, after each of which the game starts again
-# with all that it had saved.
+# with all that it had saved, and many between a level's last step and the gallery's arrival, after which the level is won once.
 tools/playtest.sh resources
 tools/playtest.sh levels
 
@@ -23,4 +23,4 @@ tools/playtest.sh levels --cover --size 768x1024
 tools/playtest.sh levels --cover --size 1280x720 --language chinese
 tools/playtest.sh monkey --minutes 1 --seed 3
 tools/playtest.sh monkey --minutes 1 --seed 7 --after-levels 3
-tools/playtest.sh kills --count 4
+tools/playtest.sh kills --count 4 --outcomes 48

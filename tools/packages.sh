@@ -9,9 +9,10 @@ test_packages=(xvfb xdotool xz-utils gzip unzip zip)
 
 install_missing() {
   command -v dpkg-query >/dev/null || return 0
-  local package missing=() as_root=()
+  local package installed missing=() as_root=()
+  installed="$(dpkg-query -W -f '${Package} ${Status}\n' "$@" 2>/dev/null || true)"
   for package in "$@"; do
-    [[ "$(dpkg-query -W -f '${Status}' "$package" 2>/dev/null)" == *"ok installed"* ]] || missing+=("$package")
+    grep -q "^$package .*ok installed" <<<"$installed" || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
 

@@ -20,7 +20,7 @@ internal sealed class GameSession : IDisposable
         // Every run opens with the loading screen. Its pictures are the first to be drawn, and the first drawing of all is slow,
         // so they are drawn before the first frame rather than in the frame that shows the screen.
         Scene.Prepare(GameLaunchLoading.SceneName).Wait();
-        DebugLine.Shown = options.Developer;
+        DebugLine.Shown = Application.IsEditor = options.Developer;
         if (options.Developer)
             DeveloperLog.Start();
         Host.Current = Device = new SimulatedDevice(options);
@@ -32,12 +32,22 @@ internal sealed class GameSession : IDisposable
         }
         if (KeyValueStore.Notice is { } notice)
             Application.Post(() => DeviceCards.Message(notice));
+        KeyValueStore.SaveFailed += TellSaveFailed;
     }
 
     public SimulatedDevice Device { get; }
 
+    // Play goes on: the store keeps what it could not save and writes it at the first save that succeeds.
+    private static void TellSaveFailed(SaveFailure why) => Application.Post(() => _ = why switch
+    {
+        SaveFailure.DiskFull => DeviceCards.Notice("Progress cannot be saved: the disk is full.", "无法保存进度：磁盘已满。"),
+        SaveFailure.FolderGone => DeviceCards.Notice("Progress cannot be saved: the data folder is gone.", "无法保存进度：数据文件夹不见了。"),
+        _ => DeviceCards.Notice("Progress cannot be saved.", "无法保存进度。"),
+    });
+
     public void Dispose()
     {
+        KeyValueStore.SaveFailed -= TellSaveFailed;
         DeveloperLog.Stop();
         KeyValueStore.Close();
     }

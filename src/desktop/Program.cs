@@ -18,7 +18,9 @@ static void Play(Options options)
     using var window = new Window("Pindora", options.Size, options.FullScreen);
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
-    session.Device.LinkOpened += Window.OpenLink;
+    session.Device.LinkOpener = Window.OpenLink;
+    if (options.Developer)
+        window.FramesCounted += FrameLine.Print;
     window.Run();
 }
 

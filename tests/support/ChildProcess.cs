@@ -12,10 +12,18 @@ public sealed class ChildProcess : IDisposable
     private readonly Task<string> errors;
 
     public ChildProcess(Type type, string method, params object?[] arguments)
+        : this([], type, method, arguments)
+    {
+    }
+
+    /// <param name="wrapper">A command that runs the child, such as one that gives it namespaces of its own; empty for none.</param>
+    private ChildProcess(string[] wrapper, Type type, string method, object?[] arguments)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Pindora.Tests.dll");
-        string[] words = [program, type.FullName!, method, .. arguments.Select(argument => JsonSerializer.Serialize(argument))];
-        process = Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        string[] words = [.. wrapper.Skip(1), "dotnet", program, type.FullName!, method, .. arguments.Select(argument => JsonSerializer.Serialize(argument))];
+        string command = wrapper.Length > 0 ? wrapper[0] : words[0];
+        words = wrapper.Length > 0 ? words : words[1..];
+        process = Process.Start(new ProcessStartInfo(command, words) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         errors = process.StandardError.ReadToEndAsync();
     }
 
@@ -31,6 +39,13 @@ public sealed class ChildProcess : IDisposable
 
     public static ChildProcess Start(Delegate method, params object?[] arguments) =>
         new(method.Method.DeclaringType!, method.Method.Name, arguments);
+
+    /// <summary>Runs a named method under a wrapping command to its end, and fails when it does.</summary>
+    public static void RunUnder(string[] wrapper, Delegate method, params object?[] arguments)
+    {
+        using var child = new ChildProcess(wrapper, method.Method.DeclaringType!, method.Method.Name, arguments);
+        child.SucceedsAsync().GetAwaiter().GetResult();
+    }
 
     public async Task SucceedsAsync()
     {

@@ -20,7 +20,7 @@ internal static class PlaytestCommandLine
     {
         var root = new RootCommand("Plays the real game off screen, by pointer and key events, on a simulated clock.")
         {
-            Levels(), Rewards(), Campaign(), Monkey(), Resources(), Sheets(), Bench(), Kills(), Child(),
+            Levels(), Rewards(), Campaign(), Gallery(), Monkey(), Resources(), Sheets(), Bench(), Kills(), Child(),
         };
         root.Options.Add(Size);
         root.Options.Add(Seed);
@@ -106,6 +106,24 @@ internal static class PlaytestCommandLine
         return command;
     }
 
+    private static Command Gallery()
+    {
+        var languages = new Argument<string[]>("PART") { Description = "en or zh, the shops in that language, or first, the wall after the first level; all when none is named.", Arity = ArgumentArity.ZeroOrMore };
+        var command = new Command("gallery", "Buys every decoration, wallpaper, frame and drawn background; each must be seen, and the dialogs must stay on the screen.") { languages };
+        command.SetAction(given =>
+        {
+            string[] named = given.GetValue(languages) ?? [];
+            string[] known = [GalleryPlaythrough.English, GalleryPlaythrough.Chinese, GalleryPlaythrough.FirstWall];
+            string[] unknown = [.. named.Where(name => !known.Contains(name))];
+            if (unknown.Length > 0)
+                throw new StartupException($"There is no part {string.Join(", ", unknown)}; there are {string.Join(", ", known)}.");
+            string[] chosen = named.Length > 0 ? [.. named.Distinct()] : known;
+            PlayOptions options = Common(given);
+            return Batch.Run([.. chosen.Select(name => new Case("gallery", name))], options, Console.Out, parallel: LevelsAtOnce(options));
+        });
+        return command;
+    }
+
     // The campaign's levels, a few to each process.
     private static IEnumerable<Case> CampaignCases(int count) => Enumerable.Range(0, (count + CampaignPart.LevelsPerProcess - 1) / CampaignPart.LevelsPerProcess)
         .Select(part => new Case("campaign", $"part{part + 1}", Math.Min(CampaignPart.LevelsPerProcess, count - (part * CampaignPart.LevelsPerProcess)).ToString(CultureInfo.InvariantCulture)));
@@ -161,8 +179,18 @@ internal static class PlaytestCommandLine
     private static Command Kills()
     {
         var count = new Option<int>("--count") { Description = "How many times the game is killed.", DefaultValueFactory = _ => 50 };
-        var command = new Command("kills", "Kills the game with SIGKILL at varied moments; each restart must hold all that was saved and play on.") { count };
-        command.SetAction(given => KillSeries.Run(Math.Max(1, given.GetValue(count)), Common(given), Console.Out));
+        var outcomes = new Option<int>("--outcomes")
+        {
+            Description = "How many more kills fall between a level's last step and the gallery's arrival, each on a fresh save.",
+            DefaultValueFactory = _ => 48,
+        };
+        var command = new Command("kills", "Kills the game with SIGKILL at varied moments; each restart must hold all that was saved and play on.") { count, outcomes };
+        command.SetAction(given =>
+        {
+            int series = KillSeries.Run(Math.Max(1, given.GetValue(count)), Common(given), Console.Out);
+            int failed = given.GetValue(outcomes) > 0 ? OutcomeKills.Run(given.GetValue(outcomes), Common(given) with { DataFolder = null }, Console.Out) : 0;
+            return series != 0 || failed != 0 ? 1 : 0;
+        });
         return command;
     }
 

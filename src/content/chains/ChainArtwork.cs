@@ -25,6 +25,7 @@ internal static class ChainArtwork
         string name = row.prefabPath[(row.prefabPath.LastIndexOf('/') + 1)..];
         return new SceneObject(name) { LocalEulerAngles = new(90, 0, 0) }
             .With(new SpriteRenderer { Sprite = new Sprite(drawing.Render(drawing.Layer("paper"))) })
+            .With(new PicturesAhead { Paths = [.. EveryPigment(row, drawing)] })
             .With(
             [
                 new SceneObject("DrawCanvas").With([.. rigs.Select((rig, chain) => Chain(row, drawing, rig, chain, names, skins))]),
@@ -39,6 +40,15 @@ internal static class ChainArtwork
                     : [new SceneObject("stickerPosPanel").With(Stop("pos1", ChainPictures.FromSticker(drawing, 0, sticker => sticker.Centre)))],
             ]);
     }
+
+    /// <summary>The pictures that the choice of a pigment brings: its plumes, its sticker and the finished canvas.</summary>
+    private static IEnumerable<string> EveryPigment(P003ChainMixColor row, ChainDrawing drawing) =>
+        Enumerable.Range(0, ChainDrawing.PigmentCount).SelectMany(pigment => (IEnumerable<string>)
+        [
+            .. drawing.Plumes.Select((_, chain) => PlumePath(row.key, chain, pigment)),
+            .. List(row.stickerTexture).Skip(pigment).Take(1),
+            .. List(row.finalProduct).Skip(pigment).Take(1),
+        ]);
 
     /// <summary>Where the picture of one chain's plume in one pigment is offered.</summary>
     public static string PlumePath(string itemKey, int chain, int pigment) => $"Chains/{itemKey}/plume{chain}_{pigment + 1}";

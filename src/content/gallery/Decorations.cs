@@ -7,7 +7,7 @@ namespace Pindora.Content;
 internal static partial class Decorations
 {
     public const string ObjectPrefix = "gallery_";
-    public const float FloorDepth = -0.6f;
+    public const float FloorDepth = GalleryLayout.FloorDepth;
     public const float ChandelierDepth = -2.85f;
 
     // The hub lifts a chandelier's sparkle 4 units above its focus and the giraffe's 3.5, so the focus lies that far below the glow.
@@ -16,30 +16,31 @@ internal static partial class Decorations
     private const float FocusY = 1;
 
     /// <summary>
-    /// The gap, counted from the left, in which each group stands; each group's members replace one another. The two tall ones
-    /// stand beyond the ends of the wall, where they cannot rise in front of a painting.
+    /// Where each group stands, mostly in a gap between paintings; each group's members replace one another. The two tall ones
+    /// stand beyond the ends of the wall, where they cannot rise in front of a painting, and near enough to be seen from the
+    /// camera's stops on every screen.
     /// </summary>
-    private static readonly (int Gap, bool IsHanging, string[] Names)[] Places =
+    private static readonly (float X, bool IsHanging, string[] Names)[] Places =
     [
-        (0, false, ["sculpture02", "sculpture13"]),
-        (1, true, ["chandelier01", "chandelier05", "chandelier08"]),
-        (1, false, ["sculpture20"]),
-        (2, false, ["sculpture03", "sculpture08", "sculpture11", "sculpture14"]),
-        (3, true, ["chandelier02", "chandelier06", "chandelier09", "chandelier04"]),
-        (3, false, ["vase01", "sculpture18"]),
-        (4, false, ["sculpture01", "sculpture09", "sculpture15"]),
-        (5, true, ["chandelier03", "chandelier07", "chandelier10"]),
-        (GalleryLayout.SlotCount, false, ["sculpture07", "sculpture19", "vase02"]),
-        (6, false, ["sculpture06", "sculpture12", "sculpture16"]),
-        (7, false, ["sculpture17", "vase03"]),
-        (8, false, ["sculpture04", "sculpture10", "sculpture21"]),
-        (-1, false, ["sculpture05"]),
+        (GalleryLayout.GapX(0), false, ["sculpture02", "sculpture13"]),
+        (GalleryLayout.GapX(1), true, ["chandelier01", "chandelier05", "chandelier08"]),
+        (GalleryLayout.GapX(1), false, ["sculpture20"]),
+        (GalleryLayout.GapX(2), false, ["sculpture03", "sculpture08", "sculpture11", "sculpture14"]),
+        (GalleryLayout.GapX(3), true, ["chandelier02", "chandelier06", "chandelier09", "chandelier04"]),
+        (GalleryLayout.GapX(3), false, ["vase01", "sculpture18"]),
+        (GalleryLayout.GapX(4), false, ["sculpture01", "sculpture09", "sculpture15"]),
+        (GalleryLayout.GapX(5), true, ["chandelier03", "chandelier07", "chandelier10"]),
+        (GalleryLayout.FarRightX, false, ["sculpture07", "sculpture19", "vase02"]),
+        (GalleryLayout.GapX(6), false, ["sculpture06", "sculpture12", "sculpture16"]),
+        (GalleryLayout.GapX(7), false, ["sculpture17", "vase03"]),
+        (GalleryLayout.GapX(8), false, ["sculpture04", "sculpture10", "sculpture21"]),
+        (GalleryLayout.GapX(-1), false, ["sculpture05"]),
     ];
 
     /// <summary>Every decoration's world position, by object name.</summary>
     public static IReadOnlyDictionary<string, Vector3> Positions { get; } = Places
         .SelectMany(place => place.Names.Select(name => (ObjectPrefix + name, new Vector3(
-            GalleryLayout.GapX(place.Gap),
+            place.X,
             place.IsHanging ? GalleryLayout.WallHeight : 0,
             place.IsHanging ? ChandelierDepth : FloorDepth))))
         .ToDictionary();
@@ -59,6 +60,8 @@ internal static partial class Decorations
         var material = new Material(Shader.Lit);
         material.SetFloat("_Gloss", 0.3f);
         var root = new SceneObject("Decorations");
+        // The screen's proportion is fixed when the game starts, before any scene is made.
+        float side = GalleryLayout.FloorFocusSide(Camera.Aspect);
         foreach ((string name, Vector3 position) in Positions)
         {
             bool isHanging = name.Contains("chandelier", StringComparison.Ordinal);
@@ -66,7 +69,7 @@ internal static partial class Decorations
             var decoration = new SceneObject(name) { LocalPosition = position, Active = false };
             decoration.With(
                 new SceneObject("model").With(new MeshRenderer { Mesh = Model(name), Material = material }),
-                new SceneObject("placePos") { LocalPosition = new(0, focus, 0) });
+                new SceneObject("placePos") { LocalPosition = new(isHanging ? 0 : side, focus, 0) });
             root.With(decoration);
         }
         return root;

@@ -13,13 +13,16 @@ internal static class DressTemplates
     private const float BarY = 170;
     private const float LayerY = 700;
     private const int IconSize = 150;
+    private const float HideButtonSize = 96;
+    private const float HideButtonGap = 20;
     private static readonly Vector2 SlotSize = new(200, 250);
 
     public static void Register()
     {
         Resources.RegisterTemplate("UI/Prefab/DressSceneLayerType2", () => Layer("DressSceneLayerType2", isBar: true));
         Resources.RegisterTemplate("UI/Prefab/DressSceneLayer", () => Layer("DressSceneLayer", isBar: false));
-        Art.Register("UI/Contents/Common/UI/UI_chuxian", "ui/play");
+        // The bar slides off to the left, and comes back as the shop that it is.
+        Art.Register("UI/Contents/Common/UI/UI_chuxian", "ui/shop");
         Art.Register("UI/Contents/Common/UI/UI_yincang", "ui/back");
         foreach (DressSceneShopTemplate row in DressSceneShopTemplate.Dic().Values)
         {
@@ -54,7 +57,8 @@ internal static class DressTemplates
         SceneObject root = Box(name).With(items);
         if (isBar)
         {
-            root.With(layer.mHideButton = IconButton("hide", "play", Palette.Violet, 96).At(0, y));
+            // Above the first slot's corner, clear of the slots and of the next-level button in the middle.
+            root.With(layer.mHideButton = IconButton("hide", "back", Palette.Violet, HideButtonSize).At(0, y + (SlotSize.Y / 2) + HideButtonGap + (HideButtonSize / 2)));
             layer.mHideButton.With(new TarnUIEventListener());
         }
         else

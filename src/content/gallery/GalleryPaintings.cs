@@ -29,7 +29,18 @@ internal static class GalleryPaintings
             Resources.RegisterOnce(path, () => Pictures.FromSvg(Embedded.Text(name), PictureScale));
         }
         Resources.Register(BlankPicturePath, () => Pictures.FromSvg(Embedded.Text("art/gallery/blank.svg")));
+        Resources.Register(WaitingPicturePath, () => Pictures.FromSvg(Embedded.Text("art/gallery/waiting.svg")));
     }
+
+    /// <summary>
+    /// What an empty slot shows: a dashed place with a palette, a little smaller than a painting's picture and a little nearer the
+    /// wall, so that a painting hung on the slot covers it whole.
+    /// </summary>
+    public static SceneObject WaitingPlace() => new SceneObject("waitingPic") { LocalPosition = new(0, 0, WaitingDepth) }.With(
+        new SpriteRenderer { Sprite = new Sprite(Resources.Load<Texture>(WaitingPicturePath)!) });
+
+    private const string WaitingPicturePath = "Gallery/Textures/waiting";
+    private const float WaitingDepth = 0.015f;
 
     private const string BlankPicturePath = "Gallery/Textures/blank";
 

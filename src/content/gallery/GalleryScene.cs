@@ -91,7 +91,7 @@ internal static class GalleryScene
             {
                 LocalPosition = new(GalleryLayout.SlotX(i), GalleryLayout.SlotHeight, GalleryLayout.SlotDepth),
                 LocalScale = new(GalleryLayout.SlotScale),
-            });
+            }.With(GalleryPaintings.WaitingPlace()));
         }
         return slots;
     }

@@ -6,6 +6,7 @@ namespace Pindora.Content;
 internal sealed class MixingArt(P002ColorMixing row, ArtworkLayers layers) : IDisposable
 {
     private SKBitmap? sheet;
+    private readonly Lock drawing = new();
     private SKBitmap? windows;
 
     /// <summary>Canvas pixels to one artwork pixel: enough cells in the colour map for each pigment to keep a patch of its own.</summary>
@@ -23,8 +24,15 @@ internal sealed class MixingArt(P002ColorMixing row, ArtworkLayers layers) : IDi
     /// <summary>The sheet under the paint: the background, and what makes the window a thing.</summary>
     public SKBitmap Sheet => sheet ??= Skia.Image(Layers.Source.Document(Layers.Source.Group("paper") is { } paper ? [paper] : []));
 
-    /// <summary>Every window, as coverage: where the oil paint shows.</summary>
-    public SKBitmap Windows => windows ??= Skia.Stack(Enumerable.Range(0, Layers.WindowCount).Select(Layers.Window));
+    /// <summary>Every window, as coverage: where the oil paint shows. Drawn ahead on a worker while the level may ask for it too.</summary>
+    public SKBitmap Windows
+    {
+        get
+        {
+            lock (drawing)
+                return windows ??= Skia.Union(Enumerable.Range(0, Layers.WindowCount).Select(Layers.Window));
+        }
+    }
 
     /// <summary>Where the paint is measured, in artwork pixels.</summary>
     public List<Vector2> CheckPoints => field ??= ArtworkGeometry.Inside(Windows, ArtworkGeometry.CheckSpacing, ArtworkGeometry.CheckClearance);
@@ -38,8 +46,11 @@ internal sealed class MixingArt(P002ColorMixing row, ArtworkLayers layers) : IDi
     {
         sheet?.Dispose();
         sheet = null;
-        windows?.Dispose();
-        windows = null;
+        lock (drawing)
+        {
+            windows?.Dispose();
+            windows = null;
+        }
         Layers.Dispose();
     }
 }

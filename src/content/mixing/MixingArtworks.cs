@@ -21,12 +21,16 @@ internal static class MixingArtworks
             Arts[row.key] = art;
             foreach ((string path, Func<MixingArt, SKBitmap> draw) in Pictures(row))
                 Resources.Register(path, () => Played.Take(art) is { } built ? Skia.ToBitmap(draw(built)) : null);
-            Resources.RegisterTemplate(row.prefabPath, () => MixingTemplate.Build(Played.Take(art)!));
+            Resources.RegisterTemplate(row.prefabPath, () => MixingTemplate.Build(Played.Take(art)!, Played.Release));
         }
     }
 
     /// <summary>The built artwork of an item key, or null when it has none.</summary>
     public static MixingArt? Find(string key) => Arts.TryGetValue(key, out Lazy<MixingArt?>? art) ? Played.Take(art) : null;
+
+    /// <summary>The picture paths of an item's row; none when it has no row.</summary>
+    public static IEnumerable<string> PathsOf(string key) =>
+        P002ColorMixing.Tem(key) is { } row ? Pictures(row).Select(picture => picture.Item1) : [];
 
     private static IEnumerable<(string, Func<MixingArt, SKBitmap>)> Pictures(P002ColorMixing row)
     {

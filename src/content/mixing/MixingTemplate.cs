@@ -17,7 +17,8 @@ internal static class MixingTemplate
     private const float CellsPerPanelUnit = 5;
     private const float PanelMargin = 5.5f;
 
-    public static SceneObject Build(MixingArt art)
+    /// <param name="release">Lets go of the artwork's layers once the level that shows it ends.</param>
+    public static SceneObject Build(MixingArt art, Action<MixingArt> release)
     {
         P002ColorMixing row = art.Row;
         string name = row.prefabPath[(row.prefabPath.LastIndexOf('/') + 1)..];
@@ -39,6 +40,7 @@ internal static class MixingTemplate
 
         return new SceneObject(name) { LocalEulerAngles = new(90, 0, 0) }
             .With(Sprite(Resources.Load<Texture>(row.maskFrontTexPath), LayerOrder.Stencil))
+            .With(new ArtworkRelease { LetGo = () => release(art) })
             .With(
             [
                 new SceneObject("sheet").With(Sprite(Skia.ToBitmap(art.Sheet), SheetOrder)),

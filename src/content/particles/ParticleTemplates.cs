@@ -19,6 +19,7 @@ internal static class ParticleTemplates
     // The spent coin flies for 0.3 s; its trail lasts that long and then lets the coin go.
     private const float CoinFlight = 0.3f;
     public const int PraiseKinds = 5;
+    private const int PraiseOrder = 100;
 
     /// <summary>Lays a particle plane on the table, facing the camera that looks down on it.</summary>
     public static readonly Vector3 FacingUp = new(90, 0, 0);
@@ -74,7 +75,7 @@ internal static class ParticleTemplates
     public static SceneObject Praise(int kind)
     {
         SceneObject burst = new SceneObject($"eff_ChooseRight0{kind}").With(new AutoDestructionParticle());
-        return kind switch
+        burst = kind switch
         {
             1 => burst.With(Burst("star", 14, [Palette.Sun, Palette.Coral, Palette.Pink], size: new(0.35f, 0.7f))),
             2 => burst.With(Burst("heart", 12, [Palette.Pink, Palette.Coral], size: new(0.35f, 0.65f))),
@@ -82,6 +83,11 @@ internal static class ParticleTemplates
             4 => burst.With(Burst("smile", 7, [Color.White], size: new(0.5f, 0.8f)), Burst("star", 8, [Palette.Sun], size: new(0.2f, 0.35f))),
             _ => burst.With(Burst("confetti", 26, Party, size: new(0.22f, 0.38f), spin: new(-360, 360))),
         };
+
+        // Over every layer of the picture, its stickers and sheets included, or the praise plays unseen beneath them.
+        foreach (ParticleSystem part in burst.GetAllInChildren<ParticleSystem>(includeInactive: true))
+            part.SortingOrder = PraiseOrder;
+        return burst;
     }
 
     /// <summary>The burst of a finished stroke: a ring of stars and a rain of confetti over the whole picture.</summary>

@@ -73,5 +73,5 @@ internal sealed class ArtworkBuild : IDisposable
         return [.. points.Where(point => shapes.GetPixel((int)point.X, (int)point.Y).Alpha >= 128)];
     }
 
-    private SKBitmap WindowsCoverage() => windows ??= Skia.Stack(Enumerable.Range(0, Layers.WindowCount).Select(Layers.Window));
+    private SKBitmap WindowsCoverage() => windows ??= Skia.Union(Enumerable.Range(0, Layers.WindowCount).Select(Layers.Window));
 }

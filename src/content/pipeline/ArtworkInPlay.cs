@@ -24,6 +24,18 @@ internal sealed class ArtworkInPlay<T>
         }
     }
 
+    /// <summary>Lets go of what the artwork has drawn, if it is still the one in play; a later use draws it again.</summary>
+    public void Release(T art)
+    {
+        lock (switching)
+        {
+            if (art != current)
+                return;
+            current.Dispose();
+            current = null;
+        }
+    }
+
     /// <summary>What the artwork gives while it is the one in play, without letting another take its place meanwhile; else null.</summary>
     public TResult? IfInPlay<TResult>(Lazy<T?> build, Func<T, TResult> use)
         where TResult : class

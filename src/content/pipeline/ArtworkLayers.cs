@@ -81,7 +81,7 @@ internal sealed partial class ArtworkLayers(ArtworkSource source) : IDisposable
     private SKBitmap WindowMask(int? window, float grow) => Cached($"mask{window}:{grow}", () =>
     {
         string outline = grow > 0 ? $"stroke=\"#000\" stroke-width=\"{2 * grow}\" stroke-linejoin=\"round\"" : "stroke=\"none\"";
-        return Skia.Image(Source.Document(Holes(window).Select(Plain), $"fill=\"#000\" {outline}"));
+        return Skia.Coverage(Source.Document(Holes(window).Select(Plain), $"fill=\"#000\" {outline}"));
     });
 
     /// <summary>The card with the windows cut out of it; the card is given back.</summary>

@@ -25,7 +25,7 @@ internal static class ArtworkPipeline
             Builds[row.key] = build;
             foreach (string path in PathsOf(row))
                 Resources.Register(path, () => Played.Take(build)?.Texture(path));
-            Resources.RegisterTemplate(row.prefabPath, () => ArtworkTemplate.Build(Played.Take(build)!));
+            Resources.RegisterTemplate(row.prefabPath, () => ArtworkTemplate.Build(Played.Take(build)!, Played.Release));
             Resources.Register(GalleryPath(row.key), () => Picture(build, row, FinishedPictures.Gallery));
             foreach (LevelTemplate level in LevelTemplate.Dic().Values.Where(level => level.itemKey == row.key))
             {

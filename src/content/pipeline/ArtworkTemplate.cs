@@ -9,7 +9,8 @@ namespace Pindora.Content;
 internal static class ArtworkTemplate
 {
 
-    public static SceneObject Build(ArtworkBuild art)
+    /// <param name="release">Lets go of the artwork's layers once the level that shows it ends.</param>
+    public static SceneObject Build(ArtworkBuild art, Action<ArtworkBuild> release)
     {
         P001Draw row = art.Row;
         Prepare(art);
@@ -20,6 +21,7 @@ internal static class ArtworkTemplate
         string name = row.prefabPath[(row.prefabPath.LastIndexOf('/') + 1)..];
         return new SceneObject(name) { LocalEulerAngles = new(90, 0, 0) }
             .With(new SpriteRenderer { Sprite = new Engine.Sprite(Skia.ToBitmap(art.Layers.Stencil())), SortingOrder = LayerOrder.Stencil })
+            .With(new ArtworkRelease { LetGo = () => release(art) })
             .With(
             [
                 new SceneObject("shadow").With(new SpriteRenderer { Sprite = new Engine.Sprite(Shadow()), SortingOrder = LayerOrder.Shadow }),

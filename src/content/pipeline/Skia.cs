@@ -9,9 +9,33 @@ internal static class Skia
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     /// <summary>A transparent artwork-sized image, painted by the action.</summary>
-    public static SKBitmap Image(Action<SKCanvas> paint, int width = (int)ArtworkSource.Width, int height = (int)ArtworkSource.Height)
+    public static SKBitmap Image(Action<SKCanvas> paint, int width = (int)ArtworkSource.Width, int height = (int)ArtworkSource.Height) =>
+        Image(paint, width, height, SKColorType.Rgba8888);
+
+    /// <summary>
+    /// SVG source drawn as coverage alone, one byte a pixel: a mask that is only cut with, or read for where it covers, needs
+    /// no colour, and a quarter of the memory.
+    /// </summary>
+    public static SKBitmap Coverage(string svg) => Image(svg, SKColorType.Alpha8);
+
+    /// <summary>Where any of the masks covers, as coverage.</summary>
+    public static SKBitmap Union(params IEnumerable<SKBitmap> masks) => Image(canvas =>
     {
-        var image = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        foreach (SKBitmap mask in masks)
+            canvas.Draw(mask);
+    }, (int)ArtworkSource.Width, (int)ArtworkSource.Height, SKColorType.Alpha8);
+
+    private static SKBitmap Image(string svg, SKColorType type)
+    {
+        // The document owns its picture and gives it back at once, rather than leaving it to a collection that may not come.
+        using var document = new SKSvg();
+        SKPicture drawn = document.FromSvg(svg) ?? throw new FormatException("the SVG draws nothing");
+        return Image(canvas => canvas.DrawPicture(drawn), (int)ArtworkSource.Width, (int)ArtworkSource.Height, type);
+    }
+
+    private static SKBitmap Image(Action<SKCanvas> paint, int width, int height, SKColorType type)
+    {
+        var image = new SKBitmap(new SKImageInfo(width, height, type, SKAlphaType.Premul));
         using var canvas = new SKCanvas(image);
         canvas.Clear(SKColors.Transparent);
         paint(canvas);
@@ -19,13 +43,7 @@ internal static class Skia
     }
 
     /// <summary>SVG source drawn into an artwork-sized image.</summary>
-    public static SKBitmap Image(string svg)
-    {
-        // The document owns its picture and gives it back at once, rather than leaving it to a collection that may not come.
-        using var document = new SKSvg();
-        SKPicture drawn = document.FromSvg(svg) ?? throw new FormatException("the SVG draws nothing");
-        return Image(canvas => canvas.DrawPicture(drawn));
-    }
+    public static SKBitmap Image(string svg) => Image(svg, SKColorType.Rgba8888);
 
     /// <summary>Draws an image over the canvas, or cuts it by a mask's coverage.</summary>
     public static void Draw(this SKCanvas canvas, SKBitmap image, SKBlendMode mode = SKBlendMode.SrcOver)
@@ -65,11 +83,14 @@ internal static class Skia
     {
         int left = image.Width, top = image.Height, right = -1, bottom = -1;
         ReadOnlySpan<byte> pixels = image.GetPixelSpan();
+
+        // A colour pixel's alpha is its last byte; coverage is nothing but alpha.
+        int size = image.BytesPerPixel, alpha = size - 1;
         for (int y = 0; y < image.Height; y++)
         {
             for (int x = 0; x < image.Width; x++)
             {
-                if (pixels[(((y * image.Width) + x) * 4) + 3] < minAlpha)
+                if (pixels[(y * image.RowBytes) + (x * size) + alpha] < minAlpha)
                     continue;
                 (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
             }

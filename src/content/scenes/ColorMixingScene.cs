@@ -33,6 +33,7 @@ internal static class ColorMixingScene
                 new SceneObject("StickersManager").With(new StickersManager())),
             Interface(),
             new SceneObject(PBase.ObjectName).With(new P002_ColorMixing()),
+            new SceneObject("PicturesAhead").With(new PicturesAhead { Paths = [.. MixingArtworks.PathsOf(DataManager.GetCurrentIndex())] }),
         ]);
     }
 

@@ -10,6 +10,8 @@ internal static class LevelProps
     private const int BlobLayer = 8;
     private const float BlobRadius = 0.34f;
     private const float BlobHeight = 0.16f;
+    private const int BlobSides = 48;
+    private const float BlobFootShade = 0.7f;
     private static readonly Vector2 BoardSize = new(6.9f, 8);
     private const float BoardThickness = 0.3f;
     private static readonly Vector2 Opening = new(4.7f, 5.45f);
@@ -37,13 +39,22 @@ internal static class LevelProps
             .With(new MeshRenderer { Mesh = slab, Material = Solid(Color.White, 0.15f) });
     }
 
-    /// <summary>A plump drop of paint; its colour is set from the picture under it, and the brush swallows it through its collider.</summary>
+    /// <summary>A plump drop of paint that lands in one of its shapes; its colour is set from the picture under it, and the brush swallows it through its collider.</summary>
     private static SceneObject Blob()
     {
         Vector2[] dome = [new(0, 0), new(BlobRadius, 0), new(BlobRadius * 0.98f, BlobHeight * 0.4f), new(BlobRadius * 0.8f, BlobHeight * 0.85f),
             new(BlobRadius * 0.45f, BlobHeight * 1.05f), new(0, BlobHeight * 1.1f)];
-        Mesh drop = new MeshBuilder().Lathe(dome, 28).Build("blob");
-        return new SceneObject("PR_Color_s").With(
+        Mesh drop = new MeshBuilder().Lathe(dome, BlobSides).Build("blob");
+
+        // Its rim is a little darker, towards where it meets the paper: a drop as pale as the sheet still shows its outline.
+        for (int i = 0; i < drop.Vertices.Length; i++)
+        {
+            Vector3 at = drop.Vertices[i].Position;
+            float rim = Math.Clamp((MathF.Sqrt((at.X * at.X) + (at.Z * at.Z)) / BlobRadius - 0.6f) / 0.4f, 0, 1);
+            float foot = 1 - ((1 - BlobFootShade) * rim * rim);
+            drop.Vertices[i] = drop.Vertices[i] with { Color = new Color(foot, foot, foot, 1) };
+        }
+        return new SceneObject("PR_Color_s").With(new Animator { Controller = BlobShapes.Controller(drop, "shape") }).With(
             new SceneObject("shape").With(new MeshRenderer { Mesh = drop, Material = Solid(Color.White, 0.6f, Shader.TransparentQueue) }),
             new SceneObject("collider") { Layer = BlobLayer }.With(new SphereCollider { Radius = BlobRadius * 2 }));
     }

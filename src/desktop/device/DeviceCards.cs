@@ -8,6 +8,9 @@ namespace Pindora.Desktop;
 internal static class DeviceCards
 {
     private const float VideoSeconds = 3;
+    private const float NoticeSeconds = 8;
+    private const float NoticeMargin = 150;
+    private const float NoticeSize = 28;
     private const float PanelWidth = 620;
     private const float TextWidth = 530;
     private const float TitleSize = 46;
@@ -20,6 +23,9 @@ internal static class DeviceCards
 
     private static readonly Color Shade = Palette.Ink with { A = 0.7f };
     private static readonly Vector2 BarSize = new(480, 44);
+    private static readonly Vector2 NoticePanel = new(600, 100);
+
+    private const int AddressLine = 30;
 
     private static int shown;
 
@@ -29,6 +35,53 @@ internal static class DeviceCards
         .. Words(titleAndMessage),
         Choice("yes", new(0, -200), ButtonSize, () => card.Close(accepted: true)),
     ]);
+
+    /// <summary>Where the system cannot open a page: its address, to be typed into a browser by hand.</summary>
+    public static DeviceCard LinkNotOpened(string address) =>
+        Message(InLanguage("Open this page in a browser", "请在浏览器中打开此页面") + "|" + InLines(Uri.UnescapeDataString(address)));
+
+    /// <summary>An address broken after its slashes into lines that the card can show at a readable size.</summary>
+    private static string InLines(string address)
+    {
+        var lines = new List<string> { "" };
+        foreach (string part in address.Split('/').Select((part, i) => i == 0 ? part : "/" + part))
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + part.Length > AddressLine)
+                lines.Add("");
+            lines[^1] += part;
+        }
+        return string.Join('\n', lines);
+    }
+
+    /// <summary>
+    /// A line near the top of the screen, below the level's badges and the coins, for the person at the computer: it takes none of
+    /// the game's touches, and goes by itself after a few seconds.
+    /// </summary>
+    public static DeviceCard Notice(string english, string chinese)
+    {
+        var card = new DeviceCard(closed: null);
+        var panel = new UiRect { AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), Pivot = new(0.5f, 1), SizeDelta = NoticePanel };
+        SceneObject notice = new SceneObject("DeviceNotice") { KeepAcrossScenes = true }
+            .With(new UiRect(), new Canvas { IsOverlay = true, SortingOrder = short.MaxValue + shown++ }, card)
+            .With(
+                new SceneObject("panel")
+                    .With(panel, new Image { Sprite = DeviceArt.Sprite("panel"), Border = new(PanelCorner / 2), RaycastTarget = false })
+                    .With(new SceneObject("text").With(
+                        UiRect.Stretched(),
+                        new Text { Value = InLanguage(english, chinese), FontSize = NoticeSize, Color = Palette.Ink, IsRich = false, RaycastTarget = false })));
+        panel.AnchoredPosition = new(0, -NoticeMargin);
+        Scene.Add(notice);
+        card.StartRoutine(Fade());
+        return card;
+
+        // A routine, which outlasts a change of scene, on real time, which a paused game still has.
+        IEnumerator Fade()
+        {
+            for (float time = 0; time < NoticeSeconds; time += Time.UnscaledDelta)
+                yield return null;
+            card.Close(accepted: false);
+        }
+    }
 
     public static DeviceCard Question(string titleAndMessage, Action<bool> answered) => Show("DeviceQuestion", height: 620, answered, card =>
     [

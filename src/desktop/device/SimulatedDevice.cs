@@ -18,6 +18,9 @@ internal sealed partial class SimulatedDevice(Options options) : IHost
     /// <summary>Raised with each address that is fit to be handed to the system's browser or mail program.</summary>
     public event Action<string>? LinkOpened;
 
+    /// <summary>Hands an address to the system and answers whether it could; where it cannot, the card shows the address instead.</summary>
+    public Func<string, bool>? LinkOpener { get; set; }
+
     public NetworkReachability Network => options.Offline ? NetworkReachability.NotReachable : NetworkReachability.ReachableViaLocalAreaNetwork;
 
     /// <summary>Random, and kept in a file of its own so that it outlasts the player's progress.</summary>
@@ -67,8 +70,11 @@ internal sealed partial class SimulatedDevice(Options options) : IHost
 
     public void OpenLink(string url)
     {
-        if (Links.Resolve(url) is { } address)
-            LinkOpened?.Invoke(address);
+        if (Links.Resolve(url) is not { } address)
+            return;
+        LinkOpened?.Invoke(address);
+        if (LinkOpener is { } open && !open(address))
+            DeviceCards.LinkNotOpened(address);
     }
 
     public void Vibrate()

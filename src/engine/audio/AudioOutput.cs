@@ -14,6 +14,9 @@ public static unsafe class AudioOutput
 
     public static bool IsOpen => Mixer is not null;
 
+    /// <summary>Why the last opening found no loudspeaker; null when it found one.</summary>
+    public static string? Problem { get; private set; }
+
     internal static Mixer? Mixer { get; private set; }
 
     /// <param name="driver">The name of an SDL audio driver, or null for the system's own.</param>
@@ -24,6 +27,7 @@ public static unsafe class AudioOutput
 
         if (driver is not null)
             SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, driver, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        AlsaMessages.KeepBack();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
@@ -32,10 +36,12 @@ public static unsafe class AudioOutput
 
         if (stream is null)
         {
-            Log.Warning($"No sound: {SDL_GetError()}");
+            Problem = SDL_GetError();
+            Log.Warning($"No sound: {Problem}");
             return;
         }
 
+        Problem = null;
         Mixer = new Mixer();
         SDL_ResumeAudioStreamDevice(stream);
     }

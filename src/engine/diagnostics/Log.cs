@@ -28,6 +28,9 @@ public static class Log
     /// <summary>Reports an exception that was caught only so that the frame can go on.</summary>
     public static void Fault(Exception exception) => Write(LogLevel.Fault, exception.ToString());
 
+    /// <summary>Reports, in one line, a failure that the program has met and goes on from.</summary>
+    public static void Fault(string message) => Write(LogLevel.Fault, message);
+
     /// <summary>Runs foreign code, reporting what it throws as a fault.</summary>
     public static void Guard(Action? action)
     {

@@ -28,6 +28,12 @@ public class WebRequest(string url) : IDisposable
 
     public int RedirectLimit { get; set; } = 32;
 
+    /// <summary>The longest body that is taken, as it is held in memory; a longer one fails the request once it is seen to be.</summary>
+    public long MaxBytes { get; set; } = DefaultMaxBytes;
+
+    /// <summary>The bound of requests that do not set their own.</summary>
+    public static long DefaultMaxBytes { get; set; } = 256 << 20;
+
     public bool IsDone => work?.IsCompleted ?? false;
 
     public float DownloadProgress => IsDone ? 1 : progress;
@@ -113,6 +119,8 @@ public class WebRequest(string url) : IDisposable
             Error = "HTTP 404 Not Found";
             return;
         }
+        if (new FileInfo(path).Length > MaxBytes)
+            throw new InvalidDataException($"{path} is longer than {MaxBytes} bytes.");
         Data = await File.ReadAllBytesAsync(path, cancellation);
         ResponseCode = 200;
     }
@@ -131,11 +139,16 @@ public class WebRequest(string url) : IDisposable
 
         using HttpResponseMessage response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation);
         ResponseCode = (int)response.StatusCode;
+        if (response.Content.Headers.ContentLength > MaxBytes)
+            throw new InvalidDataException($"The body announces {response.Content.Headers.ContentLength} bytes, more than {MaxBytes}.");
+
         await using Stream stream = await response.Content.ReadAsStreamAsync(cancellation);
         using var received = new MemoryStream();
         byte[] buffer = new byte[16 * 1024];
         while (await stream.ReadAsync(buffer, cancellation) is > 0 and int count)
         {
+            if (received.Length + count > MaxBytes)
+                throw new InvalidDataException($"The body goes on past {MaxBytes} bytes.");
             received.Write(buffer, 0, count);
             if (response.Content.Headers.ContentLength is > 0 and long length)
                 progress = (float)received.Length / length;

@@ -12,6 +12,9 @@ public static class Application
 
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Whether the game runs as its developers run it, with their tools at hand, rather than as a player gets it.</summary>
+    public static bool IsEditor { get; set; }
+
     public static bool IsQuitRequested { get; private set; }
 
     public static bool IsPaused { get; private set; }

@@ -10,6 +10,7 @@ public sealed unsafe class Window : IDisposable
     private const float ShareOfDesktop = 0.9f;
 
     private readonly GlSurface surface;
+    private readonly FrameWatch frames = new(() => Application.TargetFrameRate);
     private bool isScreenSaverOff;
 
     /// <param name="size">The window's size, which sets the logical screen (<see cref="Screen.ForWindow"/>); without one, 9:16 fitted to the desktop.</param>
@@ -31,6 +32,9 @@ public sealed unsafe class Window : IDisposable
         AudioOutput.Open();
     }
 
+    /// <summary>Each second of frames shown, with the multisampling that was lowered to keep the frame rate.</summary>
+    public event Action<FrameSecond>? FramesCounted;
+
     /// <summary>Runs frames until the window is closed or the application quits; then pauses and destroys the scenes.</summary>
     public void Run()
     {
@@ -40,8 +44,10 @@ public sealed unsafe class Window : IDisposable
             SDL_Event e;
             while (SDL_PollEvent(&e))
                 Handle(e);
-            if (!Application.IsPaused || Application.RunInBackground)
-                RunFrame();
+            bool runs = !Application.IsPaused || Application.RunInBackground;
+            TimeSpan drawing = runs ? RunFrame() : TimeSpan.Zero;
+            if (frames.Shown(watch.Elapsed, drawing, counts: runs && !Application.IsPaused) is { } second)
+                FramesCounted?.Invoke(second);
             KeepAwake(Screen.NeverSleep);
 
             // A late frame is not made up for.
@@ -55,11 +61,13 @@ public sealed unsafe class Window : IDisposable
         Application.Shutdown();
     }
 
-    /// <summary>Hands an address to the system's browser or mail program.</summary>
-    public static void OpenLink(string url)
+    /// <summary>Hands an address to the system's browser or mail program; false where the system has none to take it.</summary>
+    public static bool OpenLink(string url)
     {
-        if (!SDL_OpenURL(url))
-            Log.Warning($"The link could not be opened: {SDL_GetError()}");
+        if (SDL_OpenURL(url))
+            return true;
+        Log.Warning($"The link could not be opened: {SDL_GetError()}");
+        return false;
     }
 
     public void Dispose()
@@ -95,16 +103,19 @@ public sealed unsafe class Window : IDisposable
         _ => null,
     };
 
-    private void RunFrame()
+    /// <summary>Runs a frame and shows its picture; gives how long the picture took.</summary>
+    private TimeSpan RunFrame()
     {
         Application.RunFrame();
         if (TextField.WantsKeys != SDL_TextInputActive(surface.Window))
             _ = TextField.WantsKeys ? SDL_StartTextInput(surface.Window) : SDL_StopTextInput(surface.Window);
 
+        long drawing = Stopwatch.GetTimestamp();
         int width, height;
         SDL_GetWindowSizeInPixels(surface.Window, &width, &height);
         Display.Present(new Vector2(width, height));
         SDL_GL_SwapWindow(surface.Window);
+        return Stopwatch.GetElapsedTime(drawing);
     }
 
     // SDL reports the first finger as the left mouse button, so mouse and touch arrive as one pointer.

@@ -1,16 +1,23 @@
 namespace Pindora.Engine;
 
-/// <summary>A texture whose pixels can be read and written: RGBA bytes with straight alpha, rows from the bottom.</summary>
+/// <summary>
+/// A texture whose pixels can be read and written: RGBA bytes with straight alpha, rows from the bottom. Once the driver holds the
+/// picture the bitmap keeps no copy of its own, which would double the memory of every picture; reading the pixels afterwards
+/// reads them back, on the drawing thread, and keeps them until they are next handed to the driver.
+/// </summary>
 public sealed class Bitmap : Texture
 {
+    private byte[]? pixels;
+
     public Bitmap(int width, int height, byte[]? pixels = null)
         : base(width, height)
     {
-        Pixels = pixels ?? new byte[width * height * 4];
-        ArgumentOutOfRangeException.ThrowIfNotEqual(Pixels.Length, width * height * 4, nameof(pixels));
+        this.pixels = pixels ?? new byte[width * height * 4];
+        ArgumentOutOfRangeException.ThrowIfNotEqual(this.pixels.Length, width * height * 4, nameof(pixels));
     }
 
-    public byte[] Pixels { get; }
+    /// <summary>The pixels to read or change; changes show after <see cref="Apply"/>.</summary>
+    public byte[] Pixels => pixels ??= ReadBack();
 
     /// <summary>
     /// A bitmap from straight-alpha RGBA rows that run from the top, as picture libraries give them; invisible pixels take their
@@ -33,10 +40,19 @@ public sealed class Bitmap : Texture
             Pixels[(((y * Width) + x) * 4) + channel] = (byte)bytes[channel];
     }
 
-    /// <summary>Makes changes to the pixels show.</summary>
-    public void Apply() => Release();
+    /// <summary>The pixels, for a caller that writes every one of them: what the driver holds is not read back.</summary>
+    internal byte[] PixelsToOverwrite => pixels ??= new byte[Width * Height * 4];
+
+    /// <summary>Makes changes to the pixels show. Where they have not been asked for since the driver took them, none were made.</summary>
+    public void Apply()
+    {
+        if (pixels is not null)
+            Release();
+    }
 
     public byte[] EncodePng() => Pictures.EncodePng(this);
 
     private protected override byte[] FirstPixels() => Pixels;
+
+    private protected override void Uploaded() => pixels = null;
 }

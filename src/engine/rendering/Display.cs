@@ -1,13 +1,17 @@
-using Silk.NET.OpenGL;
-
 namespace Pindora.Engine;
 
 /// <summary>Draws the frame: the main camera's picture, then the overlay canvases. The window and the tests share it.</summary>
 public static class Display
 {
+    private const int SmoothSamples = 4;
+
     private static readonly DrawList List = new();
     private static FrameBuffer? smooth;
     private static RenderTexture? frame;
+    private static int? samples;
+
+    /// <summary>The samples a pixel that edges are smoothed with: four, or fewer where the driver or the machine cannot afford them.</summary>
+    public static int Samples => samples ??= Math.Min(SmoothSamples, FrameBuffer.MostSamples);
 
     /// <summary>The real pixels that one screen point covers; text is drawn this much finer.</summary>
     internal static float PixelsPerPoint { get; private set; } = 1;
@@ -19,7 +23,16 @@ public static class Display
     public static void DrawToCompletion()
     {
         RenderFrame(Screen.Size);
-        Gpu.Gl.Finish();
+        Gpu.Finish();
+    }
+
+    /// <summary>Halves the samples a pixel, down to none; false when there were none left to give up.</summary>
+    internal static bool LowerSamples()
+    {
+        if (Samples == 0)
+            return false;
+        samples = Samples > 2 ? Samples / 2 : 0;
+        return true;
     }
 
     /// <summary>The graphics resources that are held, textures, buffers and programs alike.</summary>
@@ -30,19 +43,16 @@ public static class Display
     {
         Rect place = Screen.FitInto(window);
         RenderTexture picture = RenderFrame(place.Size);
-        GL gl = Gpu.Gl;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.ClearColor(0, 0, 0, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        FrameBuffer.ClearWindow(Color.Black);
         picture.Buffer.CopyTo(null, (int)place.X, (int)place.Y);
     }
 
     internal static void Render(Camera? camera, RenderTexture target, bool withOverlays)
     {
-        if (smooth is null || smooth.Width != target.Width || smooth.Height != target.Height)
+        if (smooth is null || smooth.Width != target.Width || smooth.Height != target.Height || smooth.Samples != Samples)
         {
             smooth?.Dispose();
-            smooth = new FrameBuffer(target.Width, target.Height, texture: 0, hasDepth: true);
+            smooth = new FrameBuffer(target.Width, target.Height, texture: 0, hasDepth: true, Samples);
         }
 
         using (Draw.Enter(new DrawState(smooth, camera?.ViewProjection ?? default, camera?.Object.Forward ?? default, Rect.Unit, true)))

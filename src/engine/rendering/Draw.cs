@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Silk.NET.OpenGL;
 
 namespace Pindora.Engine;
 
@@ -79,10 +78,7 @@ public static class Draw
     {
         Flush();
         BindTarget();
-        Color fill = color ?? default;
-        Gpu.Gl.ClearColor(fill.R, fill.G, fill.B, fill.A);
-        Gpu.Gl.DepthMask(true);
-        Gpu.Gl.Clear(ClearBufferMask.DepthBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
+        GpuState.Clear(color);
     }
 
     internal static void FlushIfUsing(Material material)
@@ -128,42 +124,19 @@ public static class Draw
         target.Bind();
         var size = new Vector2(target.Width, target.Height);
         Vector2 min = Vector2.Round(State.Clip.Min * size), extent = Vector2.Round(State.Clip.Max * size) - min;
-        Switch(EnableCap.ScissorTest, State.Clip != Rect.Unit);
-        Gpu.Gl.Scissor((int)min.X, (int)min.Y, (uint)extent.X, (uint)extent.Y);
+        GpuState.Clip(State.Clip != Rect.Unit, min, extent);
     }
 
     private static void Prepare(Material material, Texture? texture, in Matrix4x4 model)
     {
-        GL gl = Gpu.Gl;
         BindTarget();
         Shader shader = material.Shader;
         shader.Program.Use(material, texture, model, State.ViewProjection, State.ViewDirection);
-        Switch(EnableCap.DepthTest, State.TestsDepth);
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.DepthMask(shader.WritesDepth || material.IsOpaque);
-        Switch(EnableCap.CullFace, shader.CullsBackFaces);
-        gl.FrontFace(model.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        GpuState.Depth(State.TestsDepth, shader.WritesDepth || material.IsOpaque);
+        GpuState.Faces(shader.CullsBackFaces, mirrored: model.GetDeterminant() < 0);
 
         // Coverage is never multiplied by itself, or paint laid on an empty texture would come out too thin.
         (Blend source, Blend destination) = material.Blending;
-        Switch(EnableCap.Blend, source != Blend.One || destination != Blend.Zero);
-        gl.BlendFuncSeparate(Factor(source), Factor(destination), Factor(source == Blend.SourceAlpha ? Blend.One : source), Factor(destination));
+        GpuState.Blending(source, destination, source == Blend.SourceAlpha ? Blend.One : source, destination);
     }
-
-    private static void Switch(EnableCap feature, bool on)
-    {
-        if (on)
-            Gpu.Gl.Enable(feature);
-        else
-            Gpu.Gl.Disable(feature);
-    }
-
-    private static BlendingFactor Factor(Blend blend) => blend switch
-    {
-        Blend.Zero => BlendingFactor.Zero,
-        Blend.One => BlendingFactor.One,
-        Blend.SourceAlpha => BlendingFactor.SrcAlpha,
-        Blend.OneMinusSourceAlpha => BlendingFactor.OneMinusSrcAlpha,
-        _ => throw new ArgumentOutOfRangeException(nameof(blend), blend, "Not a blend factor."),
-    };
 }

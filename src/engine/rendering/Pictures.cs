@@ -39,10 +39,11 @@ public static class Pictures
         if (over is not { IsDestroyed: false } || over.Width != width || over.Height != height)
             return Bitmap.FromTopDownRows(width, height, straight.GetPixelSpan());
 
-        // Drawn first with the pixels it had, since what was drawn with it may still wait in the batch.
+        // The driver keeps the old picture for whatever still waits in the batch until the change is applied.
+        byte[] pixels = over.PixelsToOverwrite;
+        FlipInto(straight.GetPixelSpan(), width, pixels);
+        BleedEdges(pixels, width);
         over.Apply();
-        FlipInto(straight.GetPixelSpan(), width, over.Pixels);
-        BleedEdges(over.Pixels, width);
         return over;
     }
 

@@ -1,5 +1,3 @@
-using Silk.NET.OpenGL;
-
 namespace Pindora.Engine;
 
 /// <summary>A texture to draw into. It starts transparent black, and has no depth of its own: a camera brings one.</summary>
@@ -38,8 +36,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     {
         Draw.Flush();
         var bitmap = new Bitmap(columns, rows);
-        Buffer.Bind();
-        Gpu.Gl.ReadPixels(x, y, (uint)columns, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.Pixels.AsSpan());
+        Buffer.Read(x, y, columns, rows, bitmap.Pixels);
         return bitmap;
     }
 

@@ -1,5 +1,3 @@
-using Silk.NET.OpenGL;
-
 namespace Pindora.Engine;
 
 /// <summary>A picture that can be drawn: a <see cref="Bitmap"/> or a <see cref="RenderTexture"/>. Texture coordinates start bottom left.</summary>
@@ -41,24 +39,32 @@ public abstract class Texture : IDisposable, IDestructible
 
     internal uint Bind()
     {
-        GL gl = Gpu.Gl;
-        bool isNew = handle == 0;
-        if (isNew)
-            handle = Gpu.Take(gl.GenTexture());
-        gl.BindTexture(TextureTarget.Texture2D, handle);
-        if (isNew)
+        if (handle != 0)
         {
-            int wrap = (int)(Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-            gl.TexImage2D<byte>(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, FirstPixels());
+            GpuTexture.Bind(handle);
+            return handle;
         }
+        handle = GpuTexture.Create(Width, Height, Repeats, FirstPixels());
+        Uploaded();
         return handle;
     }
 
     private protected abstract byte[] FirstPixels();
+
+    /// <summary>Called once the driver holds its own copy of the first pixels.</summary>
+    private protected virtual void Uploaded() { }
+
+    /// <summary>Reads the driver's copy of the picture back.</summary>
+    private protected byte[] ReadBack()
+    {
+        if (handle == 0)
+            throw new InvalidOperationException($"The pixels of \"{Name}\" were given to the driver, and the texture has been destroyed since.");
+        if (!Gpu.IsOwnThread)
+            throw new InvalidOperationException($"The pixels of \"{Name}\" lie with the driver, which only the drawing thread may ask for them.");
+        byte[] pixels = new byte[Width * Height * 4];
+        GpuTexture.Read(handle, pixels);
+        return pixels;
+    }
 
     /// <summary>Drops the copy in graphics memory; the next use makes a new one.</summary>
     private protected virtual void Release()
@@ -69,7 +75,7 @@ public abstract class Texture : IDisposable, IDestructible
 
     private void ReleaseHandle()
     {
-        Gpu.GiveBack(handle, (gl, name) => gl.DeleteTexture(name));
+        GpuTexture.Delete(handle);
         handle = 0;
     }
 }

@@ -139,6 +139,9 @@ public static class Scene
         object? prepared = TakePrepared(name);
         EndPreparations();
         DestroyRoots(root => !root.KeepAcrossScenes);
+
+        // What only the old scene showed goes before the new scene's pictures are made, rather than alongside them.
+        Resources.ReleaseUnused();
         Name = name;
         Log.Guard(() => AddRoots([.. Known[name]()]));
 

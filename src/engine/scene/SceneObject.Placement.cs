@@ -5,6 +5,8 @@ public sealed partial class SceneObject
     private Matrix4x4 localToWorld;
     private bool isPlacementStale = true;
 
+    public Transform Transform => new(this);
+
     public Vector3 LocalPosition
     {
         get => Offset + Anchor;

@@ -12,6 +12,9 @@ public static class Folders
         set => data = Path.TrimEndingDirectorySeparator(Path.GetFullPath(value));
     }
 
+    /// <summary>Whether <see cref="Data"/> has been set; until then the store lives in memory alone.</summary>
+    public static bool HasData => data is not null;
+
     /// <summary>Files that may be thrown away; made on first use.</summary>
     public static string Cache => Directory.CreateDirectory(Path.Combine(Data, "cache")).FullName;
 

@@ -7,7 +7,9 @@ namespace Pindora.Engine;
 public static class KeyValueStore
 {
     private static readonly HashSet<string> changed = [];
+    private static readonly HashSet<SaveFailure> logged = [];
     private static Dictionary<string, object> values = [];
+    private static string? folder;
     private static StoreFile? file;
     private static bool readOnly;
     private static int together;
@@ -15,11 +17,18 @@ public static class KeyValueStore
     /// <summary>What to tell the player when <see cref="Open"/> had to set a damaged file aside.</summary>
     public static string? Notice { get; private set; }
 
+    /// <summary>Why the last save failed, while saves fail; null once one has succeeded.</summary>
+    public static SaveFailure? Failing { get; private set; }
+
+    /// <summary>Raised at the first failed save after a good one, so that the player is told once; later failures are quiet.</summary>
+    public static event Action<SaveFailure>? SaveFailed;
+
     /// <exception cref="StartupException">The folder cannot be written, or another copy of the program is using it.</exception>
     public static void Open(string dataFolder)
     {
         Close();
         file = new StoreFile(dataFolder, out values);
+        folder = dataFolder;
         Notice = file.SetAsideAs is { } name
             ? $"The saved progress could not be read, so the game starts from the beginning. The old file is kept as {name}."
             : null;
@@ -30,7 +39,8 @@ public static class KeyValueStore
     {
         Save();
         file?.Dispose();
-        file = null;
+        (file, folder, Failing) = (null, null, null);
+        logged.Clear();
         readOnly = false;
         values = [];
         changed.Clear();
@@ -81,25 +91,69 @@ public static class KeyValueStore
     }
 
     /// <summary>
-    /// Commits the changes; inside <see cref="Together"/> it only leaves them for the scope's end. After a failure, which is
-    /// reported, the file is as it was and the next save tries again.
+    /// Commits the changes; inside <see cref="Together"/> it only leaves them for the scope's end. After a failure the file is as it
+    /// was, the changes wait, and every later save tries them again. A folder that went away is made again and given every value.
     /// </summary>
     public static bool Save()
     {
-        if (file is null || changed.Count == 0 || together > 0)
+        if (folder is null || changed.Count == 0 || together > 0)
             return true;
         try
         {
-            file.Commit(changed.Select(key => (key, values.GetValueOrDefault(key))));
-            changed.Clear();
-            return true;
+            try
+            {
+                Commit();
+            }
+            catch (StoreWriteException lost) when (lost.Kind == SaveFailure.FolderGone)
+            {
+                Reopen();
+                Commit();
+            }
         }
-        catch (IOException failure)
+        catch (StoreWriteException failure)
         {
-            // A fault rather than an error: lost progress must be heard of even while logging is off.
-            Log.Fault(failure);
-            return false;
+            return Failed(failure.Kind, failure.Message);
         }
+        catch (StartupException failure)
+        {
+            return Failed(SaveFailure.FolderGone, $"Progress could not be saved: {failure.Message}");
+        }
+        if (Failing is not null)
+        {
+            Failing = null;
+            logged.Clear();
+            Log.Info("Progress is saved again.");
+        }
+        return true;
+    }
+
+    private static void Commit()
+    {
+        if (file is null)
+            Reopen();
+        file!.Commit(changed.Select(key => (key, values.GetValueOrDefault(key))));
+        changed.Clear();
+    }
+
+    private static void Reopen()
+    {
+        file?.Dispose();
+        file = null;
+        file = new StoreFile(folder!, out _);
+        changed.UnionWith(values.Keys);
+    }
+
+    // One line for each kind of failure, rather than one for every save while the disk stays full.
+    private static bool Failed(SaveFailure kind, string message)
+    {
+        bool first = Failing is null;
+        Failing = kind;
+        // A fault rather than an error: lost progress must be heard of even while logging is off.
+        if (logged.Add(kind))
+            Log.Fault(message);
+        if (first)
+            SaveFailed?.Invoke(kind);
+        return false;
     }
 
     private sealed class SaveAtEnd : IDisposable

@@ -9,14 +9,17 @@ internal sealed class StoreFile : IDisposable
     private const string LockName = "progress.lock";
     private const int SqliteError = 1;
     private const int SqliteCorrupt = 11;
+    private const int SqliteFull = 13;
+    private const int SqliteCannotOpen = 14;
     private const int SqliteNotADatabase = 26;
 
     private readonly FileStream folderLock;
     private readonly SqliteConnection connection;
+    private readonly string path;
 
     public StoreFile(string folder, out Dictionary<string, object> values)
     {
-        string path = Path.Combine(folder, FileName);
+        path = Path.Combine(folder, FileName);
         folderLock = Lock(folder);
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
         try
@@ -34,8 +37,12 @@ internal sealed class StoreFile : IDisposable
     public string? SetAsideAs { get; private set; }
 
     /// <summary>Writes all of the changes or none of them; a null value deletes its key.</summary>
+    /// <exception cref="StoreWriteException">Nothing was written.</exception>
     public void Commit(IEnumerable<(string Key, object? Value)> changes)
     {
+        // An open file whose name is gone still takes writes, which would be lost with it.
+        if (!File.Exists(path))
+            throw new StoreWriteException(SaveFailure.FolderGone, $"Progress could not be saved: {path} is gone.", null);
         try
         {
             using SqliteTransaction transaction = connection.BeginTransaction();
@@ -58,7 +65,13 @@ internal sealed class StoreFile : IDisposable
         }
         catch (SqliteException failure)
         {
-            throw new IOException($"Progress could not be saved: {failure.Message}", failure);
+            SaveFailure kind = failure.SqliteErrorCode switch
+            {
+                SqliteFull => SaveFailure.DiskFull,
+                SqliteCannotOpen => SaveFailure.FolderGone,
+                _ => SaveFailure.Other,
+            };
+            throw new StoreWriteException(kind, $"Progress could not be saved: {failure.Message}", failure);
         }
     }
 

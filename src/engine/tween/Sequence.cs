@@ -6,6 +6,7 @@ public sealed class Sequence() : Tween(null, Ease.Linear)
     private readonly List<(double Start, Tween Tween)> items = [];
     private double end;
     private double lastStart;
+    private bool isPastEnd;
 
     private protected override double Duration => end;
 
@@ -36,20 +37,40 @@ public sealed class Sequence() : Tween(null, Ease.Linear)
     private protected override void Show(float progress)
     {
         double time = progress * end;
+        // A tween on a destroyed object ends by itself; the sequence, which has no target, runs on to its callbacks.
         for (int i = 0; i < items.Count && !IsStopped; i++)
         {
             (double start, Tween tween) = items[i];
+            tween.Seek(time - start);
+        }
 
-            // A sequence that animates a destroyed object ends with it, so that its later callbacks do not meet the remains.
-            if (tween is { IsComplete: false, Target: IDestructible { IsDestroyed: true } })
-                Kill();
-            else
-                tween.Seek(time - start);
+        // An ease that overshoots runs the time line past its end and back: the tweens that close it carry on along their way
+        // and return, so the overshoot is seen, while the callbacks of the end have run once. A time line that never passes its
+        // end is left alone, so nothing undoes what its last callbacks did.
+        if (time > end + Tolerance)
+        {
+            isPastEnd = true;
+            ShowPastEnd(time);
+        }
+        else if (isPastEnd && time >= end - Tolerance)
+        {
+            isPastEnd = false;
+            ShowPastEnd(end);
+        }
+    }
+
+    private void ShowPastEnd(double time)
+    {
+        foreach ((double start, Tween tween) in items)
+        {
+            if (Math.Abs(start + tween.TotalDuration - end) <= Tolerance)
+                tween.ShowPast(time - start);
         }
     }
 
     private protected override void BeginPass()
     {
+        isPastEnd = false;
         foreach ((_, Tween tween) in items)
             tween.Rewind();
     }

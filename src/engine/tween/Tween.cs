@@ -126,6 +126,14 @@ public abstract class Tween
             Log.Guard(completed);
     }
 
+    /// <summary>Shows a finished single pass at a time at or past its end, going on in proportion beyond it.</summary>
+    internal void ShowPast(double time)
+    {
+        time -= delay;
+        if (IsComplete && !IsStopped && loops == 1 && Duration > 0)
+            Show((float)Math.Max(time / Duration, 1));
+    }
+
     /// <summary>Makes the tween ready to run again in the next pass of its sequence.</summary>
     internal void Rewind()
     {

@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Pindora.Game.Download;
 
-/// <summary>Where the files of a pack lie: packaged with the program, live in the data folder, or staged for an update.</summary>
+/// <summary>
+/// Where the files of a pack lie: packaged with the program, live in the data folder, or staged for an update.
+/// Nothing in the game calls it: the bundle managers and downloaders do, once outside code starts them.
+/// </summary>
 public static class BundleCommon
 {
     public const string MAIN_PACK_NAME = "mainapp";
@@ -12,6 +15,16 @@ public static class BundleCommon
     public const string DOWNLOADCACHE_FILE_NAME = "DownloadCache.cfg";
 
     public static readonly string[] MAIN_CONFIG_NAME_ARRAY = [MAIN_MANIFEST_FILE_NAME, RESOURCES_MANIFEST_FILE_NAME];
+
+    // Letter case is ignored, for systems on which it does not tell files apart.
+    private static readonly HashSet<string> ReservedNames = new(
+        [MAIN_MANIFEST_FILE_NAME, RESOURCES_MANIFEST_FILE_NAME, RESOURCES_PACKAGE_FILE_NAME, DOWNLOADCACHE_FILE_NAME],
+        StringComparer.OrdinalIgnoreCase);
+
+    private static readonly string[] TemporaryExtensions = [".download", ".unpacked"];
+
+    // The folders beside the packs' own below the live root.
+    private static readonly HashSet<string> ReservedPackNames = new(["Cache", "background"], StringComparer.OrdinalIgnoreCase);
 
     /// <summary>Turns a base address and a pack name into the address of that pack's folder. No update runs until a caller sets it.</summary>
     public static Func<string, string, string>? GetAssetBundleDownloadURLBySubGameFunc { get; set; }
@@ -70,7 +83,7 @@ public static class BundleCommon
     {
         string path = full_name.Replace('\\', '/');
         if (File.Exists(path))
-            return AssetBundleManifest.TakeFrom(AssetBundle.LoadFromFile(path));
+            return AssetBundleManifest.ReadFromFile(path);
 
         Log.Error("No file exist: " + path);
         return null;
@@ -94,12 +107,53 @@ public static class BundleCommon
 
     public static string CalcAssetBundleDownloadURL(string url) => url + (url.EndsWith('/') ? "" : "/") + "AssetBundle/";
 
-    /// <summary>Whether a name from outside may become a path below one of the roots. A refusal is logged.</summary>
+    /// <summary>
+    /// Whether a bundle name from outside may become a path below a pack folder: a plain relative path that is neither one of the
+    /// pack's own files nor a temporary file of a download or unpack. A refusal is logged.
+    /// </summary>
     internal static bool IsSafeName(string? name)
     {
-        bool safe = SafePath.StaysInside(name);
+        bool safe = SafePath.StaysInside(name)
+            && !ReservedNames.Contains(name!)
+            && !TemporaryExtensions.Any(extension => name!.EndsWith(extension, StringComparison.OrdinalIgnoreCase));
         if (!safe)
-            Log.Error("Refused a name that leaves its folder: " + name);
+            Log.Error("Refused a name that leaves its folder or takes another file's place: " + name);
+        return safe;
+    }
+
+    /// <summary>
+    /// Whether every name of a pack is safe and no two of them meet on disk: none the same as another but for letter case, and
+    /// none the folder of another.
+    /// </summary>
+    internal static bool AreSafeNames(IEnumerable<string?> names)
+    {
+        var seen = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        var folders = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        foreach (string? name in names.Distinct())
+        {
+            if (!IsSafeName(name))
+                return false;
+            if (!seen.Add(name!))
+                return Refuse(name!);
+            for (int cut = name!.IndexOf('/'); cut > 0; cut = name.IndexOf('/', cut + 1))
+                folders.Add(name[..cut]);
+        }
+        string? clash = seen.FirstOrDefault(folders.Contains);
+        return clash == null || Refuse(clash);
+
+        static bool Refuse(string name)
+        {
+            Log.Error("Refused a pack in which two names meet on disk: " + name);
+            return false;
+        }
+    }
+
+    /// <summary>Whether a pack name from outside may name a folder of its own below a root.</summary>
+    internal static bool IsSafePackName(string? name)
+    {
+        bool safe = SafePath.StaysInside(name) && !name!.Contains('/') && !ReservedPackNames.Contains(name);
+        if (!safe)
+            Log.Error("Refused a pack name: " + name);
         return safe;
     }
 }

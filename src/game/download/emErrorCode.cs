@@ -1,6 +1,9 @@
 namespace Pindora.Game.Download;
 
-/// <summary>The failures of the bundle managers and the downloaders. Logs show the names as they are spelled here.</summary>
+/// <summary>
+/// The failures of the bundle managers and the downloaders. Logs show the names as they are spelled here.
+/// Nothing in the game reads them: the bundle managers and downloaders report them, once outside code starts them.
+/// </summary>
 public enum emErrorCode
 {
     None = 0,

@@ -1,6 +1,9 @@
 namespace Pindora.Game;
 
-/// <summary>The visible rectangle in world units, for an orthographic main camera that looks along the z axis.</summary>
+/// <summary>
+/// The visible rectangle in world units, for an orthographic main camera that looks along the z axis.
+/// Nothing in the game asks for it; a caller of its operations would.
+/// </summary>
 public static class Native2dScreenUtil
 {
     private static Camera Main => Camera.Main ?? throw new InvalidOperationException("The scene has no camera.");

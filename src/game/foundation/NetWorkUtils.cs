@@ -3,7 +3,10 @@ using System.Net.Sockets;
 
 namespace Pindora.Game;
 
-/// <summary>Finds the device's own address.</summary>
+/// <summary>
+/// Finds the device's own address.
+/// Nothing in the game asks for the address; a caller of its operations would.
+/// </summary>
 public static class NetWorkUtils
 {
     public enum ADDRESSFAM

@@ -3,22 +3,25 @@ namespace Pindora.Game;
 /// <summary>A painter whose pixels lie one to one on a quad in the scene, at 100 to the local unit.</summary>
 public abstract class CanvasPainter : Component
 {
+    private string m_SortingLayerName = "Default";
+    private int m_SortingOrder;
+
     public string sortingLayerName
     {
-        get;
+        get => m_SortingLayerName;
         set
         {
-            field = value;
+            m_SortingLayerName = value;
             Quad?.SortingLayer = value;
         }
-    } = "Default";
+    }
 
     public int sortingOrder
     {
-        get;
+        get => m_SortingOrder;
         set
         {
-            field = value;
+            m_SortingOrder = value;
             Quad?.SortingOrder = value;
         }
     }

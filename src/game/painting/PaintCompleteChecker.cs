@@ -8,8 +8,20 @@ public sealed class PaintCompleteChecker : Component
     private List<Vector2> m_checkPoints = [];
     private List<Vector2> m_removePoints = [];
     private Vector2 m_prevMousePosition;
-    private float penRadius;
+    private Vector2 m_lerpSize;
     private int m_totalCount;
+    private RenderTexturePainter? m_painter;
+
+    // Settings of the tool that lays out the check points; nothing reads them while the game runs.
+    public bool gridDefaultStatus { get; set; }
+    public Texture? sourceTexture { get; set; }
+    public Texture? penTexture { get; set; }
+    public Color enableColor { get; set; } = new(0, 0, 1, 0.4f);
+    public Color disableColor { get; set; } = new(1, 0.92f, 0.016f, 0.1f);
+    public Dictionary<string, Rect>? gridsDic { get; set; }
+    public Dictionary<string, bool>? enablesDic { get; set; }
+    public float gridScale { get; set; } = 1;
+    public float editorBrushSize { get; set; } = 0.2f;
 
     public ScribbleCheckData? checkData { get; set; }
 
@@ -18,7 +30,8 @@ public sealed class PaintCompleteChecker : Component
 
     public bool m_isDown { get; set; }
 
-    public RenderTexturePainter? painter => Object.Get<RenderTexturePainter>();
+    /// <summary>The painter beside the checker, found when first asked for: a level may reset a stroke before its first frame.</summary>
+    public RenderTexturePainter? painter => m_painter ??= Object.Get<RenderTexturePainter>();
 
     public float Progress => 1 - ((float)m_checkPoints.Count / m_totalCount);
 
@@ -27,7 +40,7 @@ public sealed class PaintCompleteChecker : Component
         if (checkData is { checkPoints: var points })
             (m_totalCount, m_checkPoints, m_removePoints) = (points.Count, canResetData ? [.. points] : points, []);
         if (painter is { penTex: { } pen, brushScale: var scale })
-            penRadius = scale * Math.Min(pen.Width, pen.Height) * 0.005f;
+            m_lerpSize = new Vector2(scale * pen.Width * 0.005f, scale * pen.Height * 0.005f);
     }
 
     public void Drawing(Vector3 screen, Camera? camera = null)
@@ -86,6 +99,9 @@ public sealed class PaintCompleteChecker : Component
     protected override void OnFirstFrame() => Reset();
 
     protected override void OnDestroy() => (m_totalCount, m_checkPoints, m_removePoints) = (0, [], []);
+
+    /// <summary>Half the pen's smaller scaled side, in local units.</summary>
+    private float penRadius => MathF.Min(m_lerpSize.X, m_lerpSize.Y);
 
     private bool Covers(Vector2 pen, Vector2 point) => Vector2.Distance(point, pen) < penRadius * CoveredShareOfPen;
 

@@ -14,77 +14,30 @@ public sealed partial class RenderTexturePainter : RenderTextureCanvasPainter
         None = 100,
     }
 
-    private Color m_canvasColor = new(1, 1, 1, 0);
+    private Texture? m_maskTex2;
+    private Shader m_scribbleShaderCanvas = Shader.Unlit;
+
+    public RenderTexturePainter()
+        : base(colorChangeRate: 50)
+    {
+    }
 
     public PaintType paintType { get; set; }
-    public bool useSourceTexSize { get; set; } = true;
-    public bool isAutoInit { get; set; }
-    public bool isAutoDestroy { get; set; } = true;
-    public bool isShowSource { get; set; }
-    public Shader paintShader { get; set; } = Shader.Unlit;
-    public Shader paintShaderCanvas { get; set; } = Shader.Unlit;
-    public Shader scribbleShader { get; set; } = Shader.Unlit;
-    public bool isInited { get; private set; }
-    public Material? penMat { get; private set; }
-    public Material? canvasMat { get; private set; }
-
-    public Color canvasColor
-    {
-        get => m_canvasColor;
-        set
-        {
-            m_canvasColor = value;
-            canvasMat?.Color = value;
-        }
-    }
-
-    public float canvasAlpha
-    {
-        get => m_canvasColor.A;
-        set
-        {
-            m_canvasColor.A = value;
-            canvasMat?.SetFloat("_Alpha", value);
-        }
-    }
-
-    public Texture? sourceTexture
-    {
-        get;
-        set
-        {
-            field = value;
-            canvasMat?.SetTexture("_SourceTex", value);
-        }
-    }
+    public Shader scribbleShader { get => m_scribbleShaderCanvas; set => m_scribbleShaderCanvas = value; }
 
     public Texture? maskTexture2
     {
-        get;
+        get => m_maskTex2;
         set
         {
-            field = value;
+            m_maskTex2 = value;
             canvasMat?.SetTexture("_BaseTex", value);
-        }
-    }
-
-    public bool isErase
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            if (!isInited || penMat is null)
-                return;
-            SwitchEraser(penMat, value, DrawsLines ? Blend.OneMinusSourceAlpha : paintType == PaintType.None ? Blend.SourceAlpha : Blend.One, DrawsLines);
         }
     }
 
     private bool DrawsLines => paintType is PaintType.DrawLine or PaintType.DrawColorfulLine or PaintType.DrawGlitter;
 
-    public void Init()
+    public override void Init()
     {
         if (isInited)
             return;
@@ -148,8 +101,6 @@ public sealed partial class RenderTexturePainter : RenderTextureCanvasPainter
 
     public void ResetCanvas() => renderTexture?.Clear(DrawsLines && !isErase ? Color.Clear : canvasColor with { A = isErase ? 1 : 0 });
 
-    public void ClearCanvas() => renderTexture?.Clear(Color.Clear);
-
     public void ShowScribbleComplete()
     {
         if (paintType is not (PaintType.Scribble or PaintType.None))
@@ -168,24 +119,10 @@ public sealed partial class RenderTexturePainter : RenderTextureCanvasPainter
         return true;
     }
 
-    public void Dispose()
-    {
-        renderTexture?.Dispose();
-        Quad?.Destroy();
-        (isInited, renderTexture, canvasMat, penMat) = (false, null, null, null);
-    }
+    protected override void BindSource(Texture? source) => canvasMat?.SetTexture("_SourceTex", source);
 
-    protected override void OnFirstFrame()
-    {
-        if (isAutoInit)
-            Init();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (isAutoDestroy)
-            Dispose();
-    }
+    protected override void ApplyEraser(Material pen, bool erasing) =>
+        SwitchEraser(pen, erasing, DrawsLines ? Blend.OneMinusSourceAlpha : paintType == PaintType.None ? Blend.SourceAlpha : Blend.One, DrawsLines);
 
     internal static Material CreateMat(Shader shader, Color color, Blend source, Blend destination, float alpha, float cutoff)
     {

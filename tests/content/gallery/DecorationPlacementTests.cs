@@ -37,8 +37,10 @@ public class DecorationPlacementTests
                 framedHalf = Vector2.Max(framedHalf, new Vector2(renderer.Bounds.Max.X, renderer.Bounds.Max.Y) * scale * GalleryLayout.SlotScale);
         }
 
+        // The camera may be dragged up to the right end, which lies furthest out on the narrowest screen, 9:21.
+        float rightEnd = GalleryLayout.RightMarkerX - (9f / 21 * 4.5f);
         var views = new List<(Vector3 Eye, float HalfAcross)>();
-        for (float x = GalleryLayout.FirstSlotX - 1; x <= GalleryLayout.LastSlotX + 1; x += 0.25f)
+        for (float x = GalleryLayout.FirstSlotX - 1; x <= rightEnd; x += 0.25f)
             views.Add((new(x, GalleryLayout.CameraHeight, -GalleryLayout.CameraDistance), HalfViewAcross));
         for (int slot = 0; slot < GalleryLayout.SlotCount; slot++)
             views.Add((new(GalleryLayout.SlotX(slot), 2.8f, GalleryLayout.SlotDepth - 4), 0.75f));

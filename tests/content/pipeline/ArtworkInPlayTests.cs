@@ -30,6 +30,35 @@ public class ArtworkInPlayTests
     }
 
     [IsolatedFact]
+    public void A_level_artwork_gives_back_its_layers_when_it_goes_with_its_level_and_not_before()
+    {
+        using var sim = new Simulation();
+        ArtworkPipeline.Register();
+        MixingArtworks.Register();
+        ArtworkBuild painted = ArtworkPipeline.Find("item008")!;
+        MixingArt mixed = MixingArtworks.Find("item059")!;
+        SceneObject[] shown =
+        [
+            Resources.Load<ObjectTemplate>(painted.Row.prefabPath)!.Instantiate(),
+            Resources.Load<ObjectTemplate>(mixed.Row.prefabPath)!.Instantiate(),
+        ];
+        SKBitmap[] layers = [painted.Layers.Stencil(), painted.Layers.Sticker(0).Front, mixed.Windows, mixed.Layers.Stencil()];
+
+        // Built ahead and thrown away, a template's objects never came to life, so their level has not ended.
+        Resources.Load<ObjectTemplate>(painted.Row.prefabPath)!.Build();
+        sim.Step();
+        Assert.All(layers, layer => Assert.NotEqual(IntPtr.Zero, layer.Handle));
+
+        foreach (SceneObject artwork in shown)
+            artwork.Destroy();
+        sim.Step();
+        Assert.All(layers, layer => Assert.Equal(IntPtr.Zero, layer.Handle));
+
+        // Played again, the layers are drawn again.
+        Assert.NotEqual(IntPtr.Zero, ArtworkPipeline.Find("item008")!.Layers.Stencil().Handle);
+    }
+
+    [IsolatedFact]
     public void A_colour_mixing_artwork_gives_back_its_pictures_when_another_is_played()
     {
         MixingArtworks.Register();

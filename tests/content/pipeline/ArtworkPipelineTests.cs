@@ -30,6 +30,21 @@ public class ArtworkPipelineTests
     }
 
     [Fact]
+    public void A_window_mask_kept_as_coverage_alone_covers_exactly_as_the_same_mask_in_colour()
+    {
+        string svg = ArtworkSource.Find("item003")!.Document(
+            "<g fill=\"#000\" stroke=\"#000\" stroke-width=\"12\" stroke-linejoin=\"round\"><circle cx=\"200.5\" cy=\"300\" r=\"123.4\"/>"
+            + "<path d=\"M10 10 L400 50 L300 700 Z\"/><ellipse cx=\"500\" cy=\"600\" rx=\"90\" ry=\"40.3\" transform=\"rotate(17 500 600)\"/></g>");
+        using SKBitmap coverage = Skia.Coverage(svg), colour = Skia.Image(svg);
+        Assert.Equal(SKColorType.Alpha8, coverage.ColorType);
+        byte[] alpha = [.. colour.GetPixelSpan().ToArray().Where((_, i) => i % 4 == 3)];
+        Assert.Contains(alpha, value => value is > 0 and < 255);
+        Assert.Equal(alpha, coverage.GetPixelSpan().ToArray());
+        Assert.Equal(Skia.ToBitmap(colour).Pixels, Skia.ToBitmap(coverage).Pixels);
+        Assert.Equal(Skia.DrawnBounds(colour), Skia.DrawnBounds(coverage));
+    }
+
+    [Fact]
     public void A_sticker_reaching_past_its_window_stays_whole_on_the_board_until_the_board_comes_off()
     {
         // The fairy stands between the two wings, on the card.

@@ -44,4 +44,37 @@ public class WebRequestTests
         Assert.Equal("text", WebRequest.Get(scheme + folder["a %20#b"]).Wait().Text);
         Assert.Equal(404, WebRequest.Get(scheme + folder["missing"]).Wait().ResponseCode);
     }
+
+    [Fact]
+    public void A_body_longer_than_may_be_held_fails_the_request_as_soon_as_it_is_seen_to_be()
+    {
+        using var endless = new LoopbackServer(exchange =>
+        {
+            exchange.Begin(200);
+            while (true)
+                exchange.Write(new byte[4096]);
+        });
+        using var announced = new LoopbackServer(exchange => exchange.Begin(200, $"Content-Length: {1L << 40}"));
+
+        foreach (string url in new[] { endless.Url, announced.Url })
+        {
+            using WebRequest request = new WebRequest(url) { MaxBytes = 64 << 10, Timeout = TimeSpan.FromSeconds(10) }.Wait();
+            Assert.Contains("bytes", request.Error);
+            Assert.Empty(request.Data);
+        }
+    }
+
+    [IsolatedFact]
+    public void An_archive_entry_larger_than_may_be_held_is_not_loaded()
+    {
+        using var folder = new TempFolder();
+        var writer = new PackWriter(folder.Path);
+        string path = writer.AddBundle("big", new Dictionary<string, byte[]> { ["big.txt"] = new byte[2 << 20], ["small.txt"] = [1] });
+        AssetBundle.MaxLength = 1 << 20;
+
+        AssetBundle bundle = AssetBundle.LoadFromFile(path)!;
+        Assert.Null(bundle.LoadAsset<TextAsset>("big.txt"));
+        Assert.NotNull(bundle.LoadAsset<TextAsset>("small.txt"));
+        bundle.Unload(unloadAllLoadedObjects: true);
+    }
 }

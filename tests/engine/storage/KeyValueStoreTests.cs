@@ -91,6 +91,24 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [IsolatedFact]
+    public void A_data_folder_taken_away_is_made_again_with_every_value()
+    {
+        using var log = new LogWatch();
+        string data = folder["data"];
+        KeyValueStore.Open(data);
+        GameSetting.SetConfig("coins", 7);
+        Directory.Delete(data, recursive: true);
+
+        GameSetting.SetConfig("paintings", 2);
+        Assert.Null(KeyValueStore.Failing);
+        KeyValueStore.Close();
+        KeyValueStore.Open(data);
+        Assert.Equal((7, 2), (KeyValueStore.GetInt("coins"), KeyValueStore.GetInt("paintings")));
+        KeyValueStore.Close();
+        Assert.Empty(log.TakeFaults());
+    }
+
+    [IsolatedFact]
     public void An_unwritable_folder_and_a_second_copy_are_refused()
     {
         File.WriteAllText(folder["file"], "");

@@ -67,6 +67,28 @@ public class TweenTests : EngineTest
         AssertNear(new(0, 0, 350), thing.LocalEulerAngles);
         thing.Destroy();
         Sim.Wait(1);
-        Assert.Equal(0, calls);
+
+        // The stand-alone turn ends without calling back; the sequence has no target and reaches its callback.
+        Assert.Equal(1, calls);
+    }
+
+    [IsolatedFact]
+    public void An_overshooting_ease_on_a_sequence_carries_its_last_move_past_the_end_and_back()
+    {
+        float furthest = 0;
+        new Sequence().AppendInterval(0.1f).Append(thing.MoveXTo(10, 0.3f)).AppendCallback(() => calls++).SetEase(Ease.OutBack);
+        for (int frame = 0; frame < 40; frame++)
+        {
+            Sim.Step();
+            furthest = MathF.Max(furthest, thing.Position.X);
+        }
+        Assert.InRange(furthest, 10.5f, 12);
+        AssertNear(new(10, 0, 0), thing.Position);
+        Assert.Equal(1, calls);
+
+        // Without an overshoot the time line stops at its end, and what its last callback set stays.
+        new Sequence().Append(thing.MoveXTo(4, 0.5f)).AppendCallback(() => thing.Position = new(9, 0, 0));
+        Sim.Wait(1);
+        AssertNear(new(9, 0, 0), thing.Position);
     }
 }

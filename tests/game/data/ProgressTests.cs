@@ -40,6 +40,37 @@ public class ProgressTests
         Assert.Equal(["", "", "Entities/Item/Texture/PR_Sector_02_d", .. Enumerable.Repeat("", 12)], GetDrawnToolSkinPath());
     }
 
+    [IsolatedTheory]
+    [InlineData(2147483600, 50, true, 999999)]
+    [InlineData(int.MaxValue, int.MaxValue, true, 999999)]
+    [InlineData(int.MaxValue, -100, true, 999899)]
+    [InlineData(-40, 10, true, 10)]
+    [InlineData(95, -100, false, 95)]
+    [InlineData(95, -95, true, 0)]
+    [InlineData(5, int.MinValue, false, 5)]
+    public void A_change_of_coins_is_refused_below_zero_and_clamped_to_the_limit_whatever_the_save_holds(int held, int change, bool done, int total)
+    {
+        KeyValueStore.SetInt(mSavedGoldCoinKey, held);
+        Assert.Equal(done, ChangePlayerGoldCoinCount(change));
+        Assert.Equal(total, GetPlayerGoldCoinCount());
+    }
+
+    [IsolatedFact]
+    public void A_colour_mixing_picture_is_found_in_a_data_folder_that_was_moved()
+    {
+        using var data = new TempFolder();
+        Folders.Data = data.Path;
+        File.WriteAllBytes(data["item058_Screenshot.png"], [1]);
+        SetSnapShotTexPath("item058", "/home/someone/old/Pindora/item058_Screenshot.png");
+        SetSnapShotTexPath("item059", @"C:\Users\someone\Pindora\item058_Screenshot.png");
+        SetSnapShotTexPath("item060", "/elsewhere/item060_Screenshot.png");
+
+        Assert.Equal(data["item058_Screenshot.png"], GetSnapShotTexPath("item058"));
+        Assert.Equal(data["item058_Screenshot.png"], GetSnapShotTexPath("item059"));
+        Assert.Equal("/elsewhere/item060_Screenshot.png", GetSnapShotTexPath("item060"));
+        Assert.Equal("/home/someone/old/Pindora/item058_Screenshot.png", KeyValueStore.GetString("item058SnapShotTexPath"));
+    }
+
     [IsolatedFact]
     public void Offers_follow_the_level_that_is_due_rather_than_the_one_that_was_picked()
     {

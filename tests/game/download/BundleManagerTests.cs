@@ -35,7 +35,7 @@ public sealed class BundleManagerTests : IDisposable
 
         (Exception? error, float progress) = (null, 0);
         world.Game.Finish(manager.PreloadGivenAssetBundlesCoroutine(["mainapp/good", "mainapp/bad"], p => progress = p, null, e => error = e));
-        Assert.Contains("CRC mismatch", error?.Message);
+        Assert.Matches("CRC mismatch|longer than", error?.Message);
         Assert.InRange(progress, 0.5f, 0.99f);
         Assert.Equal(2, world.Logs.Messages(LogLevel.Warning).Count(message => message.StartsWith("Tried: ")));
         world.Game.Finish(manager.LoadAssetBundleAsync("mainapp/bad", "mainapp", Assert.Null));

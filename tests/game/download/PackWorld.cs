@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Pindora.Game.Download;
 
@@ -56,8 +57,26 @@ internal sealed class PackWorld : IDisposable
         Server.Requests.Clear();
         GameDownloader downloader = Scene.Create("update").Add<GameDownloader>();
         Assert.True(onlyMeasure ? downloader.StartCheckDownloadSize([Server.Url], "mainapp") : downloader.StartDownload([Server.Url], "mainapp"));
-        Game.RunUntil(() => downloader.IsDone);
+        RunTimed(() => downloader.IsDone);
         return downloader;
+    }
+
+    /// <summary>The longest real time that one frame of the game thread took in <see cref="RunTimed"/>.</summary>
+    /// <remarks>Set it back after a first run, whose frames also pay for loading and compiling the code once.</remarks>
+    public TimeSpan LongestFrame { get; set; }
+
+    /// <summary>Runs frames until a condition holds, timing each.</summary>
+    public void RunTimed(Func<bool> condition)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(30), "What the test waited for never came.");
+            long start = Stopwatch.GetTimestamp();
+            Game.Step();
+            LongestFrame = TimeSpan.FromTicks(Math.Max(LongestFrame.Ticks, Stopwatch.GetElapsedTime(start).Ticks));
+            Thread.Sleep(1);
+        }
     }
 
     /// <summary>The file names of the last update's requests, after the two configuration files.</summary>

@@ -134,6 +134,124 @@ public sealed class WebRequestDownloadTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("endless without a length", 0, Code.UnmatchedLength, false)]
+    [InlineData("longer than expected", 5000, Code.UnmatchedLength, false)]
+    [InlineData("short without a length", 9000, Code.DownloadError, true)]
+    [InlineData("trickle", 9000, Code.TimeOut, true)]
+    [InlineData("gzip", 9000, Code.DownloadError, false)]
+    public async Task A_download_is_held_to_its_length_and_rate_and_an_honest_one_then_completes(string story, int expected, Code code, bool kept)
+    {
+        using var server = new LoopbackServer(exchange =>
+        {
+            switch (story)
+            {
+                case "endless without a length":
+                    exchange.Begin(200);
+                    while (true)
+                        exchange.Write(First);
+                case "trickle":
+                    exchange.Begin(200, "Content-Length: 9000", Monday);
+                    foreach (byte b in First)
+                    {
+                        exchange.Write([b]);
+                        Thread.Sleep(50);
+                    }
+                    break;
+                case "gzip":
+                    exchange.Reply(200, First, "Content-Encoding: gzip");
+                    break;
+                default:
+                    exchange.Begin(200, story == "short without a length" ? [Monday] : ["Content-Length: 9000"]);
+                    exchange.Write(First.AsSpan(0, 5000));
+                    break;
+            }
+        });
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        Assert.Equal(code, await Bounded(server, expected));
+        Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(3));
+        Assert.Equal("old", File.ReadAllText(folder["file"]));
+        Assert.Equal(kept, File.Exists(folder["file.download"]));
+
+        server.Handler = exchange => exchange.Reply(200, First, Monday);
+        Assert.Equal(Code.None, await Bounded(server, 9000));
+        Assert.Equal(First, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder.Path))));
+    }
+
+    [Fact]
+    public async Task A_damaged_trailer_starts_the_file_over()
+    {
+        File.WriteAllBytes(folder["file.download"], [.. First.AsSpan(0, 5000), .. "not a time, only thirty-two bytes"u8[..32]]);
+        using var server = new LoopbackServer(exchange =>
+        {
+            Assert.False(exchange.Headers.ContainsKey("Range"));
+            exchange.Reply(200, First, Monday);
+        });
+        Assert.Equal(Code.None, await Fetch(server));
+        Assert.Equal(First, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder.Path))));
+        Assert.Contains(" 0001 ", Assert.Single(server.Requests).Headers["If-Modified-Since"]);
+    }
+
+    [Fact]
+    public async Task A_second_download_of_one_file_fails_at_once_and_leaves_the_first_whole()
+    {
+        using var answer = new SemaphoreSlim(0);
+        using var server = new LoopbackServer(exchange =>
+        {
+            answer.Wait();
+            exchange.Reply(200, First);
+        });
+        var first = new WebRequestDownload(server.Url);
+        first.Start(folder.Path, "file");
+        var second = new WebRequestDownload(server.Url);
+        second.Start(folder.Path, "file");
+        Assert.True(second is { isDone: true, errorCode: Code.DownloadError });
+
+        answer.Release();
+        await first.Completion;
+        Assert.Equal(Code.None, first.errorCode);
+        Assert.Equal(First, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder.Path))));
+    }
+
+    [IsolatedFact]
+    public async Task A_download_that_waits_for_the_one_connection_behind_a_trickle_is_not_timed_out()
+    {
+        _ = new AssetBundleDownloader("http://unused/");
+        using var server = new LoopbackServer(exchange =>
+        {
+            if (exchange.Path.EndsWith("slow"))
+            {
+                exchange.Begin(200, "Content-Length: 9000");
+                for (int i = 0; ; i++)
+                {
+                    exchange.Write(First.AsSpan(i, 1));
+                    Thread.Sleep(200);
+                }
+            }
+            exchange.Reply(200, First);
+        });
+        var slow = new WebRequestDownload(server.Url) { Patience = TimeSpan.FromSeconds(1), MinimumRate = 1000, RateWindow = TimeSpan.FromSeconds(1.5) };
+        var fast = new WebRequestDownload(server.Url) { Patience = TimeSpan.FromSeconds(1) };
+        slow.Start(folder.Path, "slow");
+        fast.Start(folder.Path, "fast");
+        await Task.WhenAll(slow.Completion, fast.Completion);
+        Assert.Equal((Code.TimeOut, Code.None), (slow.errorCode, fast.errorCode));
+    }
+
+    private async Task<Code> Bounded(LoopbackServer server, long expected)
+    {
+        var download = new WebRequestDownload(server.Url)
+        {
+            Patience = TimeSpan.FromSeconds(1),
+            MaxLength = 64 << 10,
+            MinimumRate = 2000,
+            RateWindow = TimeSpan.FromSeconds(0.5),
+        };
+        download.Start(folder.Path, "file", expected);
+        await download.Completion;
+        return download.errorCode;
+    }
+
     private async Task<Code> Fetch(LoopbackServer server, string name = "file", double seconds = 180)
     {
         var download = new WebRequestDownload(server.Url) { Patience = TimeSpan.FromSeconds(seconds) };

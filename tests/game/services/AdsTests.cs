@@ -34,4 +34,16 @@ public class AdsTests
         game.Step();
         Assert.Equal([true], closes);
     });
+
+    [IsolatedFact]
+    public void Interstitials_never_show_and_their_state_keeps_its_first_values_but_the_start_time() => ResultStage.Run(game =>
+    {
+        int calls = 0;
+        Assert.InRange(AdsManager.s_last_show_ads_time, Time.Now.AddMinutes(-10), Time.Now);
+        AdsManager.ShowChartBoost(AdsManager.EInterstitialType.ToolStepEnd, () => calls++, () => calls++);
+        game.Wait(1);
+        Assert.Equal(0, calls);
+        Assert.Equal((AdsManager.EInterstitialType.None, false, -1f), (AdsManager.InterstitialType, AdsManager.IsPlayingInterstitial, AdsManager.InterstitialGapTime));
+        Assert.Null(AdsManager.InsertStartHandle ?? AdsManager.InsertCloseHandle);
+    });
 }

@@ -65,6 +65,7 @@ public class LevelRewardTests
 
     private static void ShowBar(Simulation game)
     {
+        LevelOutcome.SaveWin();
         Scene.Find("GameUI")!.Child("Screen_Bottom")!.Child("gameOverPanel")!.Active = true;
         DialogSteps.Make("UI/Prefab/LevelRewardProgress", DialogSteps.GameUI)!.Get<LevelRewardProgressUI>()!.PlayShowProgressAni();
         game.Wait(2.5);

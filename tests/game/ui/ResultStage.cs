@@ -53,8 +53,10 @@ internal static class ResultStage
 
     public static void Tap(Simulation game, string name) => game.Tap(Scene.Find(name)!.Get<UiRect>()!.ScreenRect.Center);
 
+    /// <summary>Wins the level, as its last step does, and opens its result panel.</summary>
     public static GameOverUI OpenResult(Simulation game, float delay = 1.5f)
     {
+        LevelOutcome.SaveWin();
         SceneObject panel = Scene.Find("GameUI")!.Child("Screen_Bottom")!.Child("gameOverPanel")!;
         panel.Active = true;
         game.Step();

@@ -77,6 +77,24 @@ public class WidgetTests
         Assert.Equal("恭喜你", label.mEnTMP.Value);
     }
 
+    [IsolatedFact]
+    public void A_language_picture_goes_to_the_object_first_then_to_an_image_among_the_children_before_a_sprite_renderer()
+    {
+        using var game = new Simulation();
+        var picture = new Bitmap(4, 2);
+        var (deepImage, nearRenderer, ownRenderer) = (new Image(), new SpriteRenderer(), new SpriteRenderer());
+        var pic = new AutoChangeLanguagePic();
+        OnStage(game, "Level",
+            Rect("pic").With(pic).With(new SceneObject("renderer").With(nearRenderer), Rect("panel").With(Rect("image").With(deepImage))),
+            new SceneObject("own").With(ownRenderer).With(Rect("child").With(new Image())));
+        pic.SetPic(picture);
+        Assert.Same(picture, deepImage.Sprite?.Texture);
+        Assert.Null(nearRenderer.Sprite);
+
+        ownRenderer.Object.Add(new AutoChangeLanguagePic()).SetPic(picture);
+        Assert.Same(picture, ownRenderer.Sprite?.Texture);
+    }
+
     private static SceneObject Rect(string name) => new SceneObject(name).With(new UiRect { SizeDelta = new(100, 40) });
 
     private static void OnStage(Simulation game, string scene, params SceneObject[] items)

@@ -30,8 +30,10 @@ internal sealed class BenchPlaythrough(string part, string resultFile) : Playthr
 
     public override void Play(GameRun run)
     {
+        // The sound is mixed as in the window, where there is an output to mix for.
+        AudioOutput.Open();
         var meter = new FrameMeter();
-        var result = new BenchResult();
+        var result = new BenchResult { Multisampling = Display.Samples, NoSound = AudioOutput.IsOpen ? null : AudioOutput.Problem ?? "" };
         run.Meter = part == LongPart ? null : meter;
         run.Step();
         result.StartToFirstFrameMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
@@ -53,6 +55,7 @@ internal sealed class BenchPlaythrough(string part, string resultFile) : Playthr
         result.Frames = [.. meter.Frames];
         result.PeakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
         File.WriteAllText(resultFile, JsonSerializer.Serialize(result));
+        AudioOutput.Close();
     }
 
     private static void MeasureLayer(GameRun run)

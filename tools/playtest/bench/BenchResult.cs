@@ -10,4 +10,10 @@ internal sealed class BenchResult
     public List<FrameRecord> Frames { get; set; } = [];
 
     public List<MemorySample> Samples { get; set; } = [];
+
+    /// <summary>The samples a pixel that the frames were drawn with.</summary>
+    public int Multisampling { get; set; }
+
+    /// <summary>Why the run had no sound output, so that the mixer's cost is missing from its frames; null when it had one.</summary>
+    public string? NoSound { get; set; }
 }

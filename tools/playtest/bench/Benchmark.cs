@@ -50,6 +50,10 @@ internal static class Benchmark
     {
         double floor = Median([.. layer.Frames.Where(frame => frame.Activity == BenchPlaythrough.LayerPart).Select(frame => frame.FrameMs)]);
         table.Row("one blended full-screen layer, median frame", floor, "ms", null);
+        if (layer.Multisampling == 0)
+            table.Note("smoothed edges: not measured (the driver offers no multisampling, so every frame was drawn without it)");
+        if (results.Values.FirstOrDefault(result => result.NoSound is not null) is { } silent)
+            table.Note($"sound mixing: not measured (no sound output: {silent.NoSound}), so no frame carries its cost");
 
         List<FrameRecord> settled = [.. results.Values.SelectMany(result => Settled(result.Frames))];
         IEnumerable<(string Name, Func<FrameRecord, bool> Takes)> groups =

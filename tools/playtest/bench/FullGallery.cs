@@ -21,7 +21,12 @@ internal static class FullGallery
     {
         foreach (DressSceneShopTemplate row in DressSceneShopTemplate.Dic().Values.OrderBy(row => row.iconNumber))
             Buy(row);
+        HangPaintings();
+    }
 
+    /// <summary>Thirty paintings on the wall, their levels counted by the chooser, and the next level the one to play.</summary>
+    public static void HangPaintings()
+    {
         string[] frames = [.. GoldCoinShopTemplate.Dic().Keys.Where(key => key.StartsWith("photoFrame", StringComparison.Ordinal))];
         LevelTemplate[] pictures = [.. LevelTemplate.Dic().Values.Where(row => !DataManager.IsDIYPaint(row)).Take(Paintings)];
         // Each painting stands for a level finished, and counted by the chooser, as the gallery counts it on the way back.

@@ -3,7 +3,8 @@ namespace Pindora.Playtest;
 /// <summary>One level from its scene's load to its result: the save names the level as the current one and the one due in sequence, and start-up runs as usual.</summary>
 /// <param name="skipping">Take the skip-step button wherever it offers itself, as an impatient child would.</param>
 /// <param name="look">Called on every frame of the level's play.</param>
-internal sealed class LevelPlaythrough(string key, bool skipping = false, Action<GameRun>? look = null) : Playthrough
+/// <param name="cues">Check, from the drawn frames, the cues that teach a child: hint hands, praise, blob shapes, the zoom.</param>
+internal sealed class LevelPlaythrough(string key, bool skipping = false, Action<GameRun>? look = null, bool cues = false) : Playthrough
 {
     /// <summary>The word for a skipping run among a case's extras.</summary>
     public const string Skipping = "skip";
@@ -43,7 +44,14 @@ internal sealed class LevelPlaythrough(string key, bool skipping = false, Action
             run.WaitFor($"the scene {scene}", () => Scene.Name == scene, StartUp);
         }
         run.Shot("start");
-        new LevelDriver(run, skipping: skipping, look: look is null ? null : () => look(run)).PlayToResult();
+        CueWatch? watch = cues ? new CueWatch(key) : null;
+        Action? looks = look is null && watch is null ? null : () =>
+        {
+            look?.Invoke(run);
+            watch?.Look(run);
+        };
+        new LevelDriver(run, skipping: skipping, look: looks).PlayToResult();
+        watch?.Verify();
 
         // The result hands over to the gallery; its first seconds belong to the level's end.
         run.WaitFor("the gallery", () => Scene.Name == Gallery, StartUp);

@@ -2,7 +2,8 @@ namespace Pindora.Playtest;
 
 /// <summary>Plays on from wherever the game stands: through start-up and the hub with its dialogs, into the next level and out of it.</summary>
 /// <param name="errand">Called while the hub's next-level button waits, for what the player does there first; answers whether it did anything.</param>
-internal sealed class Onward(GameRun run, Func<bool>? errand = null)
+/// <param name="skipping">Whether the level is played as a child in a hurry would, taking the skip-step button wherever it shows.</param>
+internal sealed class Onward(GameRun run, Func<bool>? errand = null, bool skipping = false)
 {
     private const double Patience = 120;
     private const double TapPause = 0.5;
@@ -40,7 +41,7 @@ internal sealed class Onward(GameRun run, Func<bool>? errand = null)
 
         string level = DataManager.GetCurrentLevelKey();
         run.Shot(level);
-        new LevelDriver(run).PlayToResult();
+        new LevelDriver(run, skipping: skipping).PlayToResult();
         return level;
     }
 }

@@ -51,8 +51,8 @@ internal sealed class PlayUntilKilled(string? committed, bool last) : Playthroug
         }
     }
 
-    // The game has read its store and run nothing yet: it must hold every committed value, and every picture that they name.
-    private static void Check(CommittedSave save)
+    /// <summary>The game has read its store and run nothing yet: it must hold every committed value, and every picture that they name.</summary>
+    public static void Check(CommittedSave save)
     {
         if (KeyValueStore.Notice is { } notice)
             GameRun.Fail($"the store was damaged: {notice}");

@@ -16,6 +16,7 @@ internal static partial class GalleryTemplates
     {
         Add("GoldFingerDialog", GoldFingerDialog);
         Resources.RegisterTemplate(DeveloperButtonPath, GoldFingerButton);
+        Resources.RegisterTemplate(CheckLevelConfig.TemplatePath, GroupPanel);
     }
 
     /// <summary>A tall sheet: the device's id and A/B state on top, the cheats below them, and every level in a scrolling list at the bottom.</summary>
@@ -33,7 +34,7 @@ internal static partial class GalleryTemplates
             ("money", "coin", "+999999", Palette.Sun), ("poor", "piggy", "0 coins", Palette.Violet),
             ("clearData", "close", "Clear data", Palette.Coral), ("clearRewardData", "lock", "Lock rewards", Palette.Coral),
             ("mainScene", "back", "Gallery", Palette.Sky), ("addConfigLevelCount", "skip", "Chooser +1", Palette.Sky),
-            ("unlockAllLevel", "play", "All levels", Palette.Leaf),
+            ("unlockAllLevel", "play", "All levels", Palette.Leaf), (Pindora.Game.GoldFingerDialog.GroupPanelButton, "check", "Group", Palette.Sun),
         ];
         return Dialog(name, panel,
             Panel("panelBg", new(DeveloperWidth, (2 * top) - 40), Palette.Cream),
@@ -50,6 +51,16 @@ internal static partial class GalleryTemplates
                 [.. commands.Select((command, i) => Command(command.Name, command.Icon, command.Text, command.Color, CommandWidth)
                     .At((i % 2 == 0 ? -1 : 1) * ((CommandWidth / 2) + 12), -(i / 2) * CommandPitch))]),
             list);
+    }
+
+    /// <summary>A card that names the player's A/B group, with a button for each group and one that closes it.</summary>
+    private static SceneObject GroupPanel()
+    {
+        var panel = new CheckLevelConfig();
+        SceneObject title = Plain("title", new(520, 60), 40).At(0, 120);
+        panel.MessageTitleText = title.Get<Text>();
+        panel.ButtonList = [Letter("GroupA", "A").At(-150, -40), Letter("GroupB", "B").At(0, -40), Letter("GroupC", "C").At(150, -40), CloseMark("close").At(250, 160)];
+        return Panel("CheckLevelConfig", new(600, 400), Palette.Cream).With(panel).With([title, .. panel.ButtonList]);
     }
 
     /// <summary>A level's button: its key, its artwork and where it leads, in small rich text.</summary>

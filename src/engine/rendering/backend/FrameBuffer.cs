@@ -5,24 +5,24 @@ namespace Pindora.Engine;
 /// <summary>Something to draw into: a texture's own pixels, or a multisampled buffer that is copied out when finished.</summary>
 internal sealed class FrameBuffer : IDisposable
 {
-    private const uint SmoothSamples = 4;
+    private static int? mostSamples;
 
     private readonly uint handle = Gpu.Take(Gpu.Gl.GenFramebuffer());
     private readonly uint color;
     private readonly uint depth;
 
-    /// <param name="texture">The texture to draw into, or 0 for a multisampled buffer.</param>
-    public FrameBuffer(int width, int height, uint texture, bool hasDepth)
+    /// <param name="texture">The texture to draw into, or 0 for a buffer of its own.</param>
+    /// <param name="samples">The samples a pixel of a buffer of its own, at most <see cref="MostSamples"/>; 0 draws each pixel once.</param>
+    public FrameBuffer(int width, int height, uint texture, bool hasDepth, int samples = 0)
     {
-        (Width, Height) = (width, height);
+        (Width, Height, Samples) = (width, height, texture == 0 ? samples : 0);
         Bind();
-        uint samples = texture == 0 ? SmoothSamples : 0;
         if (texture == 0)
-            color = AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+            color = AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, (uint)Samples);
         else
             Gpu.Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
         if (hasDepth)
-            depth = AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+            depth = AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, (uint)Samples);
     }
 
     ~FrameBuffer() => Dispose();
@@ -30,6 +30,11 @@ internal sealed class FrameBuffer : IDisposable
     public int Width { get; }
 
     public int Height { get; }
+
+    public int Samples { get; }
+
+    /// <summary>The most samples a pixel that the driver can draw with; 0 where it cannot multisample.</summary>
+    public static int MostSamples => mostSamples ??= Math.Max(0, Gpu.Gl.GetInteger(GLEnum.MaxSamples));
 
     public void Bind()
     {
@@ -45,6 +50,23 @@ internal sealed class FrameBuffer : IDisposable
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target?.handle ?? 0);
         gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    /// <summary>Clears the window's own picture.</summary>
+    public static void ClearWindow(Color color)
+    {
+        GL gl = Gpu.Gl;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <summary>Reads a rectangle of the picture, counted from the bottom left, into RGBA bytes.</summary>
+    public void Read(int x, int y, int columns, int rows, Span<byte> pixels)
+    {
+        Bind();
+        Gpu.Gl.ReadPixels(x, y, (uint)columns, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
     public void Dispose()

@@ -12,13 +12,24 @@ internal static class Gpu
     private static readonly ConcurrentQueue<Action<GL>> Abandoned = new();
     private static GL? gl;
     private static int picturesUntilTrim;
+    private static Thread? owner;
 
-    public static GL Gl => gl ??= GlSurface.OpenOffScreen().Api;
+    public static GL Gl => gl ?? Use(GlSurface.OpenOffScreen());
+
+    /// <summary>Whether the context is current on this thread, the only one that may call the driver.</summary>
+    public static bool IsOwnThread => owner == Thread.CurrentThread;
 
     /// <summary>The textures, buffers and frame buffers that have been taken and not given back.</summary>
     public static int LiveResources { get; private set; }
 
-    public static void Use(GlSurface surface) => gl = surface.Api;
+    public static GL Use(GlSurface surface)
+    {
+        owner = Thread.CurrentThread;
+        return gl = surface.Api;
+    }
+
+    /// <summary>Waits until the driver has finished everything that it was given.</summary>
+    public static void Finish() => Gl.Finish();
 
     public static uint Take(uint handle)
     {

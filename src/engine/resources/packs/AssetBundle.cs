@@ -30,8 +30,11 @@ public sealed class AssetBundle
 
     public bool IsUnloaded => zip == null;
 
+    /// <summary>The most bytes that an archive file, or one entry of it inflated, may hold; a larger one is refused as damaged.</summary>
+    public static long MaxLength { get; set; } = 256 << 20;
+
     /// <summary>The archive, or null with a logged error when the file cannot be read as one.</summary>
-    public static AssetBundle? LoadFromFile(string path) => Attempt(path, () => new AssetBundle(File.ReadAllBytes(path)));
+    public static AssetBundle? LoadFromFile(string path) => Attempt(path, () => new AssetBundle(ReadFile(path)));
 
     public static AssetBundle? LoadFromMemory(byte[] bytes) => Attempt("an archive", () => new AssetBundle(bytes));
 
@@ -74,13 +77,25 @@ public sealed class AssetBundle
     private static byte[] Read(ZipArchive zip, string name)
     {
         lock (zip)
-        {
-            using Stream entry = zip.GetEntry(name)?.Open() ?? throw new InvalidDataException($"There is no entry \"{name}\".");
-            using var bytes = new MemoryStream();
-            entry.CopyTo(bytes);
-            return bytes.ToArray();
-        }
+            return ReadEntry(zip.GetEntry(name) ?? throw new InvalidDataException($"There is no entry \"{name}\"."));
     }
+
+    /// <summary>An entry's bytes; damaged when it inflates to more than it declares, which is never read past.</summary>
+    internal static byte[] ReadEntry(ZipArchiveEntry entry)
+    {
+        if (entry.Length > MaxLength)
+            throw new InvalidDataException($"The entry \"{entry.FullName}\" is larger than {MaxLength} bytes.");
+
+        byte[] bytes = new byte[entry.Length];
+        using Stream input = entry.Open();
+        input.ReadExactly(bytes);
+        if (input.ReadByte() >= 0)
+            throw new InvalidDataException($"The entry \"{entry.FullName}\" holds more than it declares.");
+        return bytes;
+    }
+
+    internal static byte[] ReadFile(string path) =>
+        new FileInfo(path).Length <= MaxLength ? File.ReadAllBytes(path) : throw new InvalidDataException($"{path} is larger than {MaxLength} bytes.");
 
     private static T? Attempt<T>(string what, Func<T?> load) where T : class
     {

@@ -29,8 +29,11 @@ public static class Pointer
         return null;
     }
 
-    /// <summary>Ends the running press or drag without a click; the rest of that touch is ignored.</summary>
-    public static void Cancel() => Release(new PointerEvent(lastPosition, Vector2.Zero, pressPosition, null));
+    /// <summary>
+    /// Drops the running press or drag: its receivers hear a cancelled release and the drag's end, no click; the rest of that touch
+    /// is ignored.
+    /// </summary>
+    public static void Cancel() => Release(new PointerEvent(lastPosition, Vector2.Zero, pressPosition, null, IsCancelled: true));
 
     internal static void Update()
     {

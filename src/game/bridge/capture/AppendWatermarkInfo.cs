@@ -1,6 +1,9 @@
 namespace Pindora.Game;
 
-/// <summary>How a watermark would be laid over a capture.</summary>
+/// <summary>
+/// How a watermark would be laid over a capture.
+/// Nothing in the game makes one; a capture that asks for a watermark would.
+/// </summary>
 public sealed class AppendWatermarkInfo
 {
     public delegate void EventAppendWatermarkOver(Bitmap result);

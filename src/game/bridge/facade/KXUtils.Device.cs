@@ -5,6 +5,10 @@ public sealed partial class KXUtils
     private static string? sChannelName;
     private static string? s_deviceType;
 
+    // Flags of the phone forms of the bridge; nothing on this side reads them.
+    public static bool mIsShowChartboostOnPlayButtonPlayed { get; set; }
+    public static int sNetworkAvailableCheckTimes { get; set; }
+
     /// <summary>The store that the game came from; asked until the device has answered once.</summary>
     public static string? GetChannelName() => sChannelName ??= CallAction_Retstr(_ACTION_RETSTR_GET_QUOVA_CHANNEL_NAME);
 

@@ -3,7 +3,10 @@ using static Pindora.Game.QVNativeAction;
 
 namespace Pindora.Game;
 
-/// <summary>The variant for a desktop without any host: every answer is fixed or simulated.</summary>
+/// <summary>
+/// The variant for a desktop without any host: every answer is fixed or simulated.
+/// The game never makes this variant, the bridge always takes the one that speaks to the host; a bridge made for a host-less desktop would.
+/// </summary>
 public class QVNative_Editor : HostlessNative
 {
     private const string Name = "Editor";

@@ -1,6 +1,9 @@
 namespace Pindora.Game;
 
-/// <summary>The variant for web mini-games, which have neither videos, an album nor notifications.</summary>
+/// <summary>
+/// The variant for web mini-games, which have neither videos, an album nor notifications.
+/// The game never makes this variant, the bridge always takes the one that speaks to the host; a web build's bridge would.
+/// </summary>
 public class QVNative_H5 : HostlessNative
 {
     public override void FirstTimeRating(string title, string msg, string rateUrl) { }

@@ -2,7 +2,10 @@ using static Pindora.Game.QVNativeAction;
 
 namespace Pindora.Game;
 
-/// <summary>The variant for iOS. It forms its requests, but no transport carries them to a device.</summary>
+/// <summary>
+/// The variant for iOS. It forms its requests, but no transport carries them to a device.
+/// The game never makes this variant, the bridge always takes the one that speaks to the host; an iOS build's bridge would.
+/// </summary>
 public class QVNative_IOS : PhoneNative
 {
     protected override bool HasStoreServices => true;

@@ -21,7 +21,19 @@ public sealed partial class DataManager
 
     public static void SetLastShowPaintPlaceGoRealNum(int slot) => GameSetting.SetConfig(LastShownSlotKey, slot);
 
-    public static string GetSnapShotTexPath(string itemKey) => KeyValueStore.GetString(itemKey + "SnapShotTexPath");
+    /// <summary>
+    /// Where the picture of a finished colour-mixing artwork is. The store keeps the path that it was written to; when no file is
+    /// there, as after the data folder was moved or copied, the file of that name in the data folder is taken if there is one.
+    /// </summary>
+    public static string GetSnapShotTexPath(string itemKey)
+    {
+        string stored = KeyValueStore.GetString(itemKey + "SnapShotTexPath");
+        if (stored == "" || File.Exists(stored) || !Folders.HasData)
+            return stored;
+        // Only the name is taken from the stored path, whichever system wrote it, so the file found lies in the data folder.
+        string beside = TarnCSUtils.GetWritableFolderPath("") + stored[(stored.LastIndexOfAny(['/', '\\']) + 1)..];
+        return File.Exists(beside) ? beside : stored;
+    }
 
     public static void SetSnapShotTexPath(string itemKey, string path) => KeyValueStore.SetString(itemKey + "SnapShotTexPath", path);
 
@@ -44,8 +56,17 @@ public sealed partial class DataManager
         string level = string.IsNullOrEmpty(levelKey) ? GetCurrentLevelKey() : levelKey;
         string frame = string.IsNullOrEmpty(photoFrameKey) ? SelectedFrame.key : photoFrameKey;
         int count = GetPhotoFrameKeyCount() + 1;
-        KeyValueStore.SetString(HistoryKey(count), $"{CountPart}{count:000}_{level}_{frame}_{ModePart}{GetLevelKeyWithChooseLevelMode()}");
+        KeyValueStore.SetString(HistoryKey(count), RecordText(count, level, frame, GetLevelKeyWithChooseLevelMode()));
         SetPhotoFrameKeyCount(count);
+    }
+
+    /// <summary>Puts the newest painting into another frame, as when a frame is won for it on its way to the wall.</summary>
+    public static void SetPhotoFrameKeyOfNewestPainting(string photoFrameKey)
+    {
+        int count = GetPhotoFrameKeyCount();
+        if (count < 1 || GetSavedLevelAndPhotoFrameKey(GetPhotoFrameKeyByCount(count)) is not { } newest)
+            return;
+        GameSetting.SetConfig(HistoryKey(count), RecordText(count, newest.levelKey, photoFrameKey, newest.chooseLevelModeLevelKey));
     }
 
     /// <summary>The text of a history record, counting from 1; empty when there is none.</summary>
@@ -92,6 +113,9 @@ public sealed partial class DataManager
         GoldCoinShopTemplate.Tem(GetPhotoFrameKeyWithLevel(levelKey))?.itemPrefabPath ?? "";
 
     private static string HistoryKey(int count) => $"Pindora_PhotoFrameKeyWithLevel_{count:000}";
+
+    private static string RecordText(int count, string levelKey, string frameKey, string modeLevelKey) =>
+        $"{CountPart}{count:000}_{levelKey}_{frameKey}_{ModePart}{modeLevelKey}";
 
     /// <summary>One hung painting.</summary>
     public sealed record LevelAndPhotoFrameConfig

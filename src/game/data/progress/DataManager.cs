@@ -28,10 +28,28 @@ public sealed partial class DataManager
 
     public static string sPreSceneName { get; set; } = "";
 
-    public static int GetPlayerGoldCoinCount() => KeyValueStore.GetInt(mSavedGoldCoinKey);
+    /// <summary>The coins held; a hand-edited save beyond the limits reads as the nearest limit.</summary>
+    public static int GetPlayerGoldCoinCount() => ClampGoldCoinCount(KeyValueStore.GetInt(mSavedGoldCoinKey));
 
-    public static void SetPlayerGoldCoinCount(int count) =>
-        GameSetting.SetConfig(mSavedGoldCoinKey, Math.Clamp(count, MinGoldCoinCount, MaxGoldCoinCount));
+    public static void SetPlayerGoldCoinCount(int count) => GameSetting.SetConfig(mSavedGoldCoinKey, ClampGoldCoinCount(count));
+
+    public static int ClampGoldCoinCount(long count) => (int)Math.Clamp(count, MinGoldCoinCount, MaxGoldCoinCount);
+
+    /// <summary>
+    /// Adds coins, or spends them when <paramref name="changeCount"/> is negative, and saves the total, clamped to the limits.
+    /// A spend of more than is held is refused and changes nothing.
+    /// </summary>
+    public static bool ChangePlayerGoldCoinCount(int changeCount)
+    {
+        int held = GetPlayerGoldCoinCount();
+        if (changeCount < 0 && held < -(long)changeCount)
+        {
+            Log.Warning("金币数量不够！！！无法购买！！！");
+            return false;
+        }
+        SetPlayerGoldCoinCount(ClampGoldCoinCount((long)held + changeCount));
+        return true;
+    }
 
     /// <summary>The unlock flag of any named thing: a tool, a reward, a decoration, a shop item or a level.</summary>
     public static bool IsUnlockThisTool(string name) => GameSetting.GetFlag(UnlockPrefix + name);

@@ -50,7 +50,9 @@ public abstract partial class AssetBundleBaseGameManager<T>
 
         AssetBundleTaskDownloader queue = _downloader ?? StartQueue();
         uint crc = FindCrc(assetbundleName, getAssetBundleInfo);
-        var own = new AssetBundleWebRequest(pathOrUrl, crc) { RedirectLimit = RedirectLimit, Timeout = FetchTimeout };
+        // The body is held in memory, so it may be no longer than the manifest says the bundle is.
+        long bound = ResourcesManifest?.Find(assetbundleName)?.Size is > 0 and long size ? size : AssetBundle.MaxLength;
+        var own = new AssetBundleWebRequest(pathOrUrl, crc) { RedirectLimit = RedirectLimit, Timeout = FetchTimeout, MaxBytes = bound };
         AssetBundleWebRequest request = queue.SetWebRequest(pathOrUrl, own, startImmediate);
         if (request != own)
             Log.Info("DIG : use CACHED request:" + pathOrUrl);

@@ -5,6 +5,7 @@ namespace Pindora.Game.Download;
 /// <summary>
 /// Serves the assets and scenes of one pack. This file holds the state and the launch, which brings the packaged copy of the pack
 /// into the live root when that is due and then loads the pack's manifests.
+/// Nothing in the game starts it: one of the two managers runs once a scene or code makes it.
 /// </summary>
 public abstract partial class AssetBundleBaseGameManager<T> : MonoSingleton<T> where T : AssetBundleBaseGameManager<T>, new()
 {
@@ -51,7 +52,7 @@ public abstract partial class AssetBundleBaseGameManager<T> : MonoSingleton<T> w
 
     protected virtual IEnumerator Preprocess(bool isSkipAssetBundle)
     {
-        if (!SafePath.StaysInside(GamePackName))
+        if (!BundleCommon.IsSafePackName(GamePackName))
         {
             Error(emErrorCode.InvalidPackageName, GamePackName);
             yield break;

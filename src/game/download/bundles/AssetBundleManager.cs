@@ -1,6 +1,9 @@
 namespace Pindora.Game.Download;
 
-/// <summary>Serves the main application's pack. It launches when it is created.</summary>
+/// <summary>
+/// Serves the main application's pack. It launches when it is created.
+/// Nothing in the game starts it: it runs once a scene holds it or code asks for <see cref="MonoSingleton{T}.Instance"/>.
+/// </summary>
 public sealed class AssetBundleManager : AssetBundleBaseGameManager<AssetBundleManager>
 {
     /// <summary>Launches again; false while a launch is still running.</summary>
@@ -30,7 +33,7 @@ public sealed class AssetBundleManager : AssetBundleBaseGameManager<AssetBundleM
     {
         Log.Info("Delete cached assetbundle: " + Directory.Exists(BundleCommon.PATH));
         FileHelper.DeleteDirectory(BundleCommon.PATH);
-        foreach (string game in LocalGameStateInfo.Instance.GetGameList().Where(BundleCommon.IsSafeName))
+        foreach (string game in LocalGameStateInfo.Instance.GetGameList().Where(BundleCommon.IsSafePackName))
             FileHelper.DeleteDirectory(FileHelper.GetTemporaryFolderPath() + game);
         KeyValueStore.SetInt(IsCacheClearedKey, 1);
     }

@@ -1,6 +1,9 @@
 namespace Pindora.Game.Download;
 
-/// <summary>Serves one sub-game's pack at a time. It has none until it is launched.</summary>
+/// <summary>
+/// Serves one sub-game's pack at a time. It has none until it is launched.
+/// Nothing in the game starts it: it runs once code calls its launch for a sub-game.
+/// </summary>
 public sealed class AssetBundleSubGameManager : AssetBundleBaseGameManager<AssetBundleSubGameManager>
 {
     /// <param name="isSkipAssetBundle">Copy only the pack's two configuration files from the packaged root.</param>

@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Pindora.Game.Download;
 
-/// <summary>The queue through which a manager sends its bundle requests: newest first, one a frame, two at a time.</summary>
+/// <summary>
+/// The queue through which a manager sends its bundle requests: newest first, one a frame, two at a time.
+/// Nothing in the game starts it: a bundle manager makes it on its first fetch.
+/// </summary>
 public sealed class AssetBundleTaskDownloader
 {
     public const int MAX_CONCURRENCE = 2;

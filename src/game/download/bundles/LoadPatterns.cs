@@ -1,6 +1,9 @@
 namespace Pindora.Game.Download;
 
-/// <summary>Which sources <see cref="ResourcesManager"/> may load from.</summary>
+/// <summary>
+/// Which sources <see cref="ResourcesManager"/> may load from.
+/// Nothing in the game reads them: <see cref="ResourcesManager"/> does, once code calls it.
+/// </summary>
 public enum LoadPatternEnum
 {
     AssetBundle,

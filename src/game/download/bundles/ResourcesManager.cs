@@ -1,6 +1,9 @@
 namespace Pindora.Game.Download;
 
-/// <summary>Loads an asset by its project path from whichever sources <see cref="LoadPattern"/> allows.</summary>
+/// <summary>
+/// Loads an asset by its project path from whichever sources <see cref="LoadPattern"/> allows.
+/// Nothing in the game calls it: code that loads from packs would, once a bundle manager runs.
+/// </summary>
 public static class ResourcesManager
 {
     public const string RESOURCES_LOCAL_DIRECTORY = "Assets/Resources/";

@@ -20,6 +20,9 @@ public sealed partial class BackgroundResManager
         [JsonIgnore]
         public bool isErrorExist;
 
+        // Archives fetched whole that would not unpack; past a few the server is taken to be serving a broken one.
+        private int mBrokenFetches;
+
         private string Key => CryptUtils.Md5(url + fileName);
 
         private string UnpackFolder => $"{BG_RES_ROOT}{UnpackFolderName}/{Key}/";
@@ -38,9 +41,11 @@ public sealed partial class BackgroundResManager
             {
                 TaskState before = _state;
                 if (before == TaskState.ToBeDownloaded)
-                    yield return Download();
+                    yield return mBrokenFetches < MaxBrokenFetches ? Download() : null;
+                else if (before == TaskState.ToBeUncompressed)
+                    yield return Unpack();
                 else
-                    Attempt(before == TaskState.ToBeUncompressed ? Unpack : before == TaskState.ToBeCopied ? Deploy : Execute);
+                    Attempt(before == TaskState.ToBeCopied ? Deploy : Execute);
 
                 bool advanced = _state > before;
                 yield return null;
@@ -56,23 +61,61 @@ public sealed partial class BackgroundResManager
             if (download.errorCode != WebRequestDownload.ErrorCodeEnum.None)
                 yield break;
 
-            md5 = CryptUtils.Md5FromFile(ZipFile);
+            Task<string> hashing = Task.Run(() => CryptUtils.Md5FromFile(ZipFile));
+            while (!hashing.IsCompleted)
+                yield return null;
+            if (!hashing.IsCompletedSuccessfully)
+                yield break;
+
+            md5 = hashing.Result;
             downloadedTime = Time.Now.GetQuovaDateString();
             MoveTo(TaskState.ToBeUncompressed);
         }
 
-        private void Unpack()
+        /// <summary>Checks and unpacks the archive on a worker, as it may be large, and takes the outcome on the main thread.</summary>
+        private IEnumerator Unpack()
         {
-            FileHelper.DeleteDirectory(UnpackFolder);
-            if (!File.Exists(ZipFile) || CryptUtils.Md5FromFile(ZipFile) != md5)
+            (string zip, string folder, string expected) = (ZipFile, UnpackFolder, md5);
+            Task<bool> unpacking = Task.Run(() =>
             {
-                FileHelper.DeleteFiles(ZipFolder, fileName);
-                FallBackTo(TaskState.ToBeDownloaded);
-                return;
+                FileHelper.DeleteDirectory(folder);
+                if (!File.Exists(zip) || CryptUtils.Md5FromFile(zip) != expected)
+                    return false;
+
+                long zipLength = new FileInfo(zip).Length;
+                long bound = Math.Min(DownloadLimits.MaxUnpackedLength, zipLength * DownloadLimits.MaxUnpackRatio);
+                ZipHelper.UnzipFile(zip, folder, bound, DownloadLimits.MaxUnpackedEntries);
+                return true;
+            });
+            while (!unpacking.IsCompleted)
+                yield return null;
+
+            if (unpacking.IsCompletedSuccessfully && unpacking.Result)
+            {
+                MoveTo(TaskState.ToBeCopied);
+                yield break;
             }
 
-            ZipHelper.UnzipFile(ZipFile, UnpackFolder);
-            MoveTo(TaskState.ToBeCopied);
+            // A changed file, or one that arrived whole but will not unpack, is fetched again; the same archive never would.
+            if (unpacking.IsFaulted)
+            {
+                Log.Error(unpacking.Exception.InnerException?.Message ?? "");
+                mBrokenFetches++;
+                Log.Guard(() => FileHelper.DeleteDirectory(folder));
+            }
+            Log.Guard(() => FileHelper.DeleteFiles(ZipFolder, fileName));
+            FallBackTo(TaskState.ToBeDownloaded);
+        }
+
+        /// <summary>Whether a task, from a caller or the task file, may be run: an HTTP folder, a plain file name and a known state.</summary>
+        internal bool IsWellFormed()
+        {
+            bool wellFormed = url != null && luaCmd != null && md5 != null && downloadedTime != null && deployedTime != null
+                && Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https"
+                && BundleCommon.IsSafeName(fileName) && !fileName.Contains('/') && Enum.IsDefined(_state);
+            if (!wellFormed)
+                Log.Error($"Refused a background task: {url}{fileName} in state {(int)_state}");
+            return wellFormed;
         }
 
         private void Deploy()

@@ -5,12 +5,14 @@ namespace Pindora.Game.Download;
 /// <summary>
 /// Downloads and unpacks zip archives in the background, and moves them into the live bundle root when the caller says so.
 /// The tasks outlive a restart in "task_info.json".
+/// Nothing in the game starts it: outside code would, by adding a task and calling its loop.
 /// </summary>
 public sealed partial class BackgroundResManager : MonoSingleton<BackgroundResManager>
 {
     private const string TaskFileName = "task_info.json";
     private const string UnpackFolderName = "unzipped";
     private const float FiveSeconds = 5;
+    private const int MaxBrokenFetches = 3;
 
     private BGDTasks mFile = new();
     private Action<string>? luaExecutor;
@@ -42,7 +44,7 @@ public sealed partial class BackgroundResManager : MonoSingleton<BackgroundResMa
 
         int cut = url.LastIndexOf('/') + 1;
         var task = new BackgroundDownloadTask { url = url[..cut], fileName = url[cut..], luaCmd = luaCmd ?? "" };
-        if (BundleCommon.IsSafeName(task.fileName) && !Tasks.Any(listed => listed.url == task.url && listed.fileName == task.fileName))
+        if (task.IsWellFormed() && !Tasks.Any(listed => listed.url == task.url && listed.fileName == task.fileName))
             Tasks.Add(task);
     }
 
@@ -74,8 +76,10 @@ public sealed partial class BackgroundResManager : MonoSingleton<BackgroundResMa
     protected override void OnCreate()
     {
         base.OnCreate();
-        SimpleJsonReader.ReadFromFile(ref mFile, TASK_INFO_FILE);
-        mFile.tasks.RemoveAll(task => !BundleCommon.IsSafeName(task?.fileName));
+        if (DownloadLimits.FitsConfiguration(TASK_INFO_FILE))
+            SimpleJsonReader.ReadFromFile(ref mFile, TASK_INFO_FILE);
+        mFile.tasks ??= [];
+        mFile.tasks.RemoveAll(task => task?.IsWellFormed() != true);
     }
 
     private static IEnumerator RunYield()

@@ -1,6 +1,9 @@
 namespace Pindora.Game.Download;
 
-/// <summary>One extra resource file, and where it comes from.</summary>
+/// <summary>
+/// One extra resource file, and where it comes from.
+/// Nothing in the game makes one: outside code that fills the extra-resource table would.
+/// </summary>
 public class ExtendResInfo
 {
     /// <summary>The address of the file's folder on the server.</summary>

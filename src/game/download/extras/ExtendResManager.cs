@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Pindora.Game.Download;
 
-/// <summary>A table of extra resource files, filled by the caller, of which one can be downloaded on request.</summary>
+/// <summary>
+/// A table of extra resource files, filled by the caller, of which one can be downloaded on request.
+/// Nothing in the game starts it: outside code would, by filling the table and asking for a file.
+/// </summary>
 public sealed class ExtendResManager : MonoSingleton<ExtendResManager>
 {
     public readonly Dictionary<string, ExtendResInfo> ExtendResInfoDic = [];

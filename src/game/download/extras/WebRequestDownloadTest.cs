@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Pindora.Game.Download;
 
-/// <summary>A developer's component that runs one slow download and logs its progress.</summary>
+/// <summary>
+/// A developer's component that runs one slow download and logs its progress.
+/// Nothing in the game holds it: a developer would, by placing it on a scene object.
+/// </summary>
 public sealed class WebRequestDownloadTest : Component
 {
     private const int SpeedLimit = 200;

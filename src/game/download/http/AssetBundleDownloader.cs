@@ -5,6 +5,7 @@ namespace Pindora.Game.Download;
 /// <summary>
 /// Fetches a batch of bundles from one address into one folder. A bundle replaces the file of its name only once it matches the
 /// manifest, and a failed one never stops the others. Poll <see cref="IsDone"/>.
+/// Nothing in the game starts it: the pack downloaders do, once outside code starts them.
 /// </summary>
 public sealed class AssetBundleDownloader
 {
@@ -17,6 +18,7 @@ public sealed class AssetBundleDownloader
     private readonly List<string> mFailed = [];
     private readonly int mWorkerLimit;
     private WebRequestDownload[] downloads_ = [];
+    private ResourcesManifest? resources_manifest_;
     private CancellationTokenSource mStop = new();
     private volatile bool mDone;
 
@@ -61,7 +63,7 @@ public sealed class AssetBundleDownloader
 
         lock (lock_obj_)
         {
-            (Root, ImcompleteDownloads, ErrorCode, CompletedSize) = (root, names ?? [], emErrorCode.None, 0);
+            (Root, ImcompleteDownloads, ErrorCode, CompletedSize, resources_manifest_) = (root, names ?? [], emErrorCode.None, 0, manifest);
             mComplete.Clear();
             mFailed.Clear();
             TotalSize = manifest.GetDownloadSize(ImcompleteDownloads);
@@ -69,15 +71,15 @@ public sealed class AssetBundleDownloader
             mDone = ImcompleteDownloads.Count == 0;
 
             mStop = new CancellationTokenSource();
-            var batch = new Batch(root, new Queue<string>(ImcompleteDownloads.Distinct()), manifest, mStop.Token);
+            var batch = new Batch(root, new Queue<string>(ImcompleteDownloads.Distinct()), resources_manifest_, mStop.Token);
             downloads_ = [.. Enumerable.Range(0, mWorkerLimit).Select(_ => new WebRequestDownload(URL))];
             foreach (WebRequestDownload worker in downloads_)
-                _ = Task.Run(() => DownloadAllAsync(worker, batch));
+                _ = Task.Run(() => DownloadAll(worker, batch));
         }
         return true;
     }
 
-    /// <summary>Ends the running fetches and starts no more. The lists stay as they are.</summary>
+    /// <summary>Ends the running fetches and starts no more; the batch is then done. The lists stay as they are.</summary>
     public void Abort() => Stop(worker => worker.Abort());
 
     /// <inheritdoc cref="Abort"/>
@@ -88,9 +90,12 @@ public sealed class AssetBundleDownloader
         mStop.Cancel();
         foreach (WebRequestDownload worker in downloads_)
             stop(worker);
+        lock (lock_obj_)
+            mDone = true;
     }
 
-    private async Task DownloadAllAsync(WebRequestDownload worker, Batch batch)
+    /// <summary>One worker's walk through the outstanding names, one at a time, until none is left or the batch is stopped.</summary>
+    private async Task DownloadAll(WebRequestDownload worker, Batch batch)
     {
         while (TakeNext(batch) is { } name)
         {
@@ -99,7 +104,7 @@ public sealed class AssetBundleDownloader
             string file = FileOf(name, bundle);
             try
             {
-                if (bundle is not null && SafePath.StaysInside(name))
+                if (bundle is not null && BundleCommon.IsSafeName(name))
                     succeeded = await DownloadAsync(worker, batch, name, file, bundle);
                 else
                     Log.Warning("AssetBundleDownloader.Download - AssetBundleName is invalid. ->" + name);
@@ -125,14 +130,14 @@ public sealed class AssetBundleDownloader
     {
         Log.Info($"<color=green>FILE</color>:\n{URL}{file} \n=>\n{batch.Root}/{file}");
         worker.Accept = bundle.IsCompress ? null : bundle.Matches;
-        worker.Start(batch.Root, file, bundle.Size, (_, bytes, _, _) => Count(batch, bytes));
+        worker.Start(batch.Root, file, bundle.IsCompress ? bundle.CompressSize : bundle.Size, (_, bytes, _, _) => Count(batch, bytes));
 
         // A stop that came just before the start found nothing to stop.
         if (batch.Stop.IsCancellationRequested)
             worker.Cancel();
         await worker.Completion;
         return worker.errorCode == WebRequestDownload.ErrorCodeEnum.None
-            && (!bundle.IsCompress || Unpack($"{batch.Root}/{file}", $"{batch.Root}/{name}", bundle));
+            && (!bundle.IsCompress || (!batch.Stop.IsCancellationRequested && Unpack($"{batch.Root}/{file}", $"{batch.Root}/{name}", bundle)));
     }
 
     private static bool Unpack(string packed, string live, Bundle bundle)
@@ -140,7 +145,9 @@ public sealed class AssetBundleDownloader
         string unpacked = live + UnpackedExtension;
         try
         {
-            if (!Compress.DecompressFile(packed, unpacked) || !bundle.Matches(unpacked))
+            // Unpacking runs on the worker's thread, and never writes more than the bundle may hold.
+            long bound = bundle.Size > 0 ? bundle.Size : DownloadLimits.MaxUnknownLength;
+            if (!Compress.DecompressFile(packed, unpacked, bound) || !bundle.Matches(unpacked))
                 return false;
             File.Move(unpacked, live, overwrite: true);
             return true;

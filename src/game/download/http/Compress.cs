@@ -1,6 +1,9 @@
 namespace Pindora.Game.Download;
 
-/// <summary>Compressed bundle files: the LZMA layout of <see cref="CryptUtils"/> under the extension ".7z". They are not 7z archives.</summary>
+/// <summary>
+/// Compressed bundle files: the LZMA layout of <see cref="CryptUtils"/> under the extension ".7z". They are not 7z archives.
+/// Nothing in the game unpacks bundles: the bundle downloader does, once outside code starts an update.
+/// </summary>
 public static class Compress
 {
     private const string EXTENSION = ".7z";
@@ -14,9 +17,9 @@ public static class Compress
     public static bool CompressFile(string input, string? output = null) =>
         Attempt(() => CryptUtils.CompressFileLZMA(input, output ?? GetCompressFileName(input)));
 
-    /// <summary>False when the input is missing or damaged; an earlier output file then stays as it was.</summary>
-    public static bool DecompressFile(string input, string? output = null) =>
-        File.Exists(input) && Attempt(() => CryptUtils.DecompressFileLZMA(input, output ?? GetDefaultFileName(input)));
+    /// <summary>False when the input is missing, damaged or longer unpacked than <paramref name="maxLength"/>; an earlier output file then stays as it was.</summary>
+    public static bool DecompressFile(string input, string? output = null, long maxLength = long.MaxValue) =>
+        File.Exists(input) && Attempt(() => CryptUtils.DecompressFileLZMA(input, output ?? GetDefaultFileName(input), maxLength));
 
     /// <summary>The format holds one file, so this always fails.</summary>
     public static bool CompressDirectory(string input, string? output = null) => false;

@@ -6,16 +6,21 @@ namespace Pindora.Game.Download;
 /// <summary>
 /// The temporary file of one fetch. After a failure it ends in a trailer: the server's Last-Modified time, as local ticks in
 /// 32 decimal digits.
+/// Nothing in the game starts a download: the download module does, once outside code starts it.
 /// </summary>
 internal sealed class ContentDownload
 {
     private const string TEMP_EXTENSION_NAME = ".download";
     private const int FILE_LAST_MODIFIED_SIZE = 32;
 
+    // Two fetches of one target would delete and move each other's temporary file.
+    private static readonly HashSet<string> s_busyTargets = new(StringComparer.OrdinalIgnoreCase);
+
     private readonly CancellationTokenSource mClosed = new();
     private readonly string fileFullName;
     private readonly FileStream fs;
-    private bool mAttached;
+    private HttpResponseMessage? webResponse;
+    private Stream? responseStream;
 
     private ContentDownload(string fileFullName)
     {
@@ -47,8 +52,28 @@ internal sealed class ContentDownload
 
     public CancellationToken Closed => mClosed.Token;
 
-    /// <summary>Opens the kept temporary file or else a new one; null when neither can be had.</summary>
-    public static ContentDownload? Open(string fileFullName, bool failedRetry = true)
+    public ContentStateEnum state { get; set; } = ContentStateEnum.Downloading;
+
+    /// <summary>Opens the kept temporary file or else a new one; null when neither can be had, or another fetch holds the target.</summary>
+    public static ContentDownload? Open(string fileFullName)
+    {
+        string target = Path.GetFullPath(fileFullName);
+        lock (s_busyTargets)
+        {
+            if (!s_busyTargets.Add(target))
+            {
+                Log.Error("WebRequestDownload - another download is writing " + fileFullName);
+                return null;
+            }
+        }
+
+        ContentDownload? content = OpenFile(fileFullName, failedRetry: true);
+        if (content == null)
+            Release(target);
+        return content;
+    }
+
+    private static ContentDownload? OpenFile(string fileFullName, bool failedRetry)
     {
         string temporary = fileFullName + TEMP_EXTENSION_NAME;
         try
@@ -60,8 +85,14 @@ internal sealed class ContentDownload
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Info($"WebRequestDownload - OpenFile:{exception.Message}\n{temporary}\n{exception.StackTrace}");
-            return failedRetry ? Open(fileFullName, failedRetry: false) : null;
+            return failedRetry ? OpenFile(fileFullName, failedRetry: false) : null;
         }
+    }
+
+    private static void Release(string target)
+    {
+        lock (s_busyTargets)
+            s_busyTargets.Remove(target);
     }
 
     public void StartOver()
@@ -70,47 +101,80 @@ internal sealed class ContentDownload
         Keep(0);
     }
 
-    /// <summary>Notes that the server has begun to send the body, which makes the file worth keeping after a failure.</summary>
-    public void Attach(DateTimeOffset? modified)
+    /// <summary>Takes the answer whose body fills the file, which makes the file worth keeping after a failure.</summary>
+    public async Task<Stream> Attach(HttpResponseMessage response, CancellationToken cancellation)
     {
-        mAttached = true;
-        lastModified = modified;
+        webResponse = response;
+        lastModified = response.Content.Headers.LastModified;
+        return responseStream = await response.Content.ReadAsStreamAsync(cancellation);
     }
 
     public void Write(ReadOnlySpan<byte> bytes) => fs.Write(bytes);
 
-    /// <summary>Brings the file to disk and lets others read it. Returns its length.</summary>
+    /// <summary>Brings the file to disk and returns the length of the body in it.</summary>
     public long EndBody()
     {
-        long length = fs.Length;
         fs.Flush(flushToDisk: true);
-        fs.Dispose();
-        return length;
+        return fs.Length;
     }
 
-    public void Close(ContentStateEnum state)
+    /// <summary>Lets others read the whole file; no more can be written to it.</summary>
+    public void EndWrite() => fs.Dispose();
+
+    /// <summary>Ends the file in the given state: moved onto the target, kept with its trailer for a resume, or deleted.</summary>
+    public void Close(ContentStateEnum closing)
     {
-        _ = mClosed.CancelAsync();
+        state = closing;
+        try
+        {
+            CloseFile(webResponse == null ? null : lastModified ?? DateTimeOffset.Now);
+        }
+        finally
+        {
+            _ = mClosed.CancelAsync();
+            responseStream?.Dispose();
+            webResponse?.Dispose();
+            Release(Path.GetFullPath(fileFullName));
+        }
+    }
+
+    /// <param name="modified">The time for the trailer; none when no answer came, so that nothing is worth keeping.</param>
+    private void CloseFile(DateTimeOffset? modified)
+    {
         if (state == ContentStateEnum.Completed)
         {
+            fs.Dispose();
             File.Move(tempFileFullName, fileFullName, overwrite: true);
             return;
         }
 
+        bool resumable = state == ContentStateEnum.Failed && modified != null;
         try
         {
-            bool resumable = state == ContentStateEnum.Failed && mAttached;
             using (fs)
             {
                 if (resumable)
-                    WriteTrailer();
+                    WriteTrailer(modified!.Value);
             }
-            if (!resumable)
-                File.Delete(tempFileFullName);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // On a full disk there is no room for a trailer; the next attempt then starts over.
+            // On a full disk there is no room for a trailer, and a file without one could not be resumed anyway.
+            Log.Warning(exception.Message);
+            resumable = false;
+        }
+        if (!resumable)
+            Delete(tempFileFullName);
+    }
+
+    private static void Delete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
             Log.Warning(exception.Message);
         }
     }
@@ -122,8 +186,11 @@ internal sealed class ContentDownload
     }
 
     // Servers compare this with their own clocks, so it is the machine's time and not the game's.
-    private void WriteTrailer() => fs.Write(Encoding.ASCII.GetBytes(
-        (lastModified ?? DateTimeOffset.Now).LocalDateTime.Ticks.ToString("D" + FILE_LAST_MODIFIED_SIZE, CultureInfo.InvariantCulture)));
+    private void WriteTrailer(DateTimeOffset modified)
+    {
+        fs.Write(Encoding.ASCII.GetBytes(modified.LocalDateTime.Ticks.ToString("D" + FILE_LAST_MODIFIED_SIZE, CultureInfo.InvariantCulture)));
+        fs.Flush(flushToDisk: true);
+    }
 
     private DateTimeOffset? ReadLastModified()
     {

@@ -1,6 +1,9 @@
 namespace Pindora.Game.Download;
 
-/// <summary>Chooses, on a thread of its own, the first acceptable address of a group. Poll <see cref="IsDone"/>.</summary>
+/// <summary>
+/// Chooses, on a thread of its own, the first acceptable address of a group. Poll <see cref="IsDone"/>.
+/// Nothing in the game starts it: the pack downloaders do, once outside code starts them.
+/// </summary>
 public sealed class URLVerifier(List<string>? url_group_)
 {
     private readonly Lock mLock = new();

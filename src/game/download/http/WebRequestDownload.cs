@@ -5,6 +5,7 @@ namespace Pindora.Game.Download;
 /// <summary>
 /// Fetches one file by HTTP into a folder, and resumes an interrupted fetch on a later attempt. The target is replaced only by a
 /// complete file. Callbacks run under the download's lock, mostly on pool threads; the main thread polls <see cref="isDone"/>.
+/// Nothing in the game starts it: the pack updates, background tasks and extra resources do, once outside code starts them.
 /// </summary>
 /// <param name="url">The folder's address; the file name is put directly behind it.</param>
 public sealed partial class WebRequestDownload(string url)
@@ -16,6 +17,7 @@ public sealed partial class WebRequestDownload(string url)
     private ProgressHandler? onDownloadUpdate;
     private Action<WebRequestDownload>? onDownloadError;
     private long speedLimit;
+    private long expectedLength;
     private long completedSize;
     private long totalSize;
     private long beginTime;
@@ -57,7 +59,15 @@ public sealed partial class WebRequestDownload(string url)
     public float progress { get; private set; }
 
     /// <summary>How long the server may keep silent, before its answer or in the middle of it.</summary>
-    public TimeSpan Patience { get; init; } = TimeSpan.FromMilliseconds(TIMEOUT_TIME);
+    public TimeSpan Patience { get; init; } = DownloadLimits.Patience;
+
+    /// <summary>The longest file that a fetch of unknown length may bring; a longer one is refused and deleted.</summary>
+    public long MaxLength { get; init; } = DownloadLimits.MaxUnknownLength;
+
+    /// <summary>The slowest that a body may arrive, in bytes per second over each <see cref="RateWindow"/>.</summary>
+    public long MinimumRate { get; init; } = DownloadLimits.MinimumRate;
+
+    public TimeSpan RateWindow { get; init; } = DownloadLimits.RateWindow;
 
     /// <summary>Is given the path of the complete temporary file, and may refuse to let it replace the target.</summary>
     internal Predicate<string>? Accept { get; set; }
@@ -65,7 +75,10 @@ public sealed partial class WebRequestDownload(string url)
     /// <summary>Completes when the latest fetch has ended, in whatever way.</summary>
     internal Task Completion { get; private set; } = Task.CompletedTask;
 
-    /// <param name="fullLength">Not used: the server's answer gives the length.</param>
+    /// <param name="fullLength">
+    /// The length that the file must have, where the caller knows it (above 0): a longer body is refused, a shorter one is kept
+    /// for a resume. Otherwise the server's answer gives the length, up to <see cref="MaxLength"/>.
+    /// </param>
     /// <param name="speedLimit">In KB/s; 0 or less for none.</param>
     public void Start(
         string root,
@@ -79,7 +92,7 @@ public sealed partial class WebRequestDownload(string url)
         lock (lock_obj_)
         {
             Abort();
-            (rootPath, localName, this.speedLimit) = (root, localFileName, speedLimit);
+            (rootPath, localName, this.speedLimit, expectedLength) = (root, localFileName, speedLimit, Math.Max(fullLength, 0));
             (onDownloadUpdate, onDownloadError) = (notify, error);
             (mDone, errorCode, completedSize, totalSize, progress) = (false, ErrorCodeEnum.None, 0, 0, 0);
 
@@ -96,9 +109,9 @@ public sealed partial class WebRequestDownload(string url)
 
             ContentDownload? content = contentFile = ContentDownload.Open(fullName);
             if (content == null)
-                FailWith(ErrorCodeEnum.DownloadError, "The temporary file cannot be made.");
+                FailWith(ErrorCodeEnum.DownloadError, "The temporary file cannot be made, or another download is writing it.");
             else
-                Completion = Task.Run(() => FetchAsync(content, address));
+                Completion = Task.Run(() => FetchAsync(content, address, new Bounds(Patience, MinimumRate, RateWindow)));
         }
     }
 
@@ -118,7 +131,7 @@ public sealed partial class WebRequestDownload(string url)
     {
         lock (lock_obj_)
         {
-            if (contentFile != null)
+            if (contentFile is { state: ContentStateEnum.Downloading })
                 OnFailed(ErrorCodeEnum.Abort);
         }
     }
@@ -128,20 +141,35 @@ public sealed partial class WebRequestDownload(string url)
     {
         lock (lock_obj_)
         {
-            if (contentFile != null)
+            if (contentFile is { state: ContentStateEnum.Downloading } content)
+            {
+                content.state = ContentStateEnum.Canceling;
                 OnFailed(ErrorCodeEnum.Cancel);
+            }
             else
+            {
                 mDone = true;
+            }
         }
     }
 
     private void OnFinish(ContentDownload content)
     {
         long received = content.EndBody();
+        long expected = totalSize > 0 ? totalSize : expectedLength;
+
+        // Like a dropped connection: the next attempt asks for the rest.
+        if (received < expected)
+        {
+            FailWith(ErrorCodeEnum.DownloadError, $"The body ended after {received} of {expected} bytes.");
+            return;
+        }
+
         contentFile = null;
+        content.EndWrite();
         ErrorCodeEnum outcome =
             !File.Exists(content.tempFileFullName) ? ErrorCodeEnum.FileMissing
-            : received == 0 || (totalSize > 0 && received != totalSize) ? ErrorCodeEnum.UnmatchedLength
+            : received == 0 || (expected > 0 && received != expected) ? ErrorCodeEnum.UnmatchedLength
             : ErrorCodeEnum.None;
         try
         {
@@ -165,17 +193,26 @@ public sealed partial class WebRequestDownload(string url)
         Log.Guard(() => onDownloadUpdate?.Invoke(this, 0, 0, 1));
     }
 
-    private void FailWith(ErrorCodeEnum code, string message)
+    private void FailWith(ErrorCodeEnum code, string message, ContentStateEnum closing = ContentStateEnum.Failed)
     {
         Log.Info($"WebRequestDownload - \"{localName}\" download failed!\nMessage:{message}");
-        OnFailed(code);
+        OnFailed(code, closing);
     }
 
-    private void OnFailed(ErrorCodeEnum code)
+    /// <param name="closing">Failed keeps what has arrived for a resume; Refused deletes it.</param>
+    private void OnFailed(ErrorCodeEnum code, ContentStateEnum closing = ContentStateEnum.Failed)
     {
         Log.Error("OnFailed: " + code);
-        contentFile?.Close(ContentStateEnum.Failed);
+        ContentDownload? content = contentFile;
         contentFile = null;
+        try
+        {
+            content?.Close(closing);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(exception.Message);
+        }
         errorCode = code;
         Log.Error($"{url}{localName}\n==>ERROR_CODE:{code}");
         Log.Guard(() => onDownloadError?.Invoke(this));

@@ -1,6 +1,9 @@
 namespace Pindora.Game.Download;
 
-/// <summary>"DownloadCache.cfg", as it stands in the file.</summary>
+/// <summary>
+/// "DownloadCache.cfg", as it stands in the file.
+/// Nothing in the game writes one: a failed pack update does, once outside code starts it.
+/// </summary>
 public class DownloadCacheData
 {
     public Dictionary<string, AssetBundle> AssetBundles = [];

@@ -1,6 +1,9 @@
 namespace Pindora.Game.Download;
 
-/// <summary>Writes a whole pack, to ship or to put on a server: its bundles, their compressed forms, the index and the manifest.</summary>
+/// <summary>
+/// Writes a whole pack, to ship or to put on a server: its bundles, their compressed forms, the index and the manifest.
+/// Nothing in the game publishes packs: the build tooling and the tests would.
+/// </summary>
 public sealed class PackPublisher(string folder, uint version)
 {
     private readonly PackWriter mWriter = new(folder);

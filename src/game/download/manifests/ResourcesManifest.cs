@@ -2,7 +2,10 @@ using Bundle = Pindora.Game.Download.ResourcesManifestRawData.AssetBundle;
 
 namespace Pindora.Game.Download;
 
-/// <summary>Tells which bundle of a pack holds which asset and scene, and what each bundle file must look like.</summary>
+/// <summary>
+/// Tells which bundle of a pack holds which asset and scene, and what each bundle file must look like.
+/// Nothing in the game reads one: the bundle managers and pack updates do, once outside code starts them.
+/// </summary>
 public class ResourcesManifest
 {
     private static readonly string[] ImpliedExtensions = [".png", ".prefab", ".bytes", ".jpg", ".psd"];
@@ -20,7 +23,9 @@ public class ResourcesManifest
     /// <summary>The names of all bundles, in file order.</summary>
     public IEnumerable<string> BundleNames => RawData.AssetBundles?.Keys.AsEnumerable() ?? [];
 
-    public static ResourcesManifest? Load(string? fileName) => From(SimpleJsonReader.ReadFromFile<ResourcesManifestRawData>(fileName));
+    /// <summary>Reads without touching the game, so on any thread.</summary>
+    public static ResourcesManifest? Load(string? fileName) =>
+        DownloadLimits.FitsConfiguration(fileName) ? From(SimpleJsonReader.ReadFromFile<ResourcesManifestRawData>(fileName)) : null;
 
     public static ResourcesManifest? LoadContent(string? content) =>
         From(SimpleJsonReader.ReadFromString<ResourcesManifestRawData>(content?.Trim()));
@@ -96,7 +101,8 @@ public class ResourcesManifest
             return null;
 
         // The JSON reader lets a null through inside a list or a map.
-        bool holed = raw.AssetBundles?.Values.Any(bundle => bundle == null || bundle.Assets.Concat(bundle.Scenes).Contains(null)) ?? false;
+        bool holed = raw.AssetBundles?.Values.Any(bundle => bundle?.Assets == null || bundle.Scenes == null || bundle.Assets.Concat(bundle.Scenes).Contains(null)) == true
+            || raw.Scenes?.Values.Any(scene => scene?.ScenePath == null || scene.SceneLevelName == null) == true;
         return holed ? Missing<ResourcesManifest>("ResourcesManifest holds a null entry") : new ResourcesManifest(raw);
     }
 

@@ -1,6 +1,9 @@
 namespace Pindora.Game.Download;
 
-/// <summary>The lookup tables of a resources manifest.</summary>
+/// <summary>
+/// The lookup tables of a resources manifest.
+/// Nothing in the game reads one: the bundle managers and pack updates do, once outside code starts them.
+/// </summary>
 public class ResourcesManifestData
 {
     /// <summary>For each asset, the bundles that hold it, in file order.</summary>

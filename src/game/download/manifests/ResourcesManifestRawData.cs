@@ -1,6 +1,9 @@
 namespace Pindora.Game.Download;
 
-/// <summary>"ResourcesManifest.cfg", as it stands in the file.</summary>
+/// <summary>
+/// "ResourcesManifest.cfg", as it stands in the file.
+/// Nothing in the game reads one: the bundle managers and pack updates do, once outside code starts them.
+/// </summary>
 public class ResourcesManifestRawData
 {
     public uint Version;

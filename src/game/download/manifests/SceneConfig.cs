@@ -1,6 +1,9 @@
 namespace Pindora.Game.Download;
 
-/// <summary>The file that a scene's <see cref="ResourcesManifestRawData.Scene.SceneConfigPath"/> names.</summary>
+/// <summary>
+/// The file that a scene's <see cref="ResourcesManifestRawData.Scene.SceneConfigPath"/> names.
+/// Nothing in the game or the module reads one.
+/// </summary>
 public class SceneConfig
 {
     public SceneConfigData Data = new();

@@ -29,7 +29,7 @@ public sealed partial class GameDownloader
 
     private IEnumerator FetchConfiguration()
     {
-        if (!SafePath.StaysInside(GamePackName))
+        if (!BundleCommon.IsSafePackName(GamePackName))
         {
             Error(emErrorCode.InvalidPackageName);
             yield break;
@@ -37,7 +37,7 @@ public sealed partial class GameDownloader
 
         foreach ((int index, string file) in ConfigurationFiles.Index())
         {
-            file_download_ = new WebRequestDownload(current_url_);
+            file_download_ = new WebRequestDownload(current_url_) { MaxLength = DownloadLimits.MaxConfigurationLength };
             yield return file_download_.StartYield(StagingFolder, file);
             if (file_download_.errorCode != WebRequestDownload.ErrorCodeEnum.None)
             {
@@ -51,7 +51,8 @@ public sealed partial class GameDownloader
     private IEnumerator Measure()
     {
         UpdateCompleteValue(0, 0);
-        if (MakePlan() is not { } plan)
+        yield return MakePlan();
+        if (mPlan is not { } plan)
             yield break;
 
         TotalSize = plan.NewManifest.GetDownloadSize(plan.Downloads);
@@ -62,7 +63,8 @@ public sealed partial class GameDownloader
     private IEnumerator UpdateBundles()
     {
         UpdateCompleteValue(0, 0);
-        if ((mPlan = MakePlan()) is not { } plan)
+        yield return MakePlan();
+        if (mPlan is not { } plan)
             yield break;
 
         if (!GamePackName.Equals(BundleCommon.MAIN_PACK_NAME, StringComparison.OrdinalIgnoreCase))
@@ -117,26 +119,47 @@ public sealed partial class GameDownloader
         yield return null;
     }
 
-    /// <summary>Null, with the error raised, when a staged manifest cannot be read or names a bundle outside the pack.</summary>
-    private UpdatePlan? MakePlan()
+    /// <summary>
+    /// Reads the manifests on a worker, as they may be large, and sets <see cref="mPlan"/>; it stays null, with the error raised,
+    /// when a staged manifest cannot be read or names a bundle that does not belong in the pack.
+    /// </summary>
+    private IEnumerator MakePlan()
     {
-        ResourcesManifest? manifest = ResourcesManifest.Load(Staged(BundleCommon.RESOURCES_MANIFEST_FILE_NAME));
-        if (manifest == null || !manifest.BundleNames.All(IsAcceptable))
+        mPlan = null;
+        (string pack, string staged, string stagedIndex, string record) =
+            (GamePackName, Staged(BundleCommon.RESOURCES_MANIFEST_FILE_NAME), Staged(BundleCommon.MAIN_MANIFEST_FILE_NAME), DOWNLOADCACHE_FILE_PATH);
+        _ = SettingReader.Required;
+        Task<(UpdatePlan? Plan, emErrorCode Code, string Message)> reading = Task.Run(() => ReadPlan(pack, staged, stagedIndex, record));
+        while (!reading.IsCompleted)
+            yield return null;
+
+        (UpdatePlan? plan, emErrorCode code, string message) = reading.IsCompletedSuccessfully
+            ? reading.Result
+            : (null, emErrorCode.LoadNewResourcesManiFestFailed, reading.Exception?.InnerException?.Message ?? "");
+        if (plan == null)
+            Error(code, message);
+        mPlan = plan;
+    }
+
+    private static (UpdatePlan?, emErrorCode, string) ReadPlan(string pack, string staged, string stagedIndex, string recordPath)
+    {
+        ResourcesManifest? manifest = ResourcesManifest.Load(staged);
+        if (manifest == null)
+            return (null, emErrorCode.LoadNewResourcesManiFestFailed, "Can't load new verion ResourcesManifest!");
+
+        AssetBundleManifest? index = BundleCommon.LoadMainManifestByPath(stagedIndex);
+        if (index == null)
+            return (null, emErrorCode.LoadNewMainManifestFailed, "Can't find new version MainManifest!");
+
+        // The names of both become paths below the live pack folder.
+        if (!BundleCommon.AreSafeNames(manifest.BundleNames.Concat(index.GetAllAssetBundles())))
         {
-            Error(emErrorCode.LoadNewResourcesManiFestFailed, "Can't load new verion ResourcesManifest!");
-            return null;
+            return (null, emErrorCode.LoadNewResourcesManiFestFailed, "The new version names a bundle that does not belong in the pack.");
         }
 
-        AssetBundleManifest? index = LoadStagedIndex();
-        if (index == null || !index.GetAllAssetBundles().All(IsAcceptable))
-        {
-            Error(emErrorCode.LoadNewMainManifestFailed, "Can't find new version MainManifest!");
-            return null;
-        }
-        return UpdatePlan.Make(GamePackName, index, manifest, LoadRecord());
-
-        // A bundle under the name of a configuration file would replace that file before its time.
-        static bool IsAcceptable(string name) => BundleCommon.IsSafeName(name) && !ConfigurationFiles.Contains(name);
+        var record = new DownloadCache();
+        record.Load(recordPath);
+        return (UpdatePlan.Make(pack, index, manifest, record), emErrorCode.None, "");
     }
 
     private void SaveDownloadCacheData()

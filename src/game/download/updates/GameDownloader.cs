@@ -1,8 +1,11 @@
+using System.Collections;
+
 namespace Pindora.Game.Download;
 
 /// <summary>
 /// Updates one pack from a server, or only measures the update. New bundles go straight into the live folder; the live index
 /// changes only once all of them are there, and old bundles go only after that.
+/// Nothing in the game starts it: outside code would, through the downloader registry or its start.
 /// </summary>
 public sealed partial class GameDownloader()
     : PackDownloader<GameDownloader, GameDownloader.emState>(emState.Completed, emState.Failed, emState.Cancel, emState.Abort)
@@ -46,16 +49,11 @@ public sealed partial class GameDownloader()
     };
 
     /// <summary>False while a run is going.</summary>
-    public bool StartDownload(List<string>? url_group, string gamePackName) => Start(
-        url_group,
-        gamePackName,
-        isDownload: true,
-        (emState.DownloadAssetBundle, UnlessFailed(UpdateBundles)),
-        (emState.CopyCacheFile, UnlessFailed(GoLive)));
+    public bool StartDownload(List<string>? url_group, string gamePackName) => Start(url_group, gamePackName, isDownload: true, Downloading);
 
     /// <inheritdoc cref="StartDownload"/>
     public bool StartCheckDownloadSize(List<string>? url_group, string gamePackName) =>
-        Start(url_group, gamePackName, isDownload: false, (emState.DownloadManifeset, UnlessFailed(Measure)));
+        Start(url_group, gamePackName, isDownload: false, CheckDownloadingSize);
 
     public override void Reset()
     {
@@ -69,7 +67,7 @@ public sealed partial class GameDownloader()
         Log.Guard(() => OnError?.Invoke(this, code, message));
     }
 
-    private bool Start(List<string>? group, string pack, bool isDownload, params (emState, Func<System.Collections.IEnumerator?>)[] work)
+    private bool Start(List<string>? group, string pack, bool isDownload, Func<List<string>?, (emState, Func<IEnumerator?>)[]> run)
     {
         if (IsRunning)
             return false;
@@ -77,13 +75,26 @@ public sealed partial class GameDownloader()
         Reset();
         (GamePackName, IsDownload, mPlan) = (pack, isDownload, null);
         DOWNLOADCACHE_FILE_PATH = Staged(BundleCommon.DOWNLOADCACHE_FILE_NAME);
-        StartRun(
-        [
-            (emState.VerifyURL, () => VerifyUrl(group)),
-            (emState.DownloadManifeset, UnlessFailed(FetchConfiguration)),
-            .. work,
-            (emState.Dispose, CleanUp),
-        ]);
+        StartRun(run(group));
         return true;
     }
+
+    /// <summary>The steps of a full update.</summary>
+    private (emState, Func<IEnumerator?>)[] Downloading(List<string>? group) =>
+    [
+        (emState.VerifyURL, () => VerifyUrl(group)),
+        (emState.DownloadManifeset, UnlessFailed(FetchConfiguration)),
+        (emState.DownloadAssetBundle, UnlessFailed(UpdateBundles)),
+        (emState.CopyCacheFile, UnlessFailed(GoLive)),
+        (emState.Dispose, CleanUp),
+    ];
+
+    /// <summary>The steps of a size check: the manifests are fetched and compared, and nothing else.</summary>
+    private (emState, Func<IEnumerator?>)[] CheckDownloadingSize(List<string>? group) =>
+    [
+        (emState.VerifyURL, () => VerifyUrl(group)),
+        (emState.DownloadManifeset, UnlessFailed(FetchConfiguration)),
+        (emState.DownloadManifeset, UnlessFailed(Measure)),
+        (emState.Dispose, CleanUp),
+    ];
 }

@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Pindora.Game.Download;
 
-/// <summary>The way in to pack updates: keeps a downloader for each pack, queues requests, and forwards every downloader's events.</summary>
+/// <summary>
+/// The way in to pack updates: keeps a downloader for each pack, queues requests, and forwards every downloader's events.
+/// Nothing in the game starts it: outside code would, by asking it for an update or a size check.
+/// </summary>
 public sealed class GameDownloaderManager : MonoSingleton<GameDownloaderManager>
 {
     public const int MAX_WORKER = 5;

@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Pindora.Game.Download;
 
-/// <summary>What the two downloaders of packs share: a run through states, its progress and events, and its workers.</summary>
+/// <summary>
+/// What the two downloaders of packs share: a run through states, its progress and events, and its workers.
+/// Nothing in the game starts one: outside code would, through the downloader registry or a downloader of its own.
+/// </summary>
 /// <typeparam name="TSelf">The deriving downloader, which the events hand out.</typeparam>
 /// <typeparam name="TState">The states of a run; the default value means that there has been none.</typeparam>
 public abstract class PackDownloader<TSelf, TState>(TState completed, TState failed, TState cancelled, TState aborted) : Component

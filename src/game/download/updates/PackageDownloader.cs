@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Pindora.Game.Download;
 
-/// <summary>Downloads the bundles of the main pack that are missing from its live folder.</summary>
+/// <summary>
+/// Downloads the bundles of the main pack that are missing from its live folder.
+/// Nothing in the game starts it: outside code would, by holding one and calling its start.
+/// </summary>
 public sealed class PackageDownloader()
     : PackDownloader<PackageDownloader, PackageDownloader.emState>(emState.Completed, emState.Failed, emState.Cancel, emState.Abort)
 {
@@ -18,6 +21,8 @@ public sealed class PackageDownloader()
         Max,
     }
 
+    private List<string>? packages_name_;
+
     /// <summary>False while the main manager is not ready or a run is going.</summary>
     /// <param name="packages_name">Its first entry names the folder that the bundles go to.</param>
     public bool StartDownload(List<string>? url_group, List<string>? packages_name)
@@ -26,9 +31,10 @@ public sealed class PackageDownloader()
             return false;
 
         Reset();
+        packages_name_ = packages_name;
         StartRun(
             (emState.VerifyURL, () => VerifyUrl(url_group)),
-            (emState.DownloadAssetBundle, UnlessFailed(() => DownloadMissing(packages_name?.FirstOrDefault()))));
+            (emState.DownloadAssetBundle, UnlessFailed(() => DownloadMissing(packages_name_?.FirstOrDefault()))));
         return true;
     }
 
@@ -42,7 +48,7 @@ public sealed class PackageDownloader()
     {
         const string Pack = BundleCommon.MAIN_PACK_NAME;
         UpdateCompleteValue(0, 0);
-        if (!SafePath.StaysInside(folder))
+        if (!BundleCommon.IsSafePackName(folder))
         {
             Error(emErrorCode.InvalidPackageName);
             yield break;

@@ -1,6 +1,9 @@
 namespace Pindora.Game.Download;
 
-/// <summary>What an update of a pack must download and delete, found by comparing the staged manifests with the live ones.</summary>
+/// <summary>
+/// What an update of a pack must download and delete, found by comparing the staged manifests with the live ones.
+/// Nothing in the game starts an update: a pack update makes one, once outside code starts it.
+/// </summary>
 internal sealed record UpdatePlan(List<string> Downloads, List<string> Deletions, ResourcesManifest NewManifest)
 {
     [Flags]

@@ -30,8 +30,11 @@ public static partial class CryptUtils
         });
     }
 
-    /// <summary>Throws for a truncated or corrupt file, and then leaves <paramref name="outFile"/> as it was.</summary>
-    public static void DecompressFileLZMA(string inFile, string outFile)
+    /// <summary>
+    /// Throws for a truncated or corrupt file, or one that announces or holds more than <paramref name="maxLength"/> bytes, and
+    /// then leaves <paramref name="outFile"/> as it was. No more than that is ever written.
+    /// </summary>
+    public static void DecompressFileLZMA(string inFile, string outFile, long maxLength = long.MaxValue)
     {
         using FileStream input = File.OpenRead(inFile);
         byte[] header = new byte[LzmaHeaderSize];
@@ -39,11 +42,20 @@ public static partial class CryptUtils
 
         // Other tools write a length of -1 and end the stream with a marker.
         long length = BinaryPrimitives.ReadInt64LittleEndian(header.AsSpan(LzmaPropertiesSize));
+        if (length < -1 || length > maxLength || (length == -1 && maxLength != long.MaxValue))
+            throw new InvalidDataException($"{inFile} announces {length} bytes, where at most {maxLength} may come.");
+
         AtomicFile.Write(outFile, output =>
         {
             using var decoder = LzmaStream.Create(header[..LzmaPropertiesSize], input, input.Length - LzmaHeaderSize, length);
-            if (length != 0)
-                decoder.CopyTo(output);
+            byte[] buffer = new byte[81920];
+            long limit = length == -1 ? maxLength : length;
+            while (length != 0 && decoder.Read(buffer) is > 0 and int count)
+            {
+                if (output.Length + count > limit)
+                    throw new InvalidDataException($"{inFile} holds more than the {limit} bytes that it may.");
+                output.Write(buffer, 0, count);
+            }
             if (length != -1 && output.Length != length)
                 throw new InvalidDataException($"{inFile} holds {output.Length} bytes, not the {length} that it announces.");
         });

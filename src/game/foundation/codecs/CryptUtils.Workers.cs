@@ -18,7 +18,7 @@ public static partial class CryptUtils
 
     /// <inheritdoc cref="CompressFileLZMAAsyn"/>
     public static void DecompressFileLZMAAsyn(string inFile, string outFile, string key, Action<string>? onFinished) =>
-        StartLzma(DecompressFileLZMA, inFile, outFile, key, onFinished);
+        StartLzma((input, output) => DecompressFileLZMA(input, output), inFile, outFile, key, onFinished);
 
     private static void StartLzma(Action<string, string> work, string inFile, string outFile, string key, Action<string>? onFinished) =>
         Scene.Create("__LZMAThread__").Add(new LZMAThread { mName = key, mFilePaths = [inFile, outFile], mWork = work, onFinished = onFinished });

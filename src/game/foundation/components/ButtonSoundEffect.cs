@@ -1,6 +1,9 @@
 namespace Pindora.Game;
 
-/// <summary>Plays the click sound of a plain button, or of a toggle when it is switched on, while sound effects are on.</summary>
+/// <summary>
+/// Plays the click sound of a plain button, or of a toggle when it is switched on, while sound effects are on.
+/// No button of the game carries it, the buttons play their own sound; a template that adds it would start it.
+/// </summary>
 public sealed class ButtonSoundEffect : Component
 {
     public enum UiType

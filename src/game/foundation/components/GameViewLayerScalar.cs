@@ -1,6 +1,9 @@
 namespace Pindora.Game;
 
-/// <summary>Scales the game-view layer with the interface canvas and the screen class's interface scale.</summary>
+/// <summary>
+/// Scales the game-view layer with the interface canvas and the screen class's interface scale.
+/// No scene carries it; a game-view layer that takes it, with the canvas to follow, would start it.
+/// </summary>
 public sealed class GameViewLayerScalar : Component
 {
     private const float UnitsPerDesignUnit = 100;

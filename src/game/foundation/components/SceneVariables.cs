@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Pindora.Game;
 
-/// <summary>A scene's list of named values.</summary>
+/// <summary>
+/// A scene's list of named values.
+/// No scene carries it; a scene object that takes it would hold the values.
+/// </summary>
 public sealed class SceneVariables : Component
 {
     public List<SceneVariable> SceneVariablesList = [];

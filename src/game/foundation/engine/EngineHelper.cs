@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Pindora.Game;
 
-/// <summary>The base library's toolbox: scene-tree search, templates, plane geometry, bounds, cheap maths, hues and layers.</summary>
+/// <summary>
+/// The base library's toolbox: scene-tree search, templates, plane geometry, bounds, cheap maths, hues and layers.
+/// Nothing in the game calls it; code that wants one of its helpers would.
+/// </summary>
 public static partial class EngineHelper
 {
     /// <summary>sin(k°) for k = 0 … 359, rounded to 5 decimals.</summary>

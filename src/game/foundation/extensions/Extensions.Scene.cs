@@ -3,16 +3,19 @@ namespace Pindora.Game;
 /// <summary>Small operations added to scene objects, pictures, texts, rectangles and collections.</summary>
 public static partial class Extensions
 {
-    /// <summary>The names from the root down to the object, joined by "/"; with <paramref name="withLeadingSlash"/>, starting with "/".</summary>
-    public static string GetHierarchyPath(this SceneObject obj, bool withLeadingSlash = false)
+    /// <summary>The names from the root down to the object, joined by "/" (a root gives its own name).</summary>
+    public static string GetHierarchyPath(this SceneObject obj)
     {
         var names = new Stack<string>();
         for (SceneObject? node = obj; node is not null; node = node.Parent)
             names.Push(node.Name);
-        return (withLeadingSlash ? "/" : "") + string.Join('/', names);
+        return string.Join('/', names);
     }
 
-    /// <summary>The object at a path of <see cref="GetHierarchyPath"/> without a leading "/", from the roots of the scene; null when a step finds nothing.</summary>
+    /// <summary>The path of the object that the placement belongs to, starting with "/".</summary>
+    public static string GetHierarchyPath(this Transform obj) => "/" + obj.Object.GetHierarchyPath();
+
+    /// <summary>The object at a path of <see cref="GetHierarchyPath(SceneObject)"/>, from the roots of the scene; null when a step finds nothing.</summary>
     public static SceneObject? FindByHierarchyPath(string? path)
     {
         if (string.IsNullOrEmpty(path))

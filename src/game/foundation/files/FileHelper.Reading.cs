@@ -70,6 +70,26 @@ public static partial class FileHelper
             Log.Error($"{request.Error}:{request.Url} src:{src} dest:{dest}");
     }
 
+    /// <summary>
+    /// Across frames: fetches a local asset archive and puts a copy of its main asset, the first object template it holds, into the
+    /// scene. A failed fetch or an unreadable archive is logged and leaves the scene as it is.
+    /// </summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0051", Justification = "Kept beside the archive writer; nothing calls it.")]
+    private static IEnumerator LoadAssetbundleFromLocal(string path, string name)
+    {
+        using WebRequest request = WebRequest.Get("file:///" + path + "/" + name).Send();
+        while (!request.IsDone)
+            yield return null;
+        if (request.Error != null)
+        {
+            Log.Error($"{request.Error}\nurl:{request.Url}");
+            yield break;
+        }
+        AssetBundle? archive = AssetBundle.LoadFromMemory(request.Data);
+        ObjectTemplate? main = archive?.GetAllAssetNames().Select(asset => archive.LoadAsset<ObjectTemplate>(asset)).FirstOrDefault(found => found is not null);
+        main?.Instantiate();
+    }
+
     private static string AsUrl(string source) => IsUrl(source) ? source : "file:///" + source;
 
     private static string StreamingPath(string path) => Path.Combine(Platform.STREAMING_ASSETS_PATH, path);

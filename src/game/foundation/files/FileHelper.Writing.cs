@@ -14,6 +14,11 @@ public static partial class FileHelper
         AtomicFile.Write(path, stream => stream.Write(bytes != null && length > 0 ? bytes.AsSpan(0, length) : []));
     }
 
+    /// <summary>Writes an archive's bytes as <see cref="WriteBytesToFile"/> does, into a folder that must exist already.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0051", Justification = "Kept beside the archive reader; nothing calls it.")]
+    private static void CreateAssetbundleFile(string path, byte[]? bytes, int length) =>
+        AtomicFile.Write(path, stream => stream.Write(bytes != null && length > 0 ? bytes.AsSpan(0, length) : []));
+
     public static bool CopyFile(string src, string dest, bool overwrite)
     {
         if (!File.Exists(src))

@@ -3,6 +3,7 @@ namespace Pindora.Game;
 /// <summary>
 /// Makes an interface element follow the finger, and snaps it to the nearest edge of its parent when it is let go and when it is
 /// first shown. The element is expected to be anchored at its parent's centre.
+/// No scene or template of the game carries it; an interface element that takes it would start it.
 /// </summary>
 public sealed class FloatingGraphic : Component, IDragReceiver, IPointerDownReceiver
 {

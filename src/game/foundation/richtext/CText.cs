@@ -29,7 +29,9 @@ public sealed partial class CText : Component, IPointerClickReceiver
     private Text? label;
     private IReadOnlyList<TextCharacter>? placedOver;
 
-    public HrefClickEvent onHrefClick { get; } = new();
+    private readonly HrefClickEvent m_OnHrefClick = new();
+
+    public HrefClickEvent onHrefClick => m_OnHrefClick;
 
     /// <summary>The text as written, links included; what is laid out is <see cref="m_OutputText"/>.</summary>
     public string text

@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Pindora.Game;
 
-/// <summary>Hands work that is to be spread over frames to a persistent <see cref="CoroutineRunner"/>.</summary>
+/// <summary>
+/// Hands work that is to be spread over frames to a persistent <see cref="CoroutineRunner"/>.
+/// Nothing in the game asks for it; the first use of its instance would make the runner.
+/// </summary>
 public sealed class CoroutineManager : Singleton<CoroutineManager>
 {
     private readonly CoroutineRunner m_Hoster = Scene.Add(new SceneObject("CoroutineRunner") { KeepAcrossScenes = true }).Add<CoroutineRunner>();

@@ -1,6 +1,9 @@
 namespace Pindora.Game;
 
-/// <summary>How one sound is to be played.</summary>
+/// <summary>
+/// How one sound is to be played.
+/// Nothing in the game makes one; code that describes a sound by it would.
+/// </summary>
 public class SoundBaseInfo
 {
     public string? key;

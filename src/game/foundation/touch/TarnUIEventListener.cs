@@ -152,7 +152,7 @@ public sealed class TarnUIEventListener : Component, IPointerClickReceiver, IPoi
         mPointerEventData = null;
         try
         {
-            if (IsWithinClick(PixelTotalOffsetPos))
+            if (!data.IsCancelled && IsWithinClick(PixelTotalOffsetPos))
             {
                 (mIsDrag, mIsClick) = (false, true);
                 OnSingleClick?.Invoke(ThisGo, data);

@@ -3,6 +3,7 @@ namespace Pindora.Game;
 /// <summary>
 /// Relays every interface event on its object to an optional handler per event, after the trigger entries that its template
 /// sets for that event. The engine raises the pointer and drag events; the others are raised by whoever calls their step.
+/// No scene or template of the game carries it; an interface element that takes it would start it.
 /// </summary>
 public sealed class UIEventRelay : Component, IPointerClickReceiver, IPointerDownReceiver, IPointerUpReceiver, IPointerHoverReceiver, IDragReceiver
 {

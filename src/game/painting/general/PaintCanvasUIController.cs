@@ -1,6 +1,9 @@
 namespace Pindora.Game;
 
-/// <summary>Paints with the pointer on an interface painter's rectangle, once drawing is allowed.</summary>
+/// <summary>
+/// Paints with the pointer on an interface painter's rectangle, once drawing is allowed.
+/// No scene carries it; a scene that puts it beside an interface painter would start it.
+/// </summary>
 public sealed class PaintCanvasUIController : Component
 {
     private bool _isMouseDown;

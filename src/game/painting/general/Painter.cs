@@ -3,6 +3,7 @@ namespace Pindora.Game;
 /// <summary>
 /// A render-texture painter whose pen and canvas materials come ready-made from the scene. It paints on a quad, on an interface
 /// image or through mesh colliders, can keep a second texture for an overlay, and cycles its pen colour by time.
+/// No scene carries it, the levels paint with RenderTexturePainter; a scene that holds it with its materials, and one of its controllers, would start it.
 /// </summary>
 public sealed partial class Painter : CanvasPainter
 {
@@ -16,6 +17,12 @@ public sealed partial class Painter : CanvasPainter
     }
 
     private Color m_canvasColor = new(1, 1, 1, 0);
+    private Color m_penColor = Color.White;
+    private Texture? m_sourceTex;
+    private RenderTexture? m_rt;
+    private RenderTexture? m_rt2;
+    private bool m_isEraser;
+    private bool m_inited;
 
     public PaintType paintType { get; set; }
     public bool useVectorGraphic { get; set; } = true;
@@ -27,7 +34,7 @@ public sealed partial class Painter : CanvasPainter
     public int m_renderTexHeight { get; set; } = 256;
     public int renderTexWidth => m_renderTexWidth;
     public int renderTexHeight => m_renderTexHeight;
-    public Color penColor { get; set; } = Color.White;
+    public Color penColor { get => m_penColor; set => m_penColor = value; }
     public float brushScale { get; set; } = 1;
     public float drawLerpDamp { get; set; } = 0.02f;
     public bool m_isUI { get; set; }
@@ -46,46 +53,46 @@ public sealed partial class Painter : CanvasPainter
     public float drawInterval { get; set; }
 
     public MeshCollider[] m_colliders { get; set; } = [];
-    public bool isInited { get; private set; }
+    public bool isInited { get => m_inited; private set => m_inited = value; }
 
     public Texture? sourceTex
     {
-        get;
+        get => m_sourceTex;
         set
         {
-            field = value;
+            m_sourceTex = value;
             (canvasMat2 ?? canvasMat)?.SetTexture("_SourceTex", value);
         }
     }
 
     public RenderTexture? renderTexture
     {
-        get;
+        get => m_rt;
         set
         {
-            field = value;
+            m_rt = value;
             canvasMat?.SetTexture("_RenderTex", value);
         }
     }
 
     public RenderTexture? renderTexture2
     {
-        get;
+        get => m_rt2;
         set
         {
-            field = value;
+            m_rt2 = value;
             canvasMat2?.SetTexture("_RenderTex", value);
         }
     }
 
     public bool isErase
     {
-        get;
+        get => m_isEraser;
         set
         {
-            if (field == value)
+            if (m_isEraser == value)
                 return;
-            field = value;
+            m_isEraser = value;
             if (!isInited || penMat is null)
                 return;
             bool lines = paintType is PaintType.DrawLine or PaintType.DrawColorfulLine;

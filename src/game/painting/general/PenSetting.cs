@@ -1,6 +1,9 @@
 namespace Pindora.Game;
 
-/// <summary>Marks a pen object of the general painter's family; nothing reads its switches.</summary>
+/// <summary>
+/// Marks a pen object of the general painter's family; nothing reads its switches.
+/// No scene carries it.
+/// </summary>
 public sealed class PenSetting : Component
 {
     public bool isColorful { get; set; }

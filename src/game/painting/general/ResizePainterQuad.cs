@@ -1,6 +1,9 @@
 namespace Pindora.Game;
 
-/// <summary>Gives its object a canvas quad of the painter's size, for the mesh renderer and any mesh collider.</summary>
+/// <summary>
+/// Gives its object a canvas quad of the painter's size, for the mesh renderer and any mesh collider.
+/// No scene carries it; a scene that puts it beside a general painter would start it.
+/// </summary>
 public sealed class ResizePainterQuad : Component
 {
     private Mesh? _mesh;

@@ -1,6 +1,9 @@
 namespace Pindora.Game;
 
-/// <summary>Draws with the pointer through the painter's second texture, laid over the first with the overlay material.</summary>
+/// <summary>
+/// Draws with the pointer through the painter's second texture, laid over the first with the overlay material.
+/// No scene carries it; a scene that puts it beside a general painter with an overlay would start it.
+/// </summary>
 public sealed class ScribbleImage2Controller : Component
 {
     private Camera? _targetCamera;

@@ -53,8 +53,10 @@ public static class Extensions
         CultureInfo.InvariantCulture);
 
     /// <summary>The names from the root down to the object, joined by "/".</summary>
-    public static string GetHierarchyPath(this SceneObject node) =>
-        node.Parent is { } parent ? parent.GetHierarchyPath() + "/" + node.Name : node.Name;
+    public static string GetHierarchyPath(this SceneObject node) => Pindora.Game.Extensions.GetHierarchyPath(node);
+
+    /// <summary>The same path with a leading "/".</summary>
+    public static string GetHierarchyPath(this Transform node) => Pindora.Game.Extensions.GetHierarchyPath(node);
 
     /// <summary>The object at a path of names from a root of the scene; null as soon as a step finds nothing.</summary>
     public static SceneObject? FindByHierarchyPath(this string path)

@@ -2,7 +2,10 @@ using System.Reflection;
 
 namespace Painter2D;
 
-/// <summary>A lazily made single instance of a plain class, created under a lock through its non-public parameterless constructor.</summary>
+/// <summary>
+/// A lazily made single instance of a plain class, created under a lock through its non-public parameterless constructor.
+/// No class of the game derives from it; one that does, with a non-public constructor, would use it.
+/// </summary>
 public abstract class Singleton<T> where T : class
 {
     private static readonly Lock Guard = new();

@@ -2,41 +2,7 @@ namespace Pindora.Game;
 
 public sealed partial class ScribblePainter
 {
-    private Vector2 m_prevMousePosition;
-    private Rect m_uv = Rect.Unit;
-    private bool m_isDrawing;
-    private int m_colorfulIndex = 1;
     private float m_colorfulTime;
-
-    public bool useVectorGraphic { get; set; } = true;
-    public Texture? penTex { get; set; }
-    public Texture? m_maskTex { get => maskTexture; set => maskTexture = value; }
-    public Color penColor { get; set; } = Color.Red;
-
-    /// <summary>The spacing of stamps, as a share of the pen's smaller side.</summary>
-    public float drawLerpDamp { get; set; } = 0.02f;
-
-    public Color[] paintColorful { get; set; } = [];
-
-    /// <summary>Colour steps per second of the colour-cycling line.</summary>
-    public float colorChangeRate { get; set; } = 1;
-
-    public void EndDraw() => m_isDrawing = false;
-
-    public void ClickDraw(
-        Vector3 screen, Camera? camera = null, Texture? pen = null, float penScale = 1, Material? drawMat = null, RenderTexture? target = null)
-    {
-        Vector2 uv = ScreenToUV(screen, camera);
-        (pen, target) = (pen ?? penTex, target ?? renderTexture);
-        if (pen is null || target is null || !m_uv.Contains(uv))
-            return;
-        Rect stamp = RenderTexturePainter.Around(PixelAt(uv), pen.Size * penScale);
-        if (!Intersect(stamp, m_uv = new Rect(Vector2.Zero, CanvasSize)))
-            return;
-        penMat?.Color = penColor;
-        using (Draw.Into(target, CanvasSize))
-            Draw.Texture(stamp, pen, drawMat ?? penMat);
-    }
 
     /// <summary>Dabs from one screen point to another, telling the pen where each dab stands in the mask.</summary>
     public void Drawing(
@@ -90,14 +56,6 @@ public sealed partial class ScribblePainter
         penColor = Color.Lerp(penColor, paintColorful[m_colorfulIndex % paintColorful.Length], step);
         if ((m_colorfulTime += step) > 1)
             (m_colorfulTime, m_colorfulIndex) = (0, (m_colorfulIndex + 1) % paintColorful.Length);
-    }
-
-    private void DrawVector(Vector2 from, Vector2 to, bool drawOutside)
-    {
-        float radius = brushScale * (penTex?.Width * 0.5f ?? 1);
-        if (!drawOutside && !Intersect(RenderTexturePainter.Around(to, new Vector2(2 * radius)), m_uv = new Rect(Vector2.Zero, CanvasSize)))
-            return;
-        RenderTexturePainter.DrawSegment(from, to, radius, penColor, penMat);
     }
 
     private void DrawStamps(Texture pen, Vector2 from, Vector2 to, bool drawOutside)

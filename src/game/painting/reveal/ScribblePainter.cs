@@ -2,6 +2,7 @@ namespace Pindora.Game;
 
 /// <summary>
 /// A stroke's canvas that dyes a picture through a mask: the pen learns the mask's size and where the stroke started and stands.
+/// No scene carries it, the levels paint with RenderTexturePainter; a scene that holds it with its shaders would start it.
 /// </summary>
 public sealed partial class ScribblePainter : RenderTextureCanvasPainter
 {
@@ -13,89 +14,31 @@ public sealed partial class ScribblePainter : RenderTextureCanvasPainter
         None = 100,
     }
 
-    private Color m_canvasColor = new(1, 1, 1, 0);
+    private Texture? m_maskTex;
 
-    public bool useSourceTexSize { get; set; } = true;
+    public ScribblePainter()
+        : base(colorChangeRate: 1)
+    {
+    }
 
     public PaintType paintType { get; set; }
-    public bool isAutoInit { get; set; }
-    public bool isAutoDestroy { get; set; } = true;
-    public bool isShowSource { get; set; }
-    public Shader paintShader { get; set; } = Shader.Unlit;
-    public Shader paintShaderCanvas { get; set; } = Shader.Unlit;
-    public bool isInited { get; private set; }
-    public Material? penMat { get; private set; }
-    public Material? canvasMat { get; private set; }
 
-    public Color canvasColor
-    {
-        get => m_canvasColor;
-        set
-        {
-            m_canvasColor = value;
-            canvasMat?.Color = value;
-        }
-    }
-
-    public float canvasAlpha
-    {
-        get => m_canvasColor.A;
-        set
-        {
-            m_canvasColor.A = value;
-            canvasMat?.SetFloat("_Alpha", value);
-        }
-    }
-
-    public float brushScale
-    {
-        get;
-        set
-        {
-            field = value;
-            penMat?.SetFloat("_PenScale", value);
-        }
-    } = 1;
-
-    public Texture? sourceTexture
-    {
-        get;
-        set
-        {
-            field = value;
-            if (canvasMat is not null)
-                penMat?.SetTexture("_SourceTex", value);
-        }
-    }
+    /// <summary>The same canvas shader as <see cref="RenderTextureCanvasPainter.paintShaderCanvas"/>, by this painter's own name.</summary>
+    public Shader m_paintShader_Canvas { get => paintShaderCanvas; set => paintShaderCanvas = value; }
 
     public Texture? maskTexture
     {
-        get;
+        get => m_maskTex;
         set
         {
-            field = value;
+            m_maskTex = value;
             canvasMat?.SetTexture("_MaskTex", value);
-        }
-    }
-
-    public bool isErase
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            if (!isInited || penMat is null)
-                return;
-            bool lines = paintType is PaintType.Scribble || DrawsLines;
-            SwitchEraser(penMat, value, lines ? Blend.OneMinusSourceAlpha : paintType == PaintType.None ? Blend.SourceAlpha : Blend.One, lines);
         }
     }
 
     private bool DrawsLines => paintType is PaintType.DrawLine or PaintType.DrawColorfulLine;
 
-    public void Init()
+    public override void Init()
     {
         if (isInited)
             return;
@@ -151,8 +94,6 @@ public sealed partial class ScribblePainter : RenderTextureCanvasPainter
 
     public void ResetCanvas() => renderTexture?.Clear(DrawsLines ? Color.Clear : m_canvasColor with { A = isErase ? 1 : 0 });
 
-    public void ClearCanvas() => renderTexture?.Clear(Color.Clear);
-
     /// <summary>Fills the whole canvas with one colour.</summary>
     public void Dyeing(Color color) => renderTexture?.Clear(color);
 
@@ -166,24 +107,19 @@ public sealed partial class ScribblePainter : RenderTextureCanvasPainter
             renderTexture?.Blit(sourceTexture);
     }
 
-    public void Dispose()
+    protected override void BindSource(Texture? source)
     {
-        renderTexture?.Dispose();
-        Quad?.Destroy();
-        (isInited, renderTexture, canvasMat, penMat) = (false, null, null, null);
+        if (canvasMat is not null)
+            penMat?.SetTexture("_SourceTex", source);
     }
 
-    protected override void OnFirstFrame()
+    protected override void ApplyEraser(Material pen, bool erasing)
     {
-        if (isAutoInit)
-            Init();
+        bool lines = paintType is PaintType.Scribble || DrawsLines;
+        SwitchEraser(pen, erasing, lines ? Blend.OneMinusSourceAlpha : paintType == PaintType.None ? Blend.SourceAlpha : Blend.One, lines);
     }
 
-    protected override void OnDestroy()
-    {
-        if (isAutoDestroy)
-            Dispose();
-    }
+    protected override void BrushScaleChanged() => penMat?.SetFloat("_PenScale", brushScale);
 
     private Vector4 MaskPoint(Vector3 screen, Camera camera)
     {

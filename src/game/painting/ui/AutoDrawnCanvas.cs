@@ -1,6 +1,9 @@
 namespace Pindora.Game;
 
-/// <summary>Drives a list of pen canvases from one pen object, and answers whether they are filled.</summary>
+/// <summary>
+/// Drives a list of pen canvases from one pen object, and answers whether they are filled.
+/// No scene carries it; a scene that holds it with a pen and its canvases, and calls its strokes, would start it.
+/// </summary>
 public sealed class AutoDrawnCanvas : Component
 {
     public delegate void DrawingCallbackDelegate();

@@ -3,6 +3,7 @@ namespace Pindora.Game;
 /// <summary>
 /// An interface picture that a moving pen paints: brush stamps land in a render texture of the element's size, and a grid of
 /// tiles records where paint has landed, so the owner can ask how much of the picture is filled.
+/// No scene carries it; an interface picture that takes it, driven by an AutoDrawnCanvas, would start it.
 /// </summary>
 public sealed partial class BramCanvas : Component
 {
@@ -34,6 +35,7 @@ public sealed partial class BramCanvas : Component
     private bool mIsBeginDraw;
     private Vector3 prevWorldPos;
     private CanvasStyle m_canvasStyle = CanvasStyle.drawn;
+    private Material? mCanvasMaterial;
 
     public RenderTexture? mRenderTexture { get; private set; }
     public Texture? mNoneTexture { get; private set; }
@@ -50,10 +52,10 @@ public sealed partial class BramCanvas : Component
 
     public Material? CanvasMaterial
     {
-        get;
+        get => mCanvasMaterial;
         set
         {
-            field = value;
+            mCanvasMaterial = value;
             Bind(value);
         }
     }
@@ -91,9 +93,11 @@ public sealed partial class BramCanvas : Component
         (mRenderTexture, mNoneTexture) = (null, null);
     }
 
+    /// <summary>Starts a stroke at the point: nothing joins it to where the last stroke ended.</summary>
     public void BeginDraw(Vector3 world, Color color, Vector3 scale)
     {
         mIsBeginDraw = true;
+        prevWorldPos = world;
         DrawPoint(world, color, new Vector2(scale.X, scale.Y));
     }
 

@@ -32,6 +32,7 @@ public sealed class ArtworkFraming(PBase level, SceneObject gameView, SceneObjec
         if (IsOver)
             return false;
         IsOver = true;
+        LevelOutcome.SaveWin();
         ArtPropManager.HideAllTool();
         if (Scene.Find("DrawnBg") is { } drawnBg)
             drawnBg.ScaleTo(drawnBg.LocalScale * new Vector3(2, 1.3f, 1), 0.5f);

@@ -104,7 +104,6 @@ public sealed partial class P003_ChainMixColor
         sheet.Active = true;
         paper.SetPaperTexture(template.stickerFrontTexPath, template.stickerBackTexPath, template.stickerAngle);
         KelUtil.ChangeObjsortingOrder(sheet, SheetOrder, SheetQueue);
-        paper.mP001_DrawComp = this;
         paper.OverCall = EndSticker;
         mStickersManagerComp.StickerMoveIn(sheet, () =>
         {

@@ -46,6 +46,13 @@ public static partial class KelUtil
             emojiPanel = Scene.Create(EmojiPanelName, Scene.Find("GameView"));
             (emojiPanel.LocalPosition, emojiPanel.LocalEulerAngles) = (new Vector3(0, 3, 0), new Vector3(90, 0, 0));
         }
+        else if (!emojiPanel.Active)
+        {
+            // A step change put the last step's praise away; this praise belongs to the new step and must be seen.
+            foreach (SceneObject old in emojiPanel.Children.ToArray())
+                old.Destroy();
+            emojiPanel.Active = true;
+        }
         int previous = KeyValueStore.GetInt(EmojiPreviousKey), number = Chance.Range(1, EmojiKinds + 1);
         if (needDifferentPreviousNum && number == previous)
             number = (number % EmojiKinds) + 1;

@@ -174,10 +174,10 @@ public sealed partial class P001_Draw : PBase, IStickerLevel, ITracingPenLevel
         ChangeLayer();
         board = Welcome?.Child("PR_Board");
         ShowLevelText();
-        board?.SetParent(Welcome!.Parent);
+        // The board grows and settles with the artwork, so that the stencil's window never shows the table during the zoom.
+        board?.SetParent(artCanvas);
         mStickersManagerComp.StickerMoveIn(artCanvas, () =>
         {
-            board?.SetParent(artCanvas);
             Welcome?.Active = false;
             canvasTexData = template.drawCanvasTex.Split(',');
             if (template.DrawColorProp != 0)

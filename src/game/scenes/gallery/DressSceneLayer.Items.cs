@@ -58,18 +58,13 @@ public sealed partial class DressSceneLayer
 
     public void UnlockItemByGoldCoin(SceneObject slot)
     {
-        // The coins and what they buy reach the file together, or neither does.
-        using IDisposable purchase = KeyValueStore.Together();
         mMainSceneComp?.SetSceneTouchEnable(false);
         int price = int.TryParse(Part(slot, "coinCount")?.Get<Text>()?.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int coins) ? coins : 0;
-        if (mGoldCoinUiComp?.ChangeGoldCoinCount(-price, true) != true)
-        {
-            mGoldCoinUiComp?.ShowNoEnoughCoinsTips(null, -price);
+        GoldCoinUI? counter = mGoldCoinUiComp;
+        bool bought = CoinPurchase.Buy(counter, price, () => Unlock(slot, MiniGameDataStatistics.MainSceneDecorationType.GoldCoinPurchase, () =>
+            counter!.PlayUseGoldCoinParticle(slot.Position, () => Refill(slot))));
+        if (!bought)
             mMainSceneComp?.SetSceneTouchEnable(true);
-            return;
-        }
-        Unlock(slot, MiniGameDataStatistics.MainSceneDecorationType.GoldCoinPurchase, () =>
-            mGoldCoinUiComp.PlayUseGoldCoinParticle(slot.Position, () => Refill(slot)));
     }
 
     public void UnlockItemByRV(SceneObject slot)

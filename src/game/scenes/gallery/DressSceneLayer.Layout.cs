@@ -14,16 +14,20 @@ public sealed partial class DressSceneLayer
             mAllItemLayerGo.LocalPosition = home;
             mAllItemLayerGo.MoveLocalTo(home + new Vector3(HideSlide / mIpadRatio, 0, 0), SlideTime).OnComplete(() => mMainSceneComp?.SetSceneTouchEnable(true));
             state.UserString = mHideButtonShowState;
-            TarnCSUtils.ChangeImageGoSprite(hideButton, "UI/Contents/Common/UI/UI_chuxian");
+            ShowHideButtonPicture(hideButton, ShowPicture);
         }
         else
         {
             mAllItemLayerGo.Active = true;
             mAllItemLayerGo.MoveLocalTo(home, SlideTime).OnComplete(() => mMainSceneComp?.SetSceneTouchEnable(true));
             state.UserString = mHideButtonHideState;
-            TarnCSUtils.ChangeImageGoSprite(hideButton, "UI/Contents/Common/UI/UI_yincang");
+            ShowHideButtonPicture(hideButton, HidePicture);
         }
     }
+
+    // The picture is the glyph on the button's plate, which stays; a button without one takes it whole.
+    private static void ShowHideButtonPicture(SceneObject hideButton, string path) =>
+        TarnCSUtils.ChangeImageGoSprite(hideButton.Child("icon") ?? hideButton, path, isSetNativeSize: false);
 
     /// <summary>The hub's buttons slide off the screen and go, for the full-screen layer.</summary>
     public void HideAllUIButton()

@@ -14,6 +14,9 @@ public sealed partial class DressSceneLayer : Component
     private const float SlideTime = 0.3f;
     private const float HideSlide = -800;
     private const float HideButtonX = -384;
+    private const float HideButtonMargin = 16;
+    private const string ShowPicture = "UI/Contents/Common/UI/UI_chuxian";
+    private const string HidePicture = "UI/Contents/Common/UI/UI_yincang";
 
     /// <summary>The three item slots.</summary>
     public List<SceneObject> mItemList { get; set; } = [];
@@ -103,8 +106,13 @@ public sealed partial class DressSceneLayer : Component
         }
         if (mHideButton is not null)
         {
-            mHideButton.LocalPosition = mHideButton.LocalPosition with { X = mIsIpad ? HideButtonX / mIpadRatio : HideButtonX };
+            // The left edge of the screen, with the whole button inside it.
+            float edge = mIsIpad ? HideButtonX / mIpadRatio : HideButtonX;
+            float half = (mHideButton.Get<UiRect>()?.Size.X ?? 0) / 2;
+            mHideButton.LocalPosition = mHideButton.LocalPosition with { X = edge + half + HideButtonMargin };
             mHideButton.GetOrAdd<GameObjectInfo>().UserString = mHideButtonHideState;
+            // The bar shows, so the button offers to hide it.
+            ShowHideButtonPicture(mHideButton, HidePicture);
         }
         mAllItemLayerGo.GetOrAdd<GameObjectInfo>().SaveAllCurrentState();
     }

@@ -17,8 +17,14 @@ public sealed partial class MainScene
         if (mNextLevelGo.Active)
             return;
 
+        // The finished level's bookkeeping is saved whole, or a kill in it would count the level again after the restart.
         if (mNextLevelGo.Subtree().FirstOrDefault(node => node.Name == "levelNumText") is { } label)
-            PrepareLabel(label);
+        {
+            using (KeyValueStore.Together())
+                PrepareLabel(label);
+        }
+        if (DataManager.IsUseClassificationType() && DataManager.IsShowClassificationDialog(DecidingRow()))
+            mChooserPictures ??= LevelClassificationDialog.MakeFirstOpeningAhead();
 
         Tweens.Kill(PopInId);
         TarnCSUtils.PlaySmallToBigAni(mNextLevelGo, mNextLevelGo.GetOrAdd<GameObjectInfo>().SavedLocalScale, 0, ButtonPopTime, () =>

@@ -33,6 +33,9 @@ public sealed partial class MainScene : PBase
 
     public bool mIsUseSceneDressType2 { get; private set; }
 
+    // The level chooser's pictures, made on workers while the hub shows, and held with the hub.
+    private Task<object?>? mChooserPictures;
+
     protected override void SuperAwake()
     {
         base.SuperAwake();
@@ -78,6 +81,9 @@ public sealed partial class MainScene : PBase
 
     protected override void SuperDestroy()
     {
+        // No worker may still be drawing while the scene lets its resources go.
+        Log.Guard(() => mChooserPictures?.Wait());
+        mChooserPictures = null;
         KelUtil.ClearNpcList();
         base.SuperDestroy();
     }

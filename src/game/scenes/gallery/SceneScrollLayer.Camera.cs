@@ -251,12 +251,14 @@ public sealed partial class SceneScrollLayer
             });
     }
 
-    /// <summary>Travels the camera along the wall to an object of the room.</summary>
+    /// <summary>Travels the camera along the wall to an object of the room, stopping at the end of its range.</summary>
     public void ShowGoToScreenMid(SceneObject showGo, float aniTime, Action? callback)
     {
         mIsMoveEnable = false;
+        // Beyond a stop the per-frame clamp would snap the camera back as the trip ends.
+        float x = Math.Clamp(showGo.Position.X, LeftStop, Math.Max(LeftStop, RightStop));
         new Sequence()
-            .Append(CameraGo.MoveTo(new Vector3(showGo.Position.X, mDefaultCameraLocalPos.Y, mDefaultCameraLocalPos.Z), aniTime))
+            .Append(CameraGo.MoveTo(new Vector3(x, mDefaultCameraLocalPos.Y, mDefaultCameraLocalPos.Z), aniTime))
             .AppendCallback(() => mIsMoveEnable = true)
             .AppendCallback(callback);
     }

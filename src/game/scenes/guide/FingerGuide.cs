@@ -4,7 +4,7 @@ namespace Pindora.Game;
 /// The hand that shows a hesitating player what to do: tap here, drag from here to there, or peel this off. A hint stays hidden
 /// until the player has been idle for its delay, plays once at its place, hides, and counts again, until it is replaced or stopped.
 /// </summary>
-public sealed partial class FingerGuide : Component
+public sealed partial class FingerGuide : Component, ITearHint
 {
     public const string PromptAniName = "FingerGuidePromptAni";
 

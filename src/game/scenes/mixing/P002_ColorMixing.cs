@@ -117,11 +117,13 @@ public sealed partial class P002_ColorMixing : PBase, IStickerLevel, ITracingPen
     public void GameOfficiallyStart() => KelUtil.InvokeFunction(() =>
     {
         ShowLevelText();
+
+        // The board grows and settles with the artwork, so that nothing shows round the painting during the zoom.
+        Board?.SetParent(artCanvas);
         Action arrived = () =>
         {
             GameStepManager.CurrentGameSteps = GameStepManager.Brush;
             currentUseProp = ArtPropManager.GetArtProp(BrushArt);
-            Board?.SetParent(artCanvas);
             ShowColorBlock(drawCanvas, currentUseProp);
         };
         if (mStickersManagerComp is not null)

@@ -31,9 +31,19 @@ public static partial class AdsManager
     /// <summary>Whether the cross-promotion view was asked to show a slot.</summary>
     public static bool b_CrossIsOpening { get; private set; }
 
-    public static EInterstitialType InterstitialType => EInterstitialType.None;
+    // Interstitials are removed for every player: this state keeps its first values, but for the time set by Init.
+    public static EInterstitialType InterstitialType { get; private set; }
 
     public static bool IsPlayingInterstitial { get; private set; }
+
+    /// <summary>Seconds to keep between interstitials; -1 while none is configured.</summary>
+    public static float InterstitialGapTime { get; private set; } = -1;
+
+    public static DateTime s_last_show_ads_time { get; private set; }
+
+    public static Action? InsertStartHandle { get; private set; }
+
+    public static Action? InsertCloseHandle { get; private set; }
 
     public static void ShowBanner() { }
 

@@ -49,6 +49,7 @@ public static partial class AdsManager
 
     public static void Init()
     {
+        s_last_show_ads_time = Time.Now;
         KXUtils.OnGetFreeRewardVideoStart += (_, _) => OnVideoStart();
         KXUtils.OnGetFreeRewardVideoClose += (lockKey, _) => OnVideoClose(lockKey);
         KXUtils.onAdsClick += OnAdClick;

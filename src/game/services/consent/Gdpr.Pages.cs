@@ -69,8 +69,11 @@ public sealed partial class Gdpr
         DoVL();
     }
 
+    /// <summary>The same as <see cref="SaveSetting"/>, by its other name.</summary>
+    public void SaveChoose(bool isPost, bool isAllOn) => SaveSetting(isPost, isAllOn);
+
     /// <summary>Keeps the switches' choice; with <paramref name="isAllOn"/> both are switched on first.</summary>
-    public void SaveChoose(bool isPost, bool isAllOn)
+    public void SaveSetting(bool isPost, bool isAllOn)
     {
         if (isAllOn)
         {

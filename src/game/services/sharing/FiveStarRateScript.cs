@@ -1,6 +1,9 @@
 namespace Pindora.Game;
 
-/// <summary>The game's own rating panel. The device's prompt is used instead, so the panel removes itself before it is seen.</summary>
+/// <summary>
+/// The game's own rating panel. The device's prompt is used instead, so the panel removes itself before it is seen.
+/// No scene or template of the game carries it; a rating panel template that adds it would start it.
+/// </summary>
 public sealed class FiveStarRateScript : Component
 {
     public const string RATE_KEY = "Is_Reviewed_Store";

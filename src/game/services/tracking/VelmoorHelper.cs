@@ -90,6 +90,8 @@ public partial class VelmoorHelper : Component
             TrackDomesticActiveUser();
         }
         AbTest.LoginInit();
+        if (Application.IsEditor)
+            Track(VL_EVENT_DAMN_IT);
         TriggerAppStartEvent();
         StartTimer(1, OnTickBySecond, repeatEvery: 1);
     }

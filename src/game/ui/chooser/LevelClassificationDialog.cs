@@ -12,6 +12,12 @@ public sealed class LevelClassificationDialog : PopupBoxBase
     private const float TopMargin = 40;
     private const float BandMargin = 300;
     private const float FirstShowDrop = 1500;
+
+    // The first opening starts 1500 units below the current level, some six cards, and the band reaches beyond the screen.
+    private const int CardsBehind = 8;
+    private const int CardsAhead = 24;
+
+    private readonly List<Task> mPictureWork = [];
     private const float AutoScrollTurn = 100;
     private static readonly Vector2 TitleSize = new(800, 208);
     private static readonly Vector2 PaintingSize = new(396, 464);
@@ -92,12 +98,8 @@ public sealed class LevelClassificationDialog : PopupBoxBase
         mTitleGo.Get<UiRect>()!.SizeDelta = new(TitleSize.X / ratio, TitleSize.Y * ratio);
         mScrollLayerGo.LocalPosition = mTitleGo.LocalPosition - new Vector3(0, TitleSize.Y * ratio, 0);
 
-        foreach (LevelTemplate row in LevelTemplate.Dic().Values.Where(row => !DataManager.IsFamousLevelKey(row.key)))
-        {
+        foreach (LevelTemplate row in ListedRows())
             CreateLevelItem(row);
-            if (DataManager.IsShowFamousPaintWithClassificationDialog() && LevelTemplate.Tem(row.famousPaintLevelKey) is { } famous)
-                CreateLevelItem(famous);
-        }
 
         mScrollHeight = ((mVerticalDistance + mItemHeight) * mHeightCount) + TopMargin;
         mShowScrollHeight = Math.Min(mScrollHeight, (mScrollLayerGo.LocalPosition.Y / ratio) + (mPixelSize * Screen.Height / 2));
@@ -242,17 +244,10 @@ public sealed class LevelClassificationDialog : PopupBoxBase
 
     public void UnlockByGoldCoin(SceneObject card)
     {
-        // The coins and what they buy reach the file together, or neither does.
-        using IDisposable purchase = KeyValueStore.Together();
         DialogSteps.AllowTouches(false);
         int price = int.TryParse(DialogSteps.Below(card, "coinCount")?.Get<Text>()?.Value, out int coins) ? coins : 0;
-        if (mGoldCoinUiComp?.ChangeGoldCoinCount(-Math.Abs(price), true) == true)
-        {
-            GotoSelectLevel(card);
-            return;
-        }
-        mGoldCoinUiComp?.ShowNoEnoughCoinsTips(DialogSteps.GameUI, -Math.Abs(price));
-        DialogSteps.AllowTouches(true);
+        if (!CoinPurchase.Buy(mGoldCoinUiComp, price, () => GotoSelectLevel(card), DialogSteps.GameUI))
+            DialogSteps.AllowTouches(true);
     }
 
     public void GotoSelectLevel(SceneObject card)
@@ -302,6 +297,14 @@ public sealed class LevelClassificationDialog : PopupBoxBase
         mPixelSize = TarnCSUtils.GetPixelSizeAdjustment();
         InitScrollLayerThing();
         base.SuperAwake();
+    }
+
+    // No worker may still be drawing while the scene lets its resources go.
+    protected override void SuperOnDestroy()
+    {
+        base.SuperOnDestroy();
+        Log.Guard(() => Task.WaitAll([.. mPictureWork]));
+        mPictureWork.Clear();
     }
 
     protected override void SuperStart()
@@ -393,6 +396,43 @@ public sealed class LevelClassificationDialog : PopupBoxBase
         return belowTop >= -margin && belowTop <= mShowScrollHeight + margin;
     }
 
+    /// <summary>The levels in the list's order: every ordinary level, each followed by its famous painting where it has one.</summary>
+    public static IEnumerable<LevelTemplate> ListedRows()
+    {
+        foreach (LevelTemplate row in LevelTemplate.Dic().Values.Where(row => !DataManager.IsFamousLevelKey(row.key)))
+        {
+            yield return row;
+            if (DataManager.IsShowFamousPaintWithClassificationDialog() && LevelTemplate.Tem(row.famousPaintLevelKey) is { } famous)
+                yield return famous;
+        }
+    }
+
+    /// <summary>
+    /// Draws on workers the pictures of the cards that the list's first opening passes, from below the current level back up to
+    /// it, and holds them while the task's result is held: drawn when the list opens, they would hold up its frames.
+    /// </summary>
+    public static Task<object?> MakeFirstOpeningAhead()
+    {
+        LevelTemplate[] rows = [.. ListedRows()];
+        int current = Math.Max(0, Array.FindIndex(rows, row => row.key == DataManager.GetCurrentLevelKey()));
+        string[] paths = [.. rows.Skip(Math.Max(0, current - CardsBehind)).Take(CardsBehind + CardsAhead).Select(PictureOf).OfType<string>().Distinct()];
+        return Task.Run<object?>(() => paths.AsParallel().Select(Resources.Load<Texture>).ToArray());
+    }
+
+    // A finished level shows its painting (a colour-mixing one its snapshot, which has no path), any other its silhouette.
+    private static string? PictureOf(LevelTemplate row)
+    {
+        if (!DataManager.IsSelectedLevelNumByChooseLevelDialog(row.key))
+            return row.levelShadowPath == "" ? null : row.levelShadowPath;
+        string number = row.itemKey.Length >= 3 ? row.itemKey[^3..] : row.itemKey;
+        return row.gameSceneName switch
+        {
+            "" => PicturePath + (DataManager.IsFamousLevelKey(row.key) ? "s_" : "") + number,
+            "P003_ChainMixColor" => PicturePath + DataManager.GetChainSceneChooseColor(row.itemKey),
+            _ => null,
+        };
+    }
+
     private SceneObject MakeCard(LevelTemplate row, bool withPicture)
     {
         SceneObject card = mLevelChooseItemGo.Instantiate(mScrollMoveLayerGo);
@@ -411,13 +451,7 @@ public sealed class LevelClassificationDialog : PopupBoxBase
         bool isFamous = DataManager.IsFamousLevelKey(row.key);
         if (DataManager.IsSelectedLevelNumByChooseLevelDialog(row.key))
         {
-            string number = row.itemKey.Length >= 3 ? row.itemKey[^3..] : row.itemKey;
-            string? path = row.gameSceneName switch
-            {
-                "" => PicturePath + (isFamous ? "s_" : "") + number,
-                "P003_ChainMixColor" => PicturePath + DataManager.GetChainSceneChooseColor(row.itemKey),
-                _ => null,
-            };
+            string? path = PictureOf(row);
             if (row.gameSceneName == "P002_ColorMixingDraw")
             {
                 if (mDIYGameSpriteDic.GetValueOrDefault(row.itemKey) is { } snapshot)
@@ -425,7 +459,7 @@ public sealed class LevelClassificationDialog : PopupBoxBase
             }
             else if (path is not null)
             {
-                TarnCSUtils.ChangeImageGoSprite(image.Object, path);
+                ShowWhenMade(image, row.key, path, () => rect.SizeDelta = PaintingSize * mPaintPicScale);
             }
             tara.Active = isFamous && row.gameSceneName == "";
             if (row.gameSceneName is "" or "P002_ColorMixingDraw" or "P003_ChainMixColor")
@@ -433,9 +467,30 @@ public sealed class LevelClassificationDialog : PopupBoxBase
             return;
         }
 
-        TarnCSUtils.ChangeImageGoSprite(image.Object, row.levelShadowPath);
         tara.Active = isFamous;
-        if (!isFamous)
-            rect.SizeDelta = (row.levelShadowPath.Contains("GroupB", StringComparison.Ordinal) ? NarrowSilhouetteSize : SilhouetteSize) * mShadowPicScale;
+        ShowWhenMade(image, row.key, row.levelShadowPath, () =>
+        {
+            if (!isFamous)
+                rect.SizeDelta = (row.levelShadowPath.Contains("GroupB", StringComparison.Ordinal) ? NarrowSilhouetteSize : SilhouetteSize) * mShadowPicScale;
+        });
+    }
+
+    // A picture takes a fifth of a second to draw: drawn on a worker, it shows once made, unless its card has moved to another level
+    // meanwhile; the card shows no picture, rather than the last level's, until then.
+    private void ShowWhenMade(Image image, string levelKey, string path, Action sized)
+    {
+        SceneObject card = image.Object.Parent!;
+        image.Enabled = false;
+        mPictureWork.Add(Task.Run(() => Resources.Load<Texture>(path)).ContinueWith(made => Application.Post(() =>
+        {
+            // The texture is held until here, so that the cache still has it.
+            Texture? picture = made.IsCompletedSuccessfully ? made.Result : null;
+            if (!image.Object.Exists() || card.Name != levelKey || picture is null)
+                return;
+            TarnCSUtils.ChangeImageGoSprite(image.Object, path);
+            sized();
+            image.Enabled = true;
+        }), TaskScheduler.Default));
+        mPictureWork.RemoveAll(work => work.IsCompleted);
     }
 }

@@ -21,20 +21,27 @@ public sealed class GoldCoinUI : Component
     public ObjectTemplate? mGoldCoinFlyParticleGo { get; set; }
     public Action<int>? mChangeGoldCoinCountCallback { get; set; }
 
-    public static int CheckGoldCoinMaxAndMinValue(int count) => Math.Clamp(count, DataManager.MinGoldCoinCount, DataManager.MaxGoldCoinCount);
+    public static int CheckGoldCoinMaxAndMinValue(int count) => DataManager.ClampGoldCoinCount(count);
 
-    /// <summary>Adds or spends coins; false when there are too few to spend.</summary>
+    /// <summary>Adds or spends coins, saved at once, and shows the change; false when there are too few to spend.</summary>
     public bool ChangeGoldCoinCount(int changeCount, bool isAni)
     {
-        int total = DataManager.GetPlayerGoldCoinCount() + changeCount;
+        // Marked before the refusal: a refused spend ends a gain's count on the next frame.
         mIsAddCoinCount = changeCount >= 0;
-        if (total < 0)
-        {
-            Log.Warning("金币数量不够！！！无法购买！！！");
+        if (!DataManager.ChangePlayerGoldCoinCount(changeCount))
             return false;
-        }
-        total = CheckGoldCoinMaxAndMinValue(total);
-        DataManager.SetPlayerGoldCoinCount(total);
+        ShowGoldCoinChange(changeCount, isAni);
+        return true;
+    }
+
+    /// <summary>
+    /// Shows a change that is stored already, as the coins of a won level are: the number counts to the stored total, and a gain
+    /// flies its coins in.
+    /// </summary>
+    public void ShowGoldCoinChange(int changeCount, bool isAni)
+    {
+        mIsAddCoinCount = changeCount >= 0;
+        int total = DataManager.GetPlayerGoldCoinCount();
         if (isAni)
             (mWillShowCount, mChangeCount, mIsAniWithCoinChange) = (total, changeCount, true);
         else
@@ -42,7 +49,6 @@ public sealed class GoldCoinUI : Component
         if (isAni && mIsAddCoinCount)
             PlayAddGoldCoinParticle();
         mChangeGoldCoinCountCallback?.Invoke(changeCount);
-        return true;
     }
 
     public void SetShowGoldCoinCount(int count)
@@ -59,6 +65,9 @@ public sealed class GoldCoinUI : Component
     }
 
     public void SetChangeGoldCoinCountCallback(Action<int>? callback) => mChangeGoldCoinCountCallback = callback;
+
+    /// <summary>Does nothing: the counter shows no developer's figures of its own, and callers may still ask it to.</summary>
+    public void RefreshDebugText() { }
 
     public void PlayAddGoldCoinParticle()
     {

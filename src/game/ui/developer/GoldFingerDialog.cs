@@ -13,8 +13,14 @@ public sealed class GoldFingerDialog : PopupBoxBase
     private static readonly Color FamousGreen = Color.Hex("#5CC971");
     private static readonly string[] GroupButtons = ["ABtestAGroup", "ABtestBGroup", "ABtestCGroup", "ABtestDGroup"];
 
+    /// <summary>The button that opens the card of the player's A/B group over the panel.</summary>
+    public const string GroupPanelButton = "checkLevelConfig";
+
     private static readonly string[] CommandButtons =
-        ["close", "money", "poor", .. GroupButtons, "revertRemoteConfig", "clearData", "clearRewardData", "mainScene", "addConfigLevelCount", "unlockAllLevel"];
+    [
+        "close", "money", "poor", .. GroupButtons, "revertRemoteConfig", "clearData", "clearRewardData", "mainScene", "addConfigLevelCount",
+        "unlockAllLevel", GroupPanelButton,
+    ];
 
     /// <summary>One level's button; its rectangle gives the grid's cell size.</summary>
     public ObjectTemplate mGoldFingerButtonGo { get; set; } = null!;
@@ -139,6 +145,11 @@ public sealed class GoldFingerDialog : PopupBoxBase
                 break;
             case "unlockAllLevel":
                 DataManager.SetIsUnlockAllLevelByGoldFinger(true);
+                break;
+            case GroupPanelButton:
+                if (Scene.FindAll<CheckLevelConfig>().Any())
+                    break;
+                Resources.Load<ObjectTemplate>(CheckLevelConfig.TemplatePath)?.Instantiate(Object.Parent);
                 break;
             default:
                 if (Array.IndexOf(GroupButtons, name) is >= 0 and var group)

@@ -109,7 +109,8 @@ public class PopupBoxBase : Component
         SuperOnDestroy();
     }
 
-    protected virtual void SuperAwake()
+    /// <summary>Readies the mask (a tap closes the dialog, or the mask swallows every touch) and shrinks the body for its entrance.</summary>
+    protected void InitMaskAndContainerThing()
     {
         if (IsAutoCloseWithClickMask)
             CloseOnClick(mMaskGo);
@@ -121,6 +122,11 @@ public class PopupBoxBase : Component
         if (mCloseGo is not null)
             CloseOnClick(mCloseGo);
         mContainerGo.LocalScale = new(SmallScale);
+    }
+
+    protected virtual void SuperAwake()
+    {
+        InitMaskAndContainerThing();
         if (!AdsManager.sIsShowCross)
             return;
         (mIsShowCross, mCrossType, mCrossOffsetPos) = (true, AdsManager.sCrossType, AdsManager.sCrossOffsetPos);

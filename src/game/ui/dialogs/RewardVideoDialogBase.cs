@@ -1,6 +1,9 @@
 namespace Pindora.Game;
 
-/// <summary>A general offer of something for a video. Subclasses say what starting, closing and declining mean.</summary>
+/// <summary>
+/// A general offer of something for a video. Subclasses say what starting, closing and declining mean.
+/// Nothing in the game opens one: each offer is a dialog of its own; a dialog template whose component derives from it would.
+/// </summary>
 public class RewardVideoDialogBase : PopupBoxBase
 {
     private const string Owner = nameof(RewardVideoDialogBase);

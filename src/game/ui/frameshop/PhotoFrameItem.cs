@@ -44,7 +44,8 @@ public sealed class PhotoFrameItem : Component
         mCoinPicGo.Active = mUseCoinTMPGo.Object.Active = !mIsUnlockThis;
         mUseCoinTMPGo.Value = $"{row.coinCount}";
         TarnCSUtils.ChangeImageGoSprite(mFramePicGo, row.itemPicPath);
-        SetIsSelectThisItem(Object.Name == GetSelectedCellName());
+        // The mark of the frame in use is there when the shop opens; it grows in only when a frame is chosen.
+        mSelectPicGo.Active = Object.Name == GetSelectedCellName();
         mUiEvent = Object.GetOrAdd<TarnUIEventListener>();
         mUiEvent.IsRaycastToParentEvent = true;
         mUiEvent.OnSingleClick += OnClick;
@@ -71,23 +72,16 @@ public sealed class PhotoFrameItem : Component
         if (mGoldCoinUiComp is not { } coins)
             return;
 
-        // The coins and what they buy reach the file together, or neither does.
-        using IDisposable purchase = KeyValueStore.Together();
-        int price = -Math.Abs(mUseCoinCount);
-        if (!coins.ChangeGoldCoinCount(price, true))
+        bool bought = CoinPurchase.Buy(coins, mUseCoinCount, () =>
         {
-            coins.ShowNoEnoughCoinsTips(null, price);
+            mIsUnlockThis = true;
+            DataManager.SetUnlockThisTool(UnlockName);
+            MiniGameDataStatistics.SendVLWithGetItem(Object.Name, MiniGameDataStatistics.GetItemType.ShopGoldCoinPurchase);
+        });
+        if (!bought)
             return;
-        }
-        mIsUnlockThis = true;
-        DataManager.SetUnlockThisTool(UnlockName);
-        MiniGameDataStatistics.SendVLWithGetItem(Object.Name, MiniGameDataStatistics.GetItemType.ShopGoldCoinPurchase);
-        coins.PlayUseGoldCoinParticle(Object.Position, () =>
+        CoinPurchase.FlyToCell(coins, Object, mUseCoinTMPGo.Object, mCoinPicGo, () =>
         {
-            if (!Object.Exists())
-                return;
-            DialogSteps.Shrink(mUseCoinTMPGo.Object);
-            DialogSteps.Shrink(mCoinPicGo);
             PlayUnlockParticle();
             SelectThisItem(Object);
         });

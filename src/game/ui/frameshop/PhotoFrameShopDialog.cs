@@ -62,7 +62,9 @@ public sealed class PhotoFrameShopDialog : PopupBoxBase
         mShowScreenHeight = TarnCSUtils.GetPixelSizeAdjustment() * Screen.Height;
         DialogSteps.Below(Object, "frameBg")?.Get<UiRect>()?.SizeDelta = new(mShowScreenWidth, mShowScreenHeight);
         InitScrollThing();
-        base.SuperAwake();
+
+        // The shop takes over the base's creation step: only the mask and the body, not the cross-promotion slot.
+        InitMaskAndContainerThing();
     }
 
     /// <summary>Builds the grid of cells below the back button, reaching the bottom of the screen, and scrolls it to the chosen frame.</summary>

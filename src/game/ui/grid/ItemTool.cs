@@ -46,16 +46,11 @@ public sealed class ItemTool : Component
 
     public void GetItemToolByGoldCoin()
     {
-        // The coins and what they buy reach the file together, or neither does.
-        using IDisposable purchase = KeyValueStore.Together();
-        if (mGoldCoinUiComp is not { } coins)
-            return;
-        if (!coins.ChangeGoldCoinCount(-Math.Abs(mUseCoinCount), true))
+        if (mGoldCoinUiComp is not { } coins
+            || !CoinPurchase.Buy(coins, mUseCoinCount, () => DataManager.SetUnlockThisTool(Object.Name), whenShort: () => KXUtils.ShowMessageBox(TooFewCoins)))
         {
-            KXUtils.ShowMessageBox(TooFewCoins);
             return;
         }
-        DataManager.SetUnlockThisTool(Object.Name);
         coins.PlayUseGoldCoinParticle(Object.Position, () =>
         {
             if (!Object.Exists() || mLockGo is not { } lockMark)

@@ -27,6 +27,8 @@ public sealed class FamousPaintRVDialog : PopupBoxBase
     public int mUpdateCountdownTime { get; private set; } = -1;
     public MainScene? mMainSceneCom { get; private set; }
 
+    private IDisposable? passedBy;
+
     private string FamousKey => mFamousLevelTemplate?.key ?? "";
 
     /// <summary>Binds the dialog to the famous level that it offers.</summary>
@@ -60,6 +62,10 @@ public sealed class FamousPaintRVDialog : PopupBoxBase
 
     public void LoseItFinished(float delay)
     {
+        // In the gallery, what passing the painting by records is saved with the bookkeeping of the next-level button, which
+        // relies on a mark that lasts for this run only: saved apart, a restart between them would count the level twice.
+        if (mMainSceneCom is not null)
+            passedBy ??= KeyValueStore.Together();
         DataManager.CheckIsAddFamousPaintLevelLoopsCount(FamousKey);
         GameSetting.SetConfig("Pindora_IsLoseIt" + FamousKey, 1);
         if (mMainSceneCom is null)
@@ -126,16 +132,24 @@ public sealed class FamousPaintRVDialog : PopupBoxBase
     {
         base.SuperCloseAniEnd();
         mMainSceneCom?.ShowNextLevelButton();
+        EndPassingBy();
     }
 
     protected override void SuperOnDestroy()
     {
         base.SuperOnDestroy();
+        EndPassingBy();
 
         // The light turns under an id that the result-front offer shares, so it is stopped by its target alone.
         DialogSteps.Below(Object, "bg02")?.KillTweens();
         Tweens.Kill(ProgressId);
         Tweens.Kill(CountdownId);
+    }
+
+    private void EndPassingBy()
+    {
+        passedBy?.Dispose();
+        passedBy = null;
     }
 
     private void PlayShowCountdownAni()
@@ -171,9 +185,17 @@ public sealed class FamousPaintRVDialog : PopupBoxBase
 
         DialogSteps.AllowTouches(false);
         PlayShowUnlockFamousPaintAni();
+        // The famous painting becomes the current level no longer finished, in one commit: a current famous level that still
+        // reads as finished would be passed over after a restart.
+        using IDisposable taken = KeyValueStore.Together();
         DataManager.SetSelectedLevelNumByChooseLevelDialog(DataManager.GetCurrentLevelKey());
         DataManager.SetUnlockThisTool(DataManager.GetIsUnlockLevelKeyWithClassificationDialog(FamousKey));
         DataManager.SetCurrentLevelKey(FamousKey);
+        if (mMainSceneCom is not null)
+        {
+            DataManager.SetIsFinishedCurrentLevel(false);
+            DataManager.SetIsChooseLevelByDialog(false);
+        }
     }
 
     private void PlayShowUnlockFamousPaintAni()

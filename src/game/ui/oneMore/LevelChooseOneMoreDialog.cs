@@ -122,17 +122,10 @@ public sealed class LevelChooseOneMoreDialog : PopupBoxBase
 
     public void UnlockByGoldCoin(SceneObject card)
     {
-        // The coins and what they buy reach the file together, or neither does.
-        using IDisposable purchase = KeyValueStore.Together();
         DialogSteps.AllowTouches(false);
-        int price = -Math.Abs(int.TryParse(DialogSteps.Below(card, "coinCount")?.Get<Text>()?.Value, out int coins) ? coins : 0);
-        if (mGoldCoinUiComp?.ChangeGoldCoinCount(price, true) == true)
-        {
-            GotoSelectLevel(card);
-            return;
-        }
-        mGoldCoinUiComp?.ShowNoEnoughCoinsTips(null, price);
-        DialogSteps.AllowTouches(true);
+        int price = int.TryParse(DialogSteps.Below(card, "coinCount")?.Get<Text>()?.Value, out int coins) ? coins : 0;
+        if (!CoinPurchase.Buy(mGoldCoinUiComp, price, () => GotoSelectLevel(card)))
+            DialogSteps.AllowTouches(true);
     }
 
     public void RewardAdsOnStartCallback() { }

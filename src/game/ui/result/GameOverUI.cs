@@ -30,6 +30,11 @@ public sealed class GameOverUI : Component
 
     internal LevelTemplate mCurrentLevelTemplate { get; private set; } = null!;
 
+    /// <summary>The listeners that carry the Next and back handlers.</summary>
+    public TarnUIEventListener? mNextButtonUiEvent { get; private set; }
+
+    public TarnUIEventListener? mBackButtonUiEvent { get; private set; }
+
     private SceneObject Wobbler => mGetFreeButtonGo.Child("getFree")!;
 
     private SceneObject[] RewardElements => [mBackButtonGo, mNextButtonGo, mGoldCoinPicGo, mBaseRewardTMP.Object, mGetFreeButtonGo];
@@ -61,7 +66,7 @@ public sealed class GameOverUI : Component
     public void CheckIsShowLevelRewardThing()
     {
         AdsManager.HideCross();
-        if (!DataManager.IsShowLevelRewardThing())
+        if (!LevelOutcome.IsRewardWaiting)
         {
             if (DataManager.IsUseMainScene() || !DataManager.IsShowFamousPaintRVDialog(mCurrentLevelTemplate))
                 GoToNextLevelScene(1, false);
@@ -92,17 +97,21 @@ public sealed class GameOverUI : Component
             CommonTemplate texts = CommonTemplate.ForChannel(KXUtils.GetChannelName());
             KXUtils.FirstTimeRating(texts.RATE_TITLE, texts.RATE_MESSAGE, texts.RATE_URL);
         }
-        DataManager.SetPhotoFrameKeyWithLevel();
         DialogSteps.After(delayTime, () => Leave(isGotoFamousPaint), "InvokeFunctionName");
     }
 
-    /// <summary>Pays out and stops inviting: buttons that have not shown yet never will.</summary>
-    internal void Pay(int coins)
+    /// <summary>The row whose coins and offers the result shows: a famous painting's own, else that of the level due in sequence.</summary>
+    internal static LevelTemplate ResultRow() =>
+        DataManager.IsFamousLevelKey(DataManager.GetCurrentLevelKey()) ? DataManager.GetCurrentLevelTemplate() : DialogSteps.LevelRow;
+
+    /// <summary>Pays the video's multiplied reward and stops inviting: buttons that have not shown yet never will.</summary>
+    internal void PayVideoReward(int coins)
     {
         Tweens.Kill(StartId);
         Tweens.Kill(StepsId);
         DialogSteps.AllowTouches(false);
-        mGoldCoinUIComp?.ChangeGoldCoinCount(coins, true);
+        LevelOutcome.SaveVideoReward(coins);
+        mGoldCoinUIComp?.ShowGoldCoinChange(coins, true);
     }
 
     internal void StopWobble()
@@ -118,12 +127,13 @@ public sealed class GameOverUI : Component
             Scene.Prepare("MainScene");
         mIpadScaleRatio = DialogSteps.ScreenScale;
         mIsFamousPaintLevel = DataManager.IsFamousLevelKey(DataManager.GetCurrentLevelKey());
-        mCurrentLevelTemplate = mIsFamousPaintLevel ? DataManager.GetCurrentLevelTemplate() : DialogSteps.LevelRow;
+        mCurrentLevelTemplate = ResultRow();
         mGoldCoinUIComp ??= DialogSteps.GameUI?.GetInChildren<GoldCoinUI>(includeInactive: true);
         mBaseRewardTMP.Value = $"{mCurrentLevelTemplate.baseRewardCoinCount}";
         BindBaseReward(mNextButtonGo, () => StartTimer(1, CheckIsShowLevelRewardThing));
         BindBaseReward(mJustGetButtonGo, () => GoToNextLevelScene(1.5f, false));
         BindButton(mBackButtonGo, GoBack);
+        (mNextButtonUiEvent, mBackButtonUiEvent) = (mNextButtonGo.Get<TarnUIEventListener>(), mBackButtonGo.Get<TarnUIEventListener>());
         SceneObject? counterCoin = DialogSteps.Below(mGoldCoinUIComp?.Object, "goldCoin");
         float backY = counterCoin is null ? mBackButtonGo.LocalPosition.Y : mBackButtonGo.Parent!.InverseTransformPoint(counterCoin.Position).Y;
         mBackButtonGo.LocalPosition = mBackButtonGo.LocalPosition with { X = mBackButtonGo.LocalPosition.X / mIpadScaleRatio, Y = backY };
@@ -146,7 +156,7 @@ public sealed class GameOverUI : Component
     private void BindBaseReward(SceneObject button, Action next) => BindButton(button, () =>
     {
         mIsNeedWelcomePanel = false;
-        mGoldCoinUIComp?.ChangeGoldCoinCount(mCurrentLevelTemplate.baseRewardCoinCount, true);
+        mGoldCoinUIComp?.ShowGoldCoinChange(mCurrentLevelTemplate.baseRewardCoinCount, true);
         DataManager.sLevelStartType = VelmoorHelper.LevelStartType.AutoEnterWithNext;
         next();
     });
@@ -163,7 +173,7 @@ public sealed class GameOverUI : Component
         mIsNeedWelcomePanel = true;
         bool pays = mIsShowGetCoinWithBackButton;
         if (pays)
-            mGoldCoinUIComp?.ChangeGoldCoinCount(mCurrentLevelTemplate.baseRewardCoinCount, true);
+            mGoldCoinUIComp?.ShowGoldCoinChange(mCurrentLevelTemplate.baseRewardCoinCount, true);
         DialogSteps.After(pays ? 1 : 0, () => GoToNextLevelScene(1, false));
     }
 
@@ -202,7 +212,7 @@ public sealed class GameOverUI : Component
     private void ShowWayOn()
     {
         PlayButtonShowAni(mNextButtonGo, Vector3.One);
-        if (!DataManager.IsShowLevelRewardThing())
+        if (!LevelOutcome.IsRewardWaiting)
             PlayShowBackButtonAni(BackShowType.NoLevelReward);
     }
 
@@ -222,8 +232,7 @@ public sealed class GameOverUI : Component
             Scene.Load("P001_DrawSimple");
             return;
         }
-        DataManager.SetIsShowGetNewPaintWithMainScene(true);
-        DataManager.SetIsFinishedCurrentLevel(true);
+        // The win saved the finished and new-painting flags, which the gallery reads.
         Scene.Load("MainScene");
     }
 }

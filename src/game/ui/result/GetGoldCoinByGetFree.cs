@@ -12,6 +12,10 @@ public sealed class GetGoldCoinByGetFree : Component
     public Color mGetFreeNotReadyColor { get; set; } = new(0.5f, 0.5f, 0.5f, 1);
     public Color mGetFreeReadyColor { get; set; } = Color.White;
 
+    // A timer of the button's state that no step reads; kept for templates that set it.
+    public float mCurrentUpdateTime { get; set; }
+    public float mUpdateStateDelayTime { get; set; } = 1;
+
     public void SetBaseRewardCoinCount(int count) => mBaseRewardCoinCount = count;
 
     public void SetGetFreeMultiple(int multiple) => mGetFreeMultiple = multiple;
@@ -39,7 +43,7 @@ public sealed class GetGoldCoinByGetFree : Component
 
     private void Grant()
     {
-        mGameOverUIComp.Pay(mBaseRewardCoinCount * mGetFreeMultiple);
+        mGameOverUIComp.PayVideoReward(mBaseRewardCoinCount * mGetFreeMultiple);
         DialogSteps.StopListening(Object);
         mGameOverUIComp.StopWobble();
         StartTimer(1, () =>

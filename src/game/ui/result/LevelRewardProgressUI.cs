@@ -21,6 +21,23 @@ public sealed class LevelRewardProgressUI : Component
     public Text mProgressCountTMP { get; set; } = null!;
     public SceneObject mNextButtonGo { get; set; } = null!;
 
+    /// <summary>A picture of the reward that the template may carry; the bar keeps it hidden.</summary>
+    public Image? mRewardImage { get; set; }
+
+    /// <summary>The bar's value that the levels before have reached.</summary>
+    public static int SavedProgress => KeyValueStore.GetInt(mSavedCurrentProgressCountKey);
+
+    /// <summary>
+    /// Keeps the bar's value that a won level reaches, or 0 once the bar is full; a full bar also gives its tool, which the reveal
+    /// grants whether or not the video is watched. A skin waits for the video.
+    /// </summary>
+    public static void SaveProgress(LevelTemplate row)
+    {
+        KeyValueStore.SetInt(mSavedCurrentProgressCountKey, FillsTheBar(row) ? 0 : row.levelRewardProgress);
+        if (FillsTheBar(row) && row.levelRewardIsSkin == 0)
+            DataManager.SetUnlockCurrentLevelReward(row.levelRewardKey);
+    }
+
     /// <summary>Whether the level fills the bar, so that its end reveals the reward.</summary>
     public static bool FillsTheBar(LevelTemplate row) => row.levelRewardProgress >= Full;
 
@@ -70,11 +87,13 @@ public sealed class LevelRewardProgressUI : Component
         if (DialogSteps.IsTablet)
             (Object.LocalScale, Object.LocalPosition) = (new(DialogSteps.ScreenScale), Object.LocalPosition + new Vector3(0, 40, 0));
         LevelTemplate row = DialogSteps.LevelRow;
-        (mCurrentProgressCount, mWillProgressCount) = (KeyValueStore.GetInt(mSavedCurrentProgressCountKey), row.levelRewardProgress);
+        // The win has saved the bar's new value already; the bar counts up to it from where the levels before left it.
+        (mCurrentProgressCount, mWillProgressCount) = (LevelOutcome.ProgressBefore, row.levelRewardProgress);
         TarnCSUtils.ChangeImageGoSprite(DialogSteps.Below(Object, "gift"), row.levelRewardProgressBgPath);
         TarnCSUtils.ChangeImageGoSprite(mProgressImage.Object, row.levelRewardProgressImagePath);
         SetShowProgressCount(mCurrentProgressCount);
         DialogSteps.Below(Object, "item")!.Get<AutoChangeLanguageText>()!.ChangeStringKey(row.levelRewardNameByStringKey);
+        mRewardImage?.Object.Active = false;
         mProgressBgGo.Active = mNextButtonGo.Active = false;
     }
 
@@ -98,6 +117,4 @@ public sealed class LevelRewardProgressUI : Component
         if (mWillProgressCount < Full && !DataManager.IsShowFamousPaintRVDialog(DialogSteps.LevelRow))
             DialogSteps.ResultPanel?.PlayShowBackButtonAni(GameOverUI.BackShowType.LevelProgress);
     }
-
-    protected override void OnDestroy() => KeyValueStore.SetInt(mSavedCurrentProgressCountKey, mWillProgressCount < Full ? mWillProgressCount : 0);
 }

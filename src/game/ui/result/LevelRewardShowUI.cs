@@ -15,6 +15,8 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
     private static readonly Quaternion FacingTheViewer = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
 
     private bool mIsGetFreeUnlock;
+    private MiniGameDataStatistics.GetItemType mGetItemType = MiniGameDataStatistics.GetItemType.LevelRewardNoRVGet;
+    private SceneObject? mRewardGo;
 
     /// <summary>Whether the reward is the toothbrush, which stands upright on the stand.</summary>
     public bool mIsToothBurshReward { get; private set; }
@@ -28,7 +30,7 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
         LevelTemplate row = mCurrLevelTemplate;
         mIsToothBurshReward = row.levelRewardPrefabPath.EndsWith("PR_ToothBursh", StringComparison.Ordinal);
         Part("item").Get<AutoChangeLanguageText>()!.ChangeStringKey(row.levelRewardNameByStringKey);
-        SceneObject reward = DialogSteps.Replace(mShowRewardLayerGo.Children[0], row.levelRewardPrefabPath);
+        SceneObject reward = mRewardGo = DialogSteps.Replace(mShowRewardLayerGo.Children[0], row.levelRewardPrefabPath);
         DialogSteps.Save(reward);
         reward.LocalPosition += Vector3.UnitY * row.levelRewardOffsetY;
         (reward.LocalScale, reward.LocalEulerAngles) = (new(row.levelRewardScale), new(0, 0, row.levelRewardRoateZ));
@@ -92,9 +94,14 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
     public void SetLevelRewardData()
     {
         DataManager.SetUnlockCurrentLevelReward(mCurrLevelTemplate.levelRewardKey);
-        MiniGameDataStatistics.SendVLWithGetItem(
-            mCurrLevelTemplate.levelRewardKey,
-            mIsGetFreeUnlock ? MiniGameDataStatistics.GetItemType.LevelRewardRVGet : MiniGameDataStatistics.GetItemType.LevelRewardNoRVGet);
+        MiniGameDataStatistics.SendVLWithGetItem(mCurrLevelTemplate.levelRewardKey, mGetItemType);
+    }
+
+    /// <summary>Bobs the reward 50 units up and down, a second each way, until its id is killed. No step of the reveal asks for it.</summary>
+    public void PlayRewardUpAndDownAni()
+    {
+        if (mRewardGo.Exists())
+            DialogSteps.Bob(mRewardGo, nameof(LevelRewardShowUI));
     }
 
     public void GotoNextScene()
@@ -156,7 +163,7 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
             return;
         DialogSteps.PlayVideo(IsSkin ? AdsManager.ERewardVideoType.LevelRewardGetNewSkin : AdsManager.ERewardVideoType.LevelRewardGetNewTool, () =>
         {
-            mIsGetFreeUnlock = true;
+            (mGetItemType, mIsGetFreeUnlock) = (MiniGameDataStatistics.GetItemType.LevelRewardRVGet, true);
             DialogSteps.StopOffer(mGetButtonGo);
             PlayGetRewardAni(1.5f);
             DialogSteps.After(1.8f, GotoNextScene);

@@ -6,6 +6,7 @@ public sealed class ResultFrontRVDialog : ItemOfferDialog
     private SceneObject mRewardGo = null!;
     private Vector3 restingPlace;
     private bool mIsUnlockCurrentReward;
+    private string mUnlockItemKey = "";
 
     public Action<bool, string>? mDialogCloseCallback { get; set; }
 
@@ -37,7 +38,7 @@ public sealed class ResultFrontRVDialog : ItemOfferDialog
 
     protected override void SuperCloseAniEnd()
     {
-        mDialogCloseCallback?.Invoke(mIsUnlockCurrentReward, mIsUnlockCurrentReward ? ItemKey : "");
+        mDialogCloseCallback?.Invoke(mIsUnlockCurrentReward, mUnlockItemKey);
         base.SuperCloseAniEnd();
     }
 
@@ -60,9 +61,15 @@ public sealed class ResultFrontRVDialog : ItemOfferDialog
         mRewardGo.KillTweens();
         mShowRewardLayerGo.RotateLocalTo(Vector3.Zero, returnTime);
         mRewardGo.MoveLocalTo(restingPlace, returnTime);
-        mIsUnlockCurrentReward = true;
-        DataManager.SetUnlockThisTool(DataManager.GetCoinShopUnlockKeyByItemKey(ItemKey));
-        DataManager.SetCoinShopSelectedKey(GetSelectKey(), ItemKey);
+        (mIsUnlockCurrentReward, mUnlockItemKey) = (true, ItemKey);
+        // The painting, saved when the level was won, is hung in the frame that it is shown in now.
+        using (KeyValueStore.Together())
+        {
+            DataManager.SetUnlockThisTool(DataManager.GetCoinShopUnlockKeyByItemKey(ItemKey));
+            DataManager.SetCoinShopSelectedKey(GetSelectKey(), ItemKey);
+            if (IsFrame)
+                DataManager.SetPhotoFrameKeyOfNewestPainting(ItemKey);
+        }
         MiniGameDataStatistics.SendVLWithGetItem(ItemKey, MiniGameDataStatistics.GetItemType.ResultFrontRVGet);
         DialogSteps.StopListening(mGetButtonGo);
         DialogSteps.StopListening(mLoseItButtonGo);

@@ -137,22 +137,10 @@ public sealed class GoldCoinShopItem : Component
 
     private void BuyWithCoins(GoldCoinUI coins)
     {
-        // The coins and what they buy reach the file together, or neither does.
-        using IDisposable purchase = KeyValueStore.Together();
-        int price = -Math.Abs(mUseCoinCount);
-        if (!coins.ChangeGoldCoinCount(price, true))
-        {
-            coins.ShowNoEnoughCoinsTips(null, price);
+        if (!CoinPurchase.Buy(coins, mUseCoinCount, () => Unlock(MiniGameDataStatistics.GetItemType.ShopGoldCoinPurchase)))
             return;
-        }
-
-        Unlock(MiniGameDataStatistics.GetItemType.ShopGoldCoinPurchase);
-        coins.PlayUseGoldCoinParticle(Object.Position, () =>
+        CoinPurchase.FlyToCell(coins, Object, mUseCoinTMPGo.Object, mCoinPicGo, () =>
         {
-            if (!Object.Exists())
-                return;
-            DialogSteps.Shrink(mUseCoinTMPGo.Object);
-            DialogSteps.Shrink(mCoinPicGo);
             PlayUnlockParticle();
             SelectThisItem(Object);
         });

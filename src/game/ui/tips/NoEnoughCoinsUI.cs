@@ -1,6 +1,9 @@
 namespace Pindora.Game;
 
-/// <summary>The older tip that coins are short: a fixed line that grows in, floats up and removes itself.</summary>
+/// <summary>
+/// The older tip that coins are short: a fixed line that grows in, floats up and removes itself.
+/// Nothing in the game shows it, the coin counter's tip serves instead; a tip template that carries it would.
+/// </summary>
 public sealed class NoEnoughCoinsUI : Component
 {
     private const string TextKey = "ZRT_CASH";

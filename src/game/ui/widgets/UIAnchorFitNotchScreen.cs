@@ -1,6 +1,9 @@
 namespace Pindora.Game;
 
-/// <summary>Pins a rectangle to a side of the screen, clear of the notch on very long screens.</summary>
+/// <summary>
+/// Pins a rectangle to a side of the screen, clear of the notch on very long screens.
+/// No template of the game carries it; one that puts it on an interface rectangle would start it.
+/// </summary>
 public sealed class UIAnchorFitNotchScreen : Component
 {
     private const float NotchShare = 0.55f;

@@ -18,6 +18,11 @@ public class SpareDialogLookTests
         GalleryStage.Open<GoldFingerDialog>(game, "GoldFingerDialog");
         game.Wait(1);
         Look("developer", suffix);
+        GalleryStage.Tap(game, GoldFingerDialog.GroupPanelButton);
+        game.Wait(1);
+        Look("groups", suffix);
+        GalleryStage.Tap(game, Scene.FindAll<CheckLevelConfig>().Single().Object.Child("close")!);
+        game.Wait(1);
         GalleryStage.Tap(game, "close");
         game.Wait(1);
 

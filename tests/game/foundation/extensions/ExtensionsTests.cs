@@ -7,9 +7,9 @@ public class ExtensionsTests
     {
         using var sim = new Simulation();
         SceneObject b = Scene.Add(new SceneObject("A").With(new SceneObject("B").With(new SceneObject("C")))).Child("B")!;
-        Assert.Equal(("A/B", "/A/B", "A"), (b.GetHierarchyPath(), b.GetHierarchyPath(withLeadingSlash: true), b.Parent!.GetHierarchyPath()));
+        Assert.Equal(("A/B", "/A/B", "A"), (b.GetHierarchyPath(), b.Transform.GetHierarchyPath(), b.Parent!.GetHierarchyPath()));
         Assert.Same(b.Child("C"), Extensions.FindByHierarchyPath(b.Child("C")!.GetHierarchyPath()));
-        Assert.Null(Extensions.FindByHierarchyPath(b.GetHierarchyPath(withLeadingSlash: true)));
+        Assert.Null(Extensions.FindByHierarchyPath(b.Transform.GetHierarchyPath()));
         Assert.Null(Extensions.FindByHierarchyPath("A/X/C"));
         Assert.Null(Extensions.FindByHierarchyPath(""));
     }

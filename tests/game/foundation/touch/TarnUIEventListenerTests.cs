@@ -82,6 +82,21 @@ public class TarnUIEventListenerTests : EngineTest
     }
 
     [IsolatedFact]
+    public void Dropping_every_touch_ends_a_press_without_a_click_and_the_lifted_finger_raises_nothing()
+    {
+        TarnUIEventListener listener = Touchable("button");
+        Sim.Step();
+        Input.SendPress(new(100, 100));
+        Sim.Step();
+        TarnCSUtils.EndThisTouch();
+        Assert.Equal(["begin:button", "end"], events);
+        Assert.True(listener.IsEndThisTouch());
+        Input.SendRelease(new(100, 100));
+        Sim.Step();
+        Assert.Equal(["begin:button", "end"], events);
+    }
+
+    [IsolatedFact]
     public void Passing_on_tells_the_parent_after_the_child_and_each_decides_by_its_own_press()
     {
         TarnUIEventListener parent = Touchable("parent");

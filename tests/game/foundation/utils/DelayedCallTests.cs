@@ -59,7 +59,7 @@ public class DelayedCallTests : EngineTest
     [IsolatedFact]
     public void The_presets_of_a_scene_end_with_it_and_none_of_their_callbacks_runs_in_the_next()
     {
-        Scene.Register("first", () => [new SceneObject("button")]);
+        Scene.Register("first", () => [new SceneObject(PBase.ObjectName).With(new PBase()), new SceneObject("button")]);
         Scene.Register("second", () => [new SceneObject("other")]);
         Scene.Load("first");
         Sim.Step();

@@ -88,6 +88,29 @@ public class PresetTests : EngineTest
     }
 
     [IsolatedFact]
+    public void The_move_in_overshoots_and_settles_and_a_shrink_calls_back_though_its_object_is_destroyed()
+    {
+        thing.Active = false;
+        float furthest = 0;
+        TarnCSUtils.PlayMoveToAniWithEaseOutBack(thing, new(-300, 0, 0), Vector3.Zero, delayTime: 0.2f, callback: () => calledAt.Add(1));
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Sim.Step();
+            furthest = Math.Max(furthest, thing.LocalPosition.X);
+        }
+        Assert.True(thing.Active);
+        Assert.InRange(furthest, 10, 60);
+        AssertNear(Vector3.Zero, thing.LocalPosition);
+
+        SceneObject badge = Scene.Create("badge");
+        TarnCSUtils.PlayBigToSmallAni(badge, callback: () => calledAt.Add(2));
+        Sim.Wait(0.1);
+        badge.Destroy();
+        Sim.Wait(0.5);
+        Assert.Equal([1, 2], calledAt);
+    }
+
+    [IsolatedFact]
     public void An_image_fade_under_one_id_replaces_the_last()
     {
         var image = thing.Add(new Image());

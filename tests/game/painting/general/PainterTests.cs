@@ -8,7 +8,12 @@ public class GeneralPainterTests : EngineTest
     public void A_line_follows_the_pointer_and_single_stamps_keep_their_interval()
     {
         Painter painter = AddPainter(Painter.PaintType.DrawLine);
+
+        // The first sample and a pointer standing still have no segment: nothing lands.
         painter.Drawing(new(284, 612, 10));
+        painter.Drawing(new(284, 612, 10));
+        Assert.Equal(0, painter.renderTexture!.ReadPixels().Pixels.Where((_, i) => i % 4 == 3).Max());
+
         painter.Drawing(new(484, 612, 10));
         painter.EndDraw();
         Bitmap line = painter.renderTexture!.ReadPixels();

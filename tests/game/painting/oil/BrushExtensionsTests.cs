@@ -10,9 +10,20 @@ public class BrushExtensionsTests
         Assert.Equal("b", new[] { "a", "b", "c" }.Item(7));
         Assert.Null(Array.Empty<string>().Item(3));
         Assert.Throws<ArgumentOutOfRangeException>(() => new[] { "a", "b", "c" }.Item(-1));
-        Assert.Equal(["apple", "banana"], Painter2D.Extensions.DistinctBy(new[] { "apple", "avocado", "banana" }, word => word[0]));
+        Assert.Equal(["apple", "banana"], BrushCode.FirstOfEachLetter(["apple", "avocado", "banana"]));
+        Assert.Throws<NotSupportedException>(() => BrushCode.FirstOfEachLetter(["apple"]).GetEnumerator().Reset());
         Assert.True(Painter2D.Extensions.IsEmpty(null));
         Assert.True(Painter2D.Extensions.IsNotEmpty(new[] { 1 }));
+    }
+
+    [IsolatedFact]
+    public void An_object_and_its_placement_give_the_same_path_but_for_the_leading_slash()
+    {
+        using var sim = new Simulation();
+        SceneObject panel = Scene.Add(new SceneObject("Root").With(new SceneObject("Panel"))).Child("Panel")!;
+        Assert.Equal(("Root/Panel", "/Root/Panel"), BrushCode.Paths(panel));
+        Assert.Same(panel, "Root/Panel".FindByHierarchyPath());
+        Assert.Null("/Root/Panel".FindByHierarchyPath());
     }
 
     [Fact]

@@ -39,6 +39,23 @@ public class BramCanvasTests : EngineTest
     }
 
     [IsolatedFact]
+    public void A_new_stroke_starts_at_its_own_point_not_where_the_last_one_ended()
+    {
+        BramCanvas canvas = AddBoard("board", new(256, 256), Vector2.Zero);
+        canvas.BeginDraw(At(canvas, -100, 100), Color.Red, Vector3.One);
+        canvas.EndDraw();
+        canvas.BeginDraw(At(canvas, 100, -100), Color.Red, Vector3.One);
+        canvas.EndDraw();
+
+        // Two dabs in opposite corners: two tiles, nothing painted between them.
+        Assert.Equal(2, canvas.mCurFillCount);
+        Bitmap seen = canvas.mRenderTexture!.ReadPixels();
+        AssertNear(Color.Red, seen.GetPixel(28, 228));
+        AssertNear(Color.Red, seen.GetPixel(228, 28));
+        Assert.All((int[])[64, 128, 192], x => Assert.Equal(0, seen.GetPixel(x, 256 - x).A));
+    }
+
+    [IsolatedFact]
     public void A_narrow_element_is_done_at_once_and_clearing_the_strokes_keeps_the_fill()
     {
         BramCanvas narrow = AddBoard("narrow", new(40, 200), new(-250, 0));

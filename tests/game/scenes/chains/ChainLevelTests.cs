@@ -154,6 +154,35 @@ public class ChainLevelTests
         Assert.Equal([false, true, true], play.Level.ChoosePigmentPanel!.Children.Select(pot => pot.Children[0].Active));
     }
 
+    /// <summary>The chain level's single sticker ends as the mixing level's does: asked once whether a step follows, on 0.5 s later.</summary>
+    [IsolatedFact]
+    public void The_single_sticker_asks_once_for_a_further_step_and_moves_on_half_a_second_after_its_tear()
+    {
+        List<double> asked = [];
+        Log.Written += (_, message) =>
+        {
+            if (message.Contains("判断当前是否为关卡最后一步", StringComparison.Ordinal))
+                asked.Add(Time.RealElapsed);
+        };
+        using var play = new ChainLevelPlay("level008");
+        P003_ChainMixColor level = play.Level;
+        Assert.True(play.Game.WaitUntil(() => play.TrayIsUp, 2));
+        play.TapPot(1);
+        play.Game.Wait(1);
+
+        level.InitSingleSticker();
+        Paper paper = TarnCSUtils.FindGameObject(level.gameView, "stickerPanel")!.Get<Paper>()!;
+        Assert.True(play.Game.WaitUntil(() => paper.gameStart, 5));
+        asked.Clear();
+        int phase = GameStepManager.overAllStrokeIndex;
+        play.Game.Tap(play.Centre);
+        Assert.True(play.Game.WaitUntil(() => GameStepManager.overAllStrokeIndex != phase, 6));
+
+        double moved = Time.RealElapsed;
+        Assert.Single(asked);
+        Assert.InRange(moved - asked[0], 0.45, 0.55);
+    }
+
     [Theory]
     [InlineData("item095", 1, 0.7f, 0.65f)]
     [InlineData("item095", 2, 0.7f, 0.65f)]

@@ -35,6 +35,27 @@ public class GoldFingerDialogTests
         Assert.Equal("999999", coins.mGoldCoinCountTMP.Value);
     });
 
+    [IsolatedFact]
+    public void The_group_card_opens_once_from_the_panel_names_the_group_and_closes() => GalleryStage.Run(game =>
+    {
+        GalleryStage.Open<GoldFingerDialog>(game, "GoldFingerDialog");
+        GalleryStage.Tap(game, GoldFingerDialog.GroupPanelButton);
+        game.Wait(0.6);
+        GalleryStage.Tap(game, GoldFingerDialog.GroupPanelButton);
+        game.Wait(0.6);
+        CheckLevelConfig card = Scene.FindAll<CheckLevelConfig>().Single();
+        Assert.Equal("当前分组：a", card.MessageTitleText!.Value);
+
+        GalleryStage.Tap(game, card.Object.Child("GroupB")!);
+        game.Wait(0.6);
+        Assert.False(card.Object.IsDestroyed);
+        Assert.Equal("a", AbTest.ABTYPE);
+        GalleryStage.Tap(game, card.Object.Child("close")!);
+        game.Step();
+        Assert.True(card.Object.IsDestroyed);
+        Assert.NotEmpty(Scene.FindAll<GoldFingerDialog>());
+    });
+
     [IsolatedTheory]
     [InlineData(0f, "----", false, false)]
     [InlineData(3f, "ABC-", true, false)]

@@ -45,6 +45,17 @@ public class PhotoFrameShopTests
     });
 
     [IsolatedFact]
+    public void The_mark_of_the_frame_in_use_is_there_at_full_size_as_the_shop_opens() => GalleryStage.Run(game =>
+    {
+        SceneObject dialog = Resources.Load<ObjectTemplate>("UI/Prefab/PhotoFrameShopDialog")!.Instantiate(Scene.Find("GameUI"));
+        dialog.Get<PhotoFrameShopDialog>()!.ShowDialog(0);
+        game.Step(2);
+        SceneObject mark = dialog.Get<PhotoFrameShopDialog>()!.GetItemByName("item01")!.mSelectPicGo;
+        Assert.True(mark.Active);
+        Assert.Equal(1, mark.LocalScale.X, 3);
+    });
+
+    [IsolatedFact]
     public void The_grid_stops_a_little_past_its_top_and_at_its_bottom_and_springs_back_from_both() => GalleryStage.Run(game =>
     {
         PhotoFrameShopDialog shop = GalleryStage.Open<PhotoFrameShopDialog>(game, "PhotoFrameShopDialog");

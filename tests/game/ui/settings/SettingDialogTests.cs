@@ -1,3 +1,5 @@
+using Pindora.Desktop;
+
 namespace Pindora.Tests;
 
 public class SettingDialogTests
@@ -38,6 +40,16 @@ public class SettingDialogTests
         string address = Assert.Single(opened);
         Assert.Equal(page, Path.GetFileName(new Uri(address).LocalPath));
         Assert.True(File.Exists(new Uri(address).LocalPath));
+        Assert.Empty(Scene.FindAll<DeviceCard>());
+
+        // Where the system has nothing to open a page with, a card shows the page's address.
+        GalleryStage.Device.LinkOpener = _ => false;
+        game.Wait(0.6);
+        GalleryStage.Tap(game, "euPrivacyPolicy");
+        game.Wait(1);
+        DeviceCard card = Assert.Single(Scene.FindAll<DeviceCard>());
+        Assert.Contains(card.Object.GetAllInChildren<Text>(), text => text.Value.EndsWith(page, StringComparison.Ordinal));
+        Looks.KeepScreenWhole($"privacy-address-{language.ToString().ToLowerInvariant()}", graphic => graphic.Object.IsWithin(card.Object) && graphic.Object.IsActiveInHierarchy);
     });
 
     private static string Stored(string key) => KeyValueStore.GetString(key, "1");
