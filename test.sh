@@ -16,7 +16,8 @@ tools/playtest.sh resources
 tools/playtest.sh levels
 
 # At the other screens that the layouts must hold on (10:16, 9:19.5, 3:4 and a landscape window), a few levels that between them
-# play every kind of level and every finishing step, and but at 3:4 the gallery's purchases and dialogs, in both languages.
+# play every kind of level and every finishing step, in both languages; and the gallery's purchases and dialogs, but at 3:4, where
+# the shop's list cannot yet be scrolled to every frame.
 tools/playtest.sh levels --cover --size 600x960
 tools/playtest.sh gallery en --size 600x960
 tools/playtest.sh levels --cover --size 540x1170 --language chinese
