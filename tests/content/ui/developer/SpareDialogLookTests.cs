@@ -20,7 +20,8 @@ public class SpareDialogLookTests
         Look("developer", suffix);
         GalleryStage.Tap(game, GoldFingerDialog.GroupPanelButton);
         game.Wait(1);
-        Look("groups", suffix);
+        // The group card stands over the developer panel's buttons, which it hides.
+        Looks.KeepScreenWhole($"spare-groups-{suffix}", IsSeen);
         GalleryStage.Tap(game, Scene.FindAll<CheckLevelConfig>().Single().Object.Child("close")!);
         game.Wait(1);
         GalleryStage.Tap(game, "close");
