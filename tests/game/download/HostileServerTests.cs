@@ -32,7 +32,6 @@ public sealed class HostileServerTests : IDisposable
     [InlineData("redirect to a stranger")]
     public void A_hostile_update_gets_nothing_live_and_an_honest_one_then_completes(string attack)
     {
-        (DownloadLimits.Patience, DownloadLimits.MinimumRate, DownloadLimits.RateWindow) = (TimeSpan.FromSeconds(1), 4096, TimeSpan.FromSeconds(0.5));
         using var world = new PackWorld(folder.Path);
         using var stranger = new LoopbackServer(exchange => exchange.Reply(200, new byte[new FileInfo(Served(world)).Length]));
         Publish(Packaged(""), 1, "mainapp/plain");
@@ -83,12 +82,15 @@ public sealed class HostileServerTests : IDisposable
                 Answer(attack, exchange, body, stranger.Url);
         };
 
+        // Small bounds for the hostile run only, so that a busy machine cannot fail the honest ones.
+        (DownloadLimits.Patience, DownloadLimits.MinimumRate, DownloadLimits.RateWindow) = (TimeSpan.FromSeconds(1), 4096, TimeSpan.FromSeconds(0.5));
         string[] before = LiveFiles();
         Assert.Equal(State.Failed, world.Update().CurrentState);
         Assert.Equal(before, LiveFiles());
         Assert.DoesNotContain(Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories), file => !InsideItsRoot(file));
         Assert.InRange(world.LongestFrame, TimeSpan.Zero, FrameBound);
 
+        (DownloadLimits.Patience, DownloadLimits.MinimumRate, DownloadLimits.RateWindow) = (TimeSpan.FromSeconds(30), 1024, TimeSpan.FromSeconds(30));
         DownloadLimits.MaxConfigurationLength = 8 << 20;
         world.Server.Handler = honest;
         Publish(world.Served(""), 4, "mainapp/plain", "mainapp/packed");

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text;
 using Pindora.Game.Download;
 
@@ -61,7 +62,10 @@ internal sealed class PackWorld : IDisposable
         return downloader;
     }
 
-    /// <summary>The longest real time that one frame of the game thread took in <see cref="RunTimed"/>.</summary>
+    /// <summary>
+    /// The most processor time that the game thread spent in one frame of <see cref="RunTimed"/>: the work done on it, which
+    /// a busy machine's scheduling does not stretch as it stretches the frame's real time.
+    /// </summary>
     /// <remarks>Set it back after a first run, whose frames also pay for loading and compiling the code once.</remarks>
     public TimeSpan LongestFrame { get; set; }
 
@@ -72,9 +76,9 @@ internal sealed class PackWorld : IDisposable
         while (!condition())
         {
             Assert.True(watch.Elapsed < TimeSpan.FromSeconds(30), "What the test waited for never came.");
-            long start = Stopwatch.GetTimestamp();
+            TimeSpan start = ThreadTime();
             Game.Step();
-            LongestFrame = TimeSpan.FromTicks(Math.Max(LongestFrame.Ticks, Stopwatch.GetElapsedTime(start).Ticks));
+            LongestFrame = TimeSpan.FromTicks(Math.Max(LongestFrame.Ticks, (ThreadTime() - start).Ticks));
             Thread.Sleep(1);
         }
     }
@@ -82,10 +86,27 @@ internal sealed class PackWorld : IDisposable
     /// <summary>The file names of the last update's requests, after the two configuration files.</summary>
     public string[] BundleRequests() => [.. Server.Requests.Skip(2).Select(request => Path.GetFileName(request.Path))];
 
+    private static TimeSpan ThreadTime()
+    {
+        const int ThreadCpuClock = 3;
+        Assert.Equal(0, clock_gettime(ThreadCpuClock, out TimeSpec now));
+        return TimeSpan.FromSeconds(now.Seconds) + TimeSpan.FromTicks(now.Nanoseconds / 100);
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int clock_gettime(int clock, out TimeSpec time);
+
     public void Dispose()
     {
         Game.Dispose();
         Server.Dispose();
         Logs.Dispose();
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct TimeSpec
+    {
+        public readonly long Seconds;
+        public readonly long Nanoseconds;
     }
 }

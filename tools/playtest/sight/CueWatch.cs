@@ -206,9 +206,9 @@ internal sealed class CueWatch(string key)
         if (frame % IntroEvery != 0 || Scene.Find("DrawnBg") is not { } table || Window() is not { } window)
             return;
         int seen = Sight.Contribution([table]).CountIn(window);
+        run.Shot("zoom");
         if (seen > TableShare * window.Width * window.Height)
         {
-            run.Shot("table");
             GameRun.Fail($"{key}: the table showed inside the stencil's window during the zoom ({seen} pixels, {run.Seconds - introStart:0.00} s in)");
         }
     }
