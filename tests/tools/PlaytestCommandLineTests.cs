@@ -9,6 +9,8 @@ public class PlaytestCommandLineTests
     [InlineData("rewards levelReward099", "There is no level reward levelReward099.")]
     [InlineData("monkey --minutes", "--minutes")]
     [InlineData("levels --size 5x5", "not a size")]
+    [InlineData("levels --language Klingon", "not a language")]
+    [InlineData("levels level001 --cover", "not both")]
     [InlineData("paint", "paint")]
     public void A_bad_request_gives_one_clear_line_and_exit_code_2(string words, string expected)
     {

@@ -13,6 +13,9 @@ internal sealed record PlayOptions
     /// <summary>The game's data folder; a fresh temporary one for each run without it.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>The language of the game's texts, as its settings choose it.</summary>
+    public SystemLanguage Language { get; init; } = SystemLanguage.English;
+
     /// <summary>The words that give these options to a child process.</summary>
     public IEnumerable<string> ToWords()
     {
@@ -29,6 +32,11 @@ internal sealed record PlayOptions
         {
             yield return "--data-dir";
             yield return DataFolder;
+        }
+        if (Language != SystemLanguage.English)
+        {
+            yield return "--language";
+            yield return Language.ToString();
         }
     }
 }

@@ -14,6 +14,7 @@ internal static class PlaytestCommandLine
     private static readonly Option<int> Seed = new("--seed") { Description = "The seed of chance, the game's and the playtester's.", DefaultValueFactory = _ => 1, Recursive = true };
     private static readonly Option<string> Shots = new("--shots") { Description = "Keep pictures of what was played in this folder.", HelpName = "DIR", Recursive = true };
     private static readonly Option<string> Data = new("--data-dir") { Description = "The game's data folder; a fresh one for each run without it.", HelpName = "DIR", Recursive = true };
+    private static readonly Option<string> Language = new("--language") { Description = "The language of the game's texts: English or Chinese.", HelpName = "NAME", DefaultValueFactory = _ => "English", Recursive = true };
 
     public static int Run(string[] words)
     {
@@ -25,6 +26,7 @@ internal static class PlaytestCommandLine
         root.Options.Add(Seed);
         root.Options.Add(Shots);
         root.Options.Add(Data);
+        root.Options.Add(Language);
 
         ParseResult result = root.Parse(words);
         if (result.Errors.Count > 0)
@@ -47,14 +49,17 @@ internal static class PlaytestCommandLine
     {
         var keys = new Argument<string[]>("KEY") { Description = "Level keys such as level001 or sLevel003; every level when none is named.", Arity = ArgumentArity.ZeroOrMore };
         var skip = new Option<bool>("--skip") { Description = "Take the skip-step button wherever it offers itself." };
-        var command = new Command("levels", "Plays each level from its scene's load to its result.") { keys, skip };
+        var cover = new Option<bool>("--cover") { Description = "Instead of every level, a few that between them play every kind of level, finishing step, layout, tool and way on from the result." };
+        var command = new Command("levels", "Plays each level from its scene's load to its result.") { keys, skip, cover };
         command.SetAction(given =>
         {
             string[] named = given.GetValue(keys) ?? [];
             string[] unknown = [.. named.Where(key => LevelTemplate.Tem(key) is null)];
             if (unknown.Length > 0)
                 throw new StartupException($"There is no level {string.Join(", ", unknown)}.");
-            string[] chosen = named.Length > 0 ? named : [.. LevelTemplate.Dic().Keys];
+            if (named.Length > 0 && given.GetValue(cover))
+                throw new StartupException("Name levels, or ask for --cover, not both.");
+            string[] chosen = named.Length > 0 ? named : given.GetValue(cover) ? [.. LevelCover.Choose()] : [.. LevelTemplate.Dic().Keys];
             string? extra = given.GetValue(skip) ? LevelPlaythrough.Skipping : null;
             PlayOptions options = Common(given);
             return Batch.Run([.. chosen.Select(key => new Case("levels", key, extra))], options, Console.Out, parallel: LevelsAtOnce(options));
@@ -215,5 +220,11 @@ internal static class PlaytestCommandLine
         Seed = given.GetValue(Seed),
         Shots = given.GetValue(Shots) is { } shots ? Path.GetFullPath(shots) : null,
         DataFolder = given.GetValue(Data) is { } data ? Path.GetFullPath(data) : null,
+        Language = ParseLanguage(given.GetValue(Language)!),
     };
+
+    private static SystemLanguage ParseLanguage(string name) =>
+        Enum.TryParse(name, ignoreCase: true, out SystemLanguage language) && language is SystemLanguage.English or SystemLanguage.Chinese
+            ? language
+            : throw new StartupException($"\"{name}\" is not a language of the game's texts: English or Chinese.");
 }

@@ -35,6 +35,9 @@ internal sealed class GameRun : IDisposable
         (int width, int height) = Screen.ForWindow(options.Size.Width, options.Size.Height);
         sim = new Simulation(width, height, options.Seed);
         session = new GameSession(new Options(DataFolder) { Size = options.Size });
+
+        // As the settings file would choose it, before the first scene makes a text.
+        SettingReader.Required.Language = options.Language;
     }
 
     public string DataFolder { get; }
