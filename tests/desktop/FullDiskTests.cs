@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Pindora.Desktop;
 
 namespace Pindora.Tests;
@@ -14,14 +13,12 @@ public class FullDiskTests
     public void A_full_disk_is_told_once_over_the_game_and_everything_is_saved_once_there_is_room(SystemLanguage language, string notice)
     {
         using var folder = new TempFolder();
-        // In a mount namespace of its own the child may put a small file system under the store, which nothing else sees.
-        ChildProcess.RunUnder(["unshare", "--user", "--map-root-user", "--mount"], PlayOnAFullDisk, folder["data"], language, notice);
+        SmallDisk.RunInChild(PlayOnAFullDisk, folder["data"], language, notice);
     }
 
     private static void PlayOnAFullDisk(string data, SystemLanguage language, string notice)
     {
-        Directory.CreateDirectory(data);
-        Run("mount", "-t", "tmpfs", "-o", "size=2m", "none", data);
+        SmallDisk.Mount(data, "2m");
         string filler = Path.Combine(data, "filler");
         using var watch = new LogWatch();
         int coins;
@@ -31,7 +28,7 @@ public class FullDiskTests
             SettingReader.Required.Language = language;
             game.Step(30);
             coins = DataManager.GetPlayerGoldCoinCount();
-            Fill(filler);
+            SmallDisk.Fill(filler);
 
             // Play goes on while nothing can be written: every change is kept, and each save tries again.
             for (int gift = 1; gift <= Gifts; gift++)
@@ -68,21 +65,6 @@ public class FullDiskTests
         KeyValueStore.Close();
     }
 
-    private static void Fill(string path)
-    {
-        byte[] block = new byte[64 * 1024];
-        using var file = new FileStream(path, FileMode.Create);
-        try
-        {
-            while (true)
-                file.Write(block);
-        }
-        catch (IOException)
-        {
-            // The disk is full.
-        }
-    }
-
     // Dark pixels of the words, counted inside the notice's rectangle.
     private static int InkIn(Bitmap frame, Rect place)
     {
@@ -96,13 +78,5 @@ public class FullDiskTests
             }
         }
         return dark;
-    }
-
-    private static void Run(string program, params string[] words)
-    {
-        using Process process = Process.Start(new ProcessStartInfo(program, words) { RedirectStandardError = true })!;
-        string errors = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{program} failed: {errors}");
     }
 }

@@ -225,6 +225,51 @@ public sealed class HostileServerTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("during the body", WebRequestDownload.ErrorCodeEnum.SpaceNotEnough)]
+    [InlineData("while the trailer is written", WebRequestDownload.ErrorCodeEnum.DownloadError)]
+    public void A_full_disk_fails_the_download_leaves_no_half_file_and_an_honest_one_then_completes(string when, WebRequestDownload.ErrorCodeEnum failure) =>
+        SmallDisk.RunInChild(DownloadOntoAFullDisk, folder["disk"], when, failure);
+
+    private static void DownloadOntoAFullDisk(string disk, string when, WebRequestDownload.ErrorCodeEnum failure)
+    {
+        SmallDisk.Mount(disk, "1m");
+        string filler = Path.Combine(disk, "filler");
+        File.WriteAllText(Path.Combine(disk, "file"), "old");
+        SmallDisk.Fill(filler);
+        // Two pages free: the short body fits them exactly, so only its trailer finds no room; the long one does not fit.
+        const int Room = 8192;
+        using (var fill = new FileStream(filler, FileMode.Open))
+            fill.SetLength(fill.Length - Room);
+        byte[] body = new Random(3).GetItems("abcdef"u8, when == "during the body" ? 16 * Room : Room);
+        using var server = new LoopbackServer(exchange =>
+        {
+            exchange.Begin(200, $"Content-Length: {body.Length + 100}", "Last-Modified: Mon, 01 Jan 2024 10:00:00 GMT");
+            exchange.Write(body);
+        });
+
+        var download = new WebRequestDownload(server.Url) { Patience = TimeSpan.FromSeconds(5) };
+        download.Start(disk, "file");
+        Assert.True(download.Completion.Wait(TimeSpan.FromSeconds(10)));
+        Assert.Equal(failure, download.errorCode);
+        Assert.Equal("old", File.ReadAllText(Path.Combine(disk, "file")));
+        // A kept temporary file must end in its trailer, or a resume would take its last bytes for a date.
+        string temporary = Path.Combine(disk, "file.download");
+        if (File.Exists(temporary))
+        {
+            byte[] kept = File.ReadAllBytes(temporary);
+            Assert.True(kept.Length > 32 && kept[^32..].All(b => char.IsAsciiDigit((char)b)), $"{kept.Length} bytes kept without a trailer.");
+        }
+
+        File.Delete(filler);
+        server.Handler = exchange => exchange.Reply(200, body, "Last-Modified: Mon, 01 Jan 2024 10:00:00 GMT");
+        download.Start(disk, "file");
+        Assert.True(download.Completion.Wait(TimeSpan.FromSeconds(10)));
+        Assert.Equal(WebRequestDownload.ErrorCodeEnum.None, download.errorCode);
+        Assert.Equal(body, File.ReadAllBytes(Path.Combine(disk, "file")));
+        Assert.False(File.Exists(temporary));
+    }
+
     [Fact]
     public void Unpacking_stops_at_the_length_that_is_expected()
     {

@@ -188,6 +188,8 @@ internal sealed class ContentDownload
     // Servers compare this with their own clocks, so it is the machine's time and not the game's.
     private void WriteTrailer(DateTimeOffset modified)
     {
+        // A write that failed part way leaves the position where it began, before the bytes that did land.
+        fs.Seek(0, SeekOrigin.End);
         fs.Write(Encoding.ASCII.GetBytes(modified.LocalDateTime.Ticks.ToString("D" + FILE_LAST_MODIFIED_SIZE, CultureInfo.InvariantCulture)));
         fs.Flush(flushToDisk: true);
     }
