@@ -72,26 +72,9 @@ internal static class KillSeries
         List<string> notes = [], errors = [];
         using Process process = new() { StartInfo = start };
         var clock = new Stopwatch();
-        string? killedAt = null;
-        object gate = new();
 
-        void Kill(string how)
-        {
-            lock (gate)
-            {
-                if (killedAt is not null)
-                    return;
-                killedAt = how;
-            }
-            try
-            {
-                process.Kill(entireProcessTree: true);
-            }
-            catch (InvalidOperationException)
-            {
-                // It had ended already; the exit tells why.
-            }
-        }
+        var killer = new KillOnce(process);
+        void Kill(string how) => killer.Kill(how);
 
         void Later(TimeSpan delay, string how) => _ = Task.Delay(delay).ContinueWith(_ => Kill(how), TaskScheduler.Default);
 
@@ -164,10 +147,10 @@ internal static class KillSeries
 
         List<string> reasons = [.. errors.Where(line => line.StartsWith(ChildRun.FailurePrefix, StringComparison.Ordinal))];
         string? failure = reasons.Count > 0 ? string.Join("; ", reasons)
-            : plan is null ? (ended && process.ExitCode == 0 ? null : killedAt ?? $"exit code {process.ExitCode}")
-            : killedAt is null ? $"the game ended by itself with exit code {process.ExitCode}"
+            : plan is null ? (ended && process.ExitCode == 0 ? null : killer.Reason ?? $"exit code {process.ExitCode}")
+            : killer.Reason is null ? $"the game ended by itself with exit code {process.ExitCode}"
             : null;
-        return new Life(killedAt ?? "", seconds, notes, errors, failure);
+        return new Life(killer.Reason ?? "", seconds, notes, errors, failure);
     }
 
     /// <summary>Where a life is to be killed: the moment, the delay after it, and for the store's writes which of them.</summary>

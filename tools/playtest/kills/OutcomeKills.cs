@@ -122,27 +122,10 @@ internal static class OutcomeKills
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         List<string> errors = [];
         using Process process = new() { StartInfo = start };
-        string? killedAt = null;
         int armed = 0;
-        object gate = new();
 
-        void Kill(string how)
-        {
-            lock (gate)
-            {
-                if (killedAt is not null)
-                    return;
-                killedAt = how;
-            }
-            try
-            {
-                process.Kill(entireProcessTree: true);
-            }
-            catch (InvalidOperationException)
-            {
-                // It had ended already; the exit tells why.
-            }
-        }
+        var killer = new KillOnce(process);
+        void Kill(string how) => killer.Kill(how);
 
         using var files = new FileSystemWatcher(folder);
         files.Changed += (_, change) =>
@@ -184,11 +167,11 @@ internal static class OutcomeKills
         lock (errors)
             reasons = [.. errors.Where(line => line.StartsWith(ChildRun.FailurePrefix, StringComparison.Ordinal))];
         string? failure = reasons.Length > 0 ? string.Join("; ", reasons)
-            : !ended ? $"it did not end within {Patience.TotalSeconds:0} s ({killedAt})"
+            : !ended ? $"it did not end within {Patience.TotalSeconds:0} s ({killer.Reason})"
             : plan is null ? (process.ExitCode == 0 ? null : $"exit code {process.ExitCode}")
-            : killedAt is null ? $"the game ended by itself with exit code {process.ExitCode}"
+            : killer.Reason is null ? $"the game ended by itself with exit code {process.ExitCode}"
             : null;
-        return (killedAt ?? "", failure);
+        return (killer.Reason ?? "", failure);
     }
 
     /// <summary>One case: the level, whether the player takes the result's video, and when the game is killed.</summary>

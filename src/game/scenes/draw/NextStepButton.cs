@@ -13,6 +13,12 @@ public sealed class NextStepButton : Component, ISkipStepButton
     /// <summary>The level of the scene, found at creation; none outside the levels.</summary>
     public LevelBase? mLevelComp { get; private set; }
 
+    /// <summary>The level, where it is a trace-and-paint level.</summary>
+    public P001_Draw? mP001_drawComp => mLevelComp as P001_Draw;
+
+    /// <summary>The level, where it is a colour-mixing level.</summary>
+    public P002_ColorMixing? mP002_drawComp => mLevelComp as P002_ColorMixing;
+
     /// <summary>Set by a tap, cleared by the level's next step: the tap-driven steps then run by themselves, faster.</summary>
     public bool autoFinishCurrentStep { get; set; }
 

@@ -10,6 +10,9 @@ public sealed partial class P001_Draw
     private const float ToolAwayX = 10;
     private const float ToolAwayTime = 1;
 
+    /// <summary>How many blobs the stroke being readied drops; the last of them sends the tool on its way.</summary>
+    private int m_count;
+
     /// <summary>Drops the blobs of stroke <see cref="LevelBase.overStroke"/> on its anchors, then flies the tool to the first and arms it.</summary>
     public void ShowColorBlock(SceneObject panel, SceneObject? tool, string texPath)
     {
@@ -20,10 +23,10 @@ public sealed partial class P001_Draw
 
         SceneObject stroke = panel.Children[overStroke];
         SceneObject[] anchors = [.. stroke.Children];
-        int count = anchors.Length;
+        m_count = anchors.Length;
         Common.PlaySoundEffect("P001_Draw:005");
         int firstOrder = (panel.Children[0].Get<RenderTexturePainter>()?.sortingOrder ?? 1) - 1;
-        for (int i = 0; i < count && blob is not null; i++)
+        for (int i = 0; i < m_count && blob is not null; i++)
         {
             SceneObject item = blob.Instantiate(blobs);
             (item.Active, item.LocalScale, item.Name) = (false, new Vector3(BlobScale), $"{i + 1}");
@@ -31,7 +34,7 @@ public sealed partial class P001_Draw
             if (texture is Bitmap picture)
                 KelUtil.ChangeMaterialColorForTex(item, picture, item.Position);
             KelUtil.ChangeObjsortingOrder(item, firstOrder, BlobRenderQueue);
-            bool isLast = i == count - 1;
+            bool isLast = i == m_count - 1;
             KelUtil.InvokeFunction(() => ShowBlob(item, isLast ? () => FlyToolToFirstBlob(tool, anchors[0], flown => ShowNextStroke(panel, overStroke, texPath, flown)) : null), i * BlobSpacing);
         }
     }

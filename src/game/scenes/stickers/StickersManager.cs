@@ -28,6 +28,12 @@ public sealed partial class StickersManager : Component
     /// <summary>The level of the scene, found at creation: the controller on "PBase".</summary>
     public IStickerLevel? mLevelComp { get; private set; }
 
+    /// <summary>The level, where it is a trace-and-paint level.</summary>
+    public P001_Draw? mP001_DrawComp => mLevelComp as P001_Draw;
+
+    /// <summary>The level, where it is a colour-mixing level.</summary>
+    public P002_ColorMixing? mP002_drawComp => mLevelComp as P002_ColorMixing;
+
     public SceneObject? gameView { get; private set; }
     public SceneObject? stickerPanel { get; private set; }
     public SceneObject? canvasMask { get; private set; }
