@@ -428,7 +428,7 @@ public sealed class LevelClassificationDialog : PopupBoxBase
         return row.gameSceneName switch
         {
             "" => PicturePath + (DataManager.IsFamousLevelKey(row.key) ? "s_" : "") + number,
-            "P003_ChainMixColor" => PicturePath + DataManager.GetChainSceneChooseColor(row.itemKey),
+            P003_ChainMixColor.SceneName => PicturePath + DataManager.GetChainSceneChooseColor(row.itemKey),
             _ => null,
         };
     }
@@ -452,7 +452,7 @@ public sealed class LevelClassificationDialog : PopupBoxBase
         if (DataManager.IsSelectedLevelNumByChooseLevelDialog(row.key))
         {
             string? path = PictureOf(row);
-            if (row.gameSceneName == "P002_ColorMixingDraw")
+            if (row.gameSceneName == P002_ColorMixing.SceneName)
             {
                 if (mDIYGameSpriteDic.GetValueOrDefault(row.itemKey) is { } snapshot)
                     image.Sprite = snapshot;
@@ -462,7 +462,7 @@ public sealed class LevelClassificationDialog : PopupBoxBase
                 ShowWhenMade(image, row.key, path, () => rect.SizeDelta = PaintingSize * mPaintPicScale);
             }
             tara.Active = isFamous && row.gameSceneName == "";
-            if (row.gameSceneName is "" or "P002_ColorMixingDraw" or "P003_ChainMixColor")
+            if (row.gameSceneName is "" or P002_ColorMixing.SceneName or P003_ChainMixColor.SceneName)
                 rect.SizeDelta = PaintingSize * mPaintPicScale;
             return;
         }

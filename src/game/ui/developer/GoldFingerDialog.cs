@@ -170,7 +170,7 @@ public sealed class GoldFingerDialog : PopupBoxBase
         EnterAsCheat();
         DataManager.SetIsPassLevelByGoldFinger(true);
         Resources.ReleaseUnused();
-        Scene.Load("MainScene");
+        Scene.Load(MainScene.SceneName);
     }
 
     private static void EnterAsCheat()

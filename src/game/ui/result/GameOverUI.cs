@@ -124,7 +124,7 @@ public sealed class GameOverUI : Component
     {
         // The gallery follows the result: its pictures are drawn while the player looks at the reward.
         if (DataManager.IsUseMainScene())
-            Scene.Prepare("MainScene");
+            Scene.Prepare(MainScene.SceneName);
         mIpadScaleRatio = DialogSteps.ScreenScale;
         mIsFamousPaintLevel = DataManager.IsFamousLevelKey(DataManager.GetCurrentLevelKey());
         mCurrentLevelTemplate = ResultRow();
@@ -229,10 +229,10 @@ public sealed class GameOverUI : Component
         if (!DataManager.IsUseMainScene())
         {
             DataManager.AutoLevelNextKey(isGotoFamousPaint);
-            Scene.Load("P001_DrawSimple");
+            Scene.Load(P001_Draw.SceneName);
             return;
         }
         // The win saved the finished and new-painting flags, which the gallery reads.
-        Scene.Load("MainScene");
+        Scene.Load(MainScene.SceneName);
     }
 }
