@@ -57,7 +57,7 @@ internal static class DressTemplates
         SceneObject root = Box(name).With(items);
         if (isBar)
         {
-            // Above the first slot's corner, clear of the slots and of the next-level button in the middle.
+            // Above the last slot's corner, clear of the slots and of the next-level button in the middle.
             root.With(layer.mHideButton = IconButton("hide", "back", Palette.Violet, HideButtonSize).At(0, y + (SlotSize.Y / 2) + HideButtonGap + (HideButtonSize / 2)));
             layer.mHideButton.With(new TarnUIEventListener());
         }

@@ -10,6 +10,7 @@ internal static class GalleryScene
 {
     private const string StartPicturePath = "UI/LevelChooseUI/start";
     private const float NextLevelButtonY = 400;
+    private const float PhotoFrameButtonY = -200;
     private static readonly Color Evening = Color.Hex("#F3E2CC");
 
     public static void Register()
@@ -58,7 +59,9 @@ internal static class GalleryScene
         Place(gameUI.Child("Screen_TopLeft")!, "UI/Prefab/SettingButton", 90, -80);
         Place(gameUI.Child("Screen_TopLeft")!, GDPRButton.TemplatePath, 90, -210);
         gameUI.With(new SceneObject("CrossPromo").With(new UiRect(), new CrossPromo()));
-        Place(gameUI.Child("Screen_BottomRight")!, "UI/Prefab/PhotoFrameUI", -90, 150);
+        // Below the coin counter, above the wall's paintings, which slide under anything placed beside them; the hub lifts it
+        // there over the bottom bar.
+        Place(gameUI.Child("Screen_TopRight")!, "UI/Prefab/PhotoFrameUI", -90, PhotoFrameButtonY - MainScene.PhotoFrameRaise);
         gameUI.Child("Screen_BottomLeft")!.With(DressTemplates.Button().At(90, 150));
 
         var wall = new SceneScrollLayer

@@ -12,6 +12,9 @@ internal sealed class DecorationBuyer(GameRun run)
     // Enough of a decoration's box must change as it grows in, and little of it may lie under the interface.
     private const double MinChanged = 0.08;
     private const double MaxCovered = 0.2;
+    // Of a decoration's drawn pixels, no more than the antialiased rim where a button's shadow may brush it.
+    private const double MaxDrawnUnder = 0.005;
+    private const int DecorationThreshold = 12;
     private const double MinRoomChanged = 0.15;
     private const float CameraStill = 0.02f;
     private const double SlideWait = 1;
@@ -22,9 +25,9 @@ internal sealed class DecorationBuyer(GameRun run)
 
     /// <summary>The figures that the checks held the purchases against, for the record.</summary>
     public string Figures => FormattableString.Invariant(
-        $"least of a decoration's place changed {leastChanged:P0}, most of one under the interface {mostCovered:P0}, least of the screen changed by a wallpaper {leastWall:P0}");
+        $"least of a decoration's place changed {leastChanged:P0}, most of one under the interface {mostCovered:P0} by its box and {mostUnder:P1} of its drawn pixels, least of the screen changed by a wallpaper {leastWall:P0}");
 
-    private double leastChanged = 1, mostCovered, leastWall = 1;
+    private double leastChanged = 1, mostCovered, leastWall = 1, mostUnder;
 
     private static SceneObject Bar => Peek.All("DressSceneLayer").FirstOrDefault()?.Object ?? throw new RunFailed("the decorations bar is not in the gallery");
 
@@ -175,8 +178,35 @@ internal sealed class DecorationBuyer(GameRun run)
             GameRun.Fail($"{what} lies {covered:P0} under the interface at {FrameLook.Say(box)}");
         double changed = FrameLook.Changed(arriving, grownIn, box);
         (leastChanged, mostCovered) = (Math.Min(leastChanged, changed), Math.Max(mostCovered, covered));
+        SeeClear(what, model, grownIn);
         if (changed < MinChanged)
             GameRun.Fail($"{what} does not show in the picture: only {changed:P0} of its place {FrameLook.Say(box)} changed as it grew in");
+    }
+
+    // The decoration's own pixels, drawn without the interface, must not lie under the interface's pixels: a button drawn over a
+    // statue's foot hides it as much as one over its head.
+    private void SeeClear(string what, SceneObject model, Bitmap shown)
+    {
+        SceneObject[] ui = [.. InterfaceObjects()];
+        Mask over = Sight.Contribution(shown, ui);
+        Bitmap bare = Sight.Without(ui);
+        Mask own = Mask.Difference(bare, Sight.Without([.. ui, model]), DecorationThreshold);
+        if (own.Count == 0)
+            GameRun.Fail($"{what} draws no pixel of its own");
+        int under = 0;
+        foreach ((int x, int y) in own.Points(FrameLook.ScreenRect))
+        {
+            if (over[x, y])
+                under++;
+        }
+        double share = (double)under / own.Count;
+        mostUnder = Math.Max(mostUnder, share);
+        if (share > MaxDrawnUnder)
+        {
+            string which = string.Join(", ", ui.Where(node => over.CountIn(FrameLook.Interface(node) ?? default) > 0
+                && FrameLook.Interface(node) is { } rect && own.CountIn(rect) > 0).Select(node => node.Name));
+            GameRun.Fail($"{what} stands {share:P1} under the interface ({which}) in the drawn frame");
+        }
     }
 
     private void SeeWallpaper(DressSceneShopTemplate row, Bitmap before, Vector3 camera)
@@ -206,8 +236,9 @@ internal sealed class DecorationBuyer(GameRun run)
     }
 
     // What the hub's interface lays over the room: its buttons, the bar's slots, the coin counter.
-    private static IEnumerable<Rect> InterfaceRects() => Scene.ActiveObjects()
+    private static IEnumerable<SceneObject> InterfaceObjects() => Scene.ActiveObjects()
         .Where(node => node.Name != "touchBg" && node.Get<Image>() is { Color.A: > 0.05f } && node.GetInParents<Canvas>() is not null
-            && (node.Get<TarnUIEventListener>() is not null || node.Name is "GoldCoinUI" or "goldCoin"))
-        .Select(FrameLook.Interface).OfType<Rect>();
+            && (node.Get<TarnUIEventListener>() is not null || node.Name is "GoldCoinUI" or "goldCoin"));
+
+    private static IEnumerable<Rect> InterfaceRects() => InterfaceObjects().Select(FrameLook.Interface).OfType<Rect>();
 }

@@ -36,10 +36,11 @@ internal static class EmptyWall
             Bitmap frame = Display.Capture();
             run.Shot($"wall-{walk}");
             seen += LookAtSlots(frame);
+            WallClear.Check($"the wall walked {walk} times");
         }
         if (seen == 0)
             GameRun.Fail("no empty slot came on the screen");
-        Console.WriteLine($"{seen} sights of empty slots, each showing that it waits for a painting");
+        Console.WriteLine(FormattableString.Invariant($"{seen} sights of empty slots, each showing that it waits for a painting; the most of a slot that a button drew over: {WallClear.MostOver:P1}"));
     }
 
     private static int LookAtSlots(Bitmap frame)

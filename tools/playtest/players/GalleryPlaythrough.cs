@@ -42,6 +42,7 @@ internal sealed class GalleryPlaythrough(string language) : Playthrough
             return;
         }
 
+        WallClear.Check("the gallery as it opens");
         var dialogs = new HubDialogs(run);
         dialogs.Chooser();
         Console.WriteLine(FormattableString.Invariant($"the level chooser's first opening: its longest frame took {dialogs.ChooserOpeningMs:0} ms, of which the game's own work {dialogs.ChooserOpeningLogicMs:0} ms"));
@@ -52,7 +53,7 @@ internal sealed class GalleryPlaythrough(string language) : Playthrough
         decorations.BuyAll();
         Console.WriteLine($"{decorations.Bought} decorations and wallpapers bought and seen: {decorations.Figures}");
         dialogs.Shop();
-        Console.WriteLine($"{dialogs.ShopItemsBought} frames and drawn backgrounds bought and seen");
+        Console.WriteLine(FormattableString.Invariant($"{dialogs.ShopItemsBought} frames and drawn backgrounds bought and seen; the least of a cell that its price or mark covered: {dialogs.LeastMark:P1}"));
 
     }
 }

@@ -10,6 +10,8 @@ internal sealed class HubDialogs(GameRun run)
     private const double Settle = 1.2;
     private const double VideoPatience = 10;
     private const double MinCellChanged = 0.03;
+    // A price row or a mark covers about a tenth of its cell; a hundredth is a mark hidden or missing.
+    private const double MinMarkShare = 0.015;
     private const int ScrollFrames = 20;
     private const int WarmFrames = 30;
     private const double SceneChangeBudgetMs = 300;
@@ -52,11 +54,14 @@ internal sealed class HubDialogs(GameRun run)
             }
             run.Shot($"shop-{tab.Name}");
             DialogLook.Check(dialog, $"the shop's tab {tab.Name}");
+            SeeMarks(shop, $"the shop's tab {tab.Name}");
             foreach (GoldCoinShopItem item in shop.mAllShowItemList.ToList())
             {
                 if (!item.mIsUnlockThis && item.mShopConfig?.lockType is 1 or 3)
                     Buy(shop, item);
             }
+            SeeMarks(shop, $"the shop's tab {tab.Name} once all is bought");
+            run.Shot($"shop-{tab.Name}-bought");
         }
         TapOn(dialog.Subtree().First(node => node.Name == "backButton"));
         run.WaitFor("the shop to close", () => !Peek.All("GoldCoinShopDialog").Any(), Patience);
@@ -134,6 +139,39 @@ internal sealed class HubDialogs(GameRun run)
         if (DataManager.GetCoinShopSelectedKey(cell.Name.StartsWith("photoFrame", StringComparison.Ordinal) ? "PhotoFrameSelectedKey" : "DrawnBgSelectedKey") != cell.Name)
             GameRun.Fail($"{what} was bought but not chosen");
     }
+
+    /// <summary>
+    /// Every cell says, in the drawn frame, which it is: a price while it is sold for coins, a video mark while it is watched for,
+    /// and once it is the child's, a mark of its own, never a price.
+    /// </summary>
+    private void SeeMarks(GoldCoinShopDialog shop, string what)
+    {
+        Rect view = FrameLook.Interface(shop.mScrollLayerGo) ?? throw new RunFailed("the shop's list is not on the screen");
+        foreach (GoldCoinShopItem item in shop.mAllShowItemList.ToList())
+        {
+            SceneObject cell = item.Object;
+            BringIntoView(shop, cell, view, $"{what}: {cell.Name}");
+            Rect place = FrameLook.Interface(cell)!.Value;
+            SceneObject[] price = [item.mCoinGetLayerGo], video = [item.mRVGetLayerGo];
+            // Beside its picture, a cell shows its marks; an owned one's are those that are neither price nor video.
+            SceneObject[] owned = [.. item.mShowLayerGo.Children.Where(part => part != item.ShowPic && part != item.mCoinGetLayerGo && part != item.mRVGetLayerGo)];
+            (SceneObject[] marks, string mark) = item.mIsUnlockThis ? (owned, "a mark that it is owned")
+                : item.mShopConfig?.lockType == 1 ? (video, "its video mark")
+                : (price, "its price");
+            Bitmap frame = Sight.Frame();
+            double shown = (double)Sight.Contribution(frame, marks).CountIn(place) / (place.Width * place.Height);
+            leastMark = Math.Min(leastMark, shown);
+            if (shown < MinMarkShare)
+                GameRun.Fail(FormattableString.Invariant($"{what}: {cell.Name} at {FrameLook.Say(place)} shows neither a price nor a mark: {mark} covers {shown:P1} of it"));
+            if (item.mIsUnlockThis && Sight.Contribution(frame, [.. price, .. video]).CountIn(place) > place.Width * place.Height * MinMarkShare)
+                GameRun.Fail($"{what}: {cell.Name} is owned and still shows a price or a video mark");
+        }
+    }
+
+    /// <summary>The least share of a shop cell that its price or mark covered in the drawn frame.</summary>
+    public double LeastMark => leastMark;
+
+    private double leastMark = 1;
 
     // Drags the list a little at a time until the cell lies whole inside it.
     private void BringIntoView(GoldCoinShopDialog shop, SceneObject cell, Rect view, string what)

@@ -44,7 +44,7 @@ internal static partial class GalleryTemplates
             Picture("pic", picture, 86, 100).At(-90, 6),
             Label("text", key, new(170, 64), 38).At(50, 4));
 
-    /// <summary>A cell of the shop's grid: the item's picture, its price or video mark, the chosen mark, or a coming-soon card.</summary>
+    /// <summary>A cell of the shop's grid: the item's picture, its price, video mark or owned mark, the chosen mark, or a coming-soon card.</summary>
     private static SceneObject ShopCell()
     {
         var item = new GoldCoinShopItem
@@ -64,6 +64,7 @@ internal static partial class GalleryTemplates
                     item.mCoinPicGo = Icon("coin", "coin", 60).At(-50, 0),
                     item.mUseCoinTMPGo.Object.At(25, 2)),
                 item.mRVGetLayerGo = Panel("rvGetLayer", new(96, 66), Palette.Sky).At(0, -108).With(Icon("video", "video", 56).At(0, 3)),
+                item.mOwnedPicGo = Panel("ownedPic", new(96, 66), Palette.Leaf).At(0, -108).With(Icon("check", "check", 48).At(0, 3)),
                 item.mSelectPicGo = Panel("selectPic", new(76), Palette.Leaf).At(80, 110).With(Icon("check", "check", 50).At(0, 3))),
             item.mComingSoonLayerGo = Box("comingSoonLayer").With(
                 Panel("lock", new(100), Palette.Violet).At(0, 40).With(Icon("icon", "lock", 66).At(0, 4)),

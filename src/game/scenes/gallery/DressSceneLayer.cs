@@ -13,7 +13,7 @@ public sealed partial class DressSceneLayer : Component
     private const int CoinKind = 3;
     private const float SlideTime = 0.3f;
     private const float HideSlide = -800;
-    private const float HideButtonX = -384;
+    private const float HideButtonX = 384;
     private const float HideButtonMargin = 16;
     private const string ShowPicture = "UI/Contents/Common/UI/UI_chuxian";
     private const string HidePicture = "UI/Contents/Common/UI/UI_yincang";
@@ -106,10 +106,11 @@ public sealed partial class DressSceneLayer : Component
         }
         if (mHideButton is not null)
         {
-            // The left edge of the screen, with the whole button inside it.
+            // The right edge of the screen, with the whole button inside it: on the left, the decoration that the camera has
+            // just brought into view stands at the foot of the wall, beside the next-level button.
             float edge = mIsIpad ? HideButtonX / mIpadRatio : HideButtonX;
             float half = (mHideButton.Get<UiRect>()?.Size.X ?? 0) / 2;
-            mHideButton.LocalPosition = mHideButton.LocalPosition with { X = edge + half + HideButtonMargin };
+            mHideButton.LocalPosition = mHideButton.LocalPosition with { X = edge - half - HideButtonMargin };
             mHideButton.GetOrAdd<GameObjectInfo>().UserString = mHideButtonHideState;
             // The bar shows, so the button offers to hide it.
             ShowHideButtonPicture(mHideButton, HidePicture);

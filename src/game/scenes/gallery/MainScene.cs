@@ -89,6 +89,9 @@ public sealed partial class MainScene : PBase
         base.SuperDestroy();
     }
 
+    /// <summary>How far the photo-frame button is lifted while the bottom bar is in use, in design units.</summary>
+    public const float PhotoFrameRaise = 450;
+
     /// <summary>Brings the bottom bar of decorations in and lifts the photo-frame button above it.</summary>
     public void InitSceneDressType2()
     {
@@ -100,7 +103,7 @@ public sealed partial class MainScene : PBase
             bar.Get<DressSceneLayer>()?.PlayShowAllButtonAni(0, false, true);
         }
         if (SceneScrollLayer.FindInInterface("PhotoFrameUI") is { } frames)
-            frames.LocalPosition += new Vector3(0, 450, 0);
+            frames.LocalPosition += new Vector3(0, PhotoFrameRaise, 0);
     }
 
     /// <summary>Lets the visitors walk in.</summary>

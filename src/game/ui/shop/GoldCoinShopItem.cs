@@ -16,6 +16,9 @@ public sealed class GoldCoinShopItem : Component
     public SceneObject mCoinGetLayerGo { get; set; } = null!;
     public SceneObject mRVGetLayerGo { get; set; } = null!;
     public SceneObject mComingSoonLayerGo { get; set; } = null!;
+
+    /// <summary>The mark of an item that the child owns, in the place of the price or video mark that it had.</summary>
+    public SceneObject? mOwnedPicGo { get; set; }
     public ItemConfig mItemConfig { get; set; } = new(null, null, null);
 
     public GoldCoinShopTemplate? mShopConfig { get; private set; }
@@ -59,6 +62,7 @@ public sealed class GoldCoinShopItem : Component
         mRVGetLayerGo.Active = mCurrentItemLockType == DataManager.ItemLockType.GetFree && !mIsUnlockThis;
         if (mCurrentItemLockType is not (DataManager.ItemLockType.None or DataManager.ItemLockType.GetFree or DataManager.ItemLockType.GoldCoin))
             mIsUnlockThis = false;
+        mOwnedPicGo?.Active = mIsUnlockThis;
         TarnCSUtils.ChangeImageGoSprite(mItemPicGo, row.itemPicPath);
         SetIsSelectThisItem(NumberOf(Key) == GetSelectedNum(), isAni: false);
         DialogSteps.Listen(Object, ItemOnSingleClick);
@@ -131,6 +135,7 @@ public sealed class GoldCoinShopItem : Component
             return;
         Unlock(MiniGameDataStatistics.GetItemType.ShopRVGet);
         mRVGetLayerGo.Active = false;
+        ShowOwned();
         PlayUnlockParticle();
         SelectThisItem(Object);
     }
@@ -141,9 +146,16 @@ public sealed class GoldCoinShopItem : Component
             return;
         CoinPurchase.FlyToCell(coins, Object, mUseCoinTMPGo.Object, mCoinPicGo, () =>
         {
+            ShowOwned();
             PlayUnlockParticle();
             SelectThisItem(Object);
         });
+    }
+
+    private void ShowOwned()
+    {
+        if (mOwnedPicGo is not null)
+            DialogSteps.PopIn(mOwnedPicGo);
     }
 
     private void Unlock(MiniGameDataStatistics.GetItemType how)
