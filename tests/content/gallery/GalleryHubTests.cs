@@ -143,6 +143,29 @@ public class GalleryHubTests
     });
 
     [IsolatedFact]
+    public void The_chosen_frame_waits_empty_on_the_next_paintings_slot_and_a_full_wall_has_none() => InGallery(game =>
+    {
+        DataManager.SetCoinShopSelectedKey(DataManager.PhotoFrameSelectedKey, "photoFrame05");
+        DataManager.SetPhotoFrameKeyWithLevel("level001", "photoFrame01");
+        DataManager.SetPhotoFrameKeyWithLevel("level002", "photoFrame02");
+        LoadGallery(game);
+        SceneScrollLayer wall = Scene.Find("PBase")!.Get<SceneScrollLayer>()!;
+        SceneObject slot = wall.mPlaceGoList.Single(place => place.Name == "placeLevel003");
+        SceneObject frame = wall.mNextFrameGo!;
+        Assert.Equal(slot.LocalPosition, frame.LocalPosition);
+        Assert.Equal(["photoFrame05"], frame.Children.Where(part => part.Active).Select(part => part.Name));
+        Assert.Null(slot.Get<GameObjectInfo>()!.GetUserGameObject());
+
+        // With every slot hung, the next painting replaces the oldest: no slot is left to wait for it.
+        for (int level = 3; level <= wall.LoopsPlaceLevelNum; level++)
+            DataManager.SetPhotoFrameKeyWithLevel($"level{level:000}", "photoFrame01");
+        LoadGallery(game);
+        wall = Scene.Find("PBase")!.Get<SceneScrollLayer>()!;
+        Assert.Null(wall.GetNextPlaceGo());
+        Assert.Null(wall.mNextFrameGo);
+    });
+
+    [IsolatedFact]
     public void Every_wallpaper_set_dresses_all_eight_room_parts()
     {
         GameContent.Register();

@@ -187,10 +187,20 @@ internal sealed class DecorationBuyer(GameRun run)
     // statue's foot hides it as much as one over its head.
     private void SeeClear(string what, SceneObject model, Bitmap shown)
     {
+        double share = UnderInterface(what, model, shown, out _);
+        mostUnder = Math.Max(mostUnder, share);
+    }
+
+    /// <summary>
+    /// The share of a room object's own drawn pixels that the interface draws over, failing above the antialiased rim; its own
+    /// pixels are those that it adds to the frame drawn without the interface.
+    /// </summary>
+    public static double UnderInterface(string what, SceneObject model, Bitmap shown, out Mask own)
+    {
         SceneObject[] ui = [.. InterfaceObjects()];
         Mask over = Sight.Contribution(shown, ui);
         Bitmap bare = Sight.Without(ui);
-        Mask own = Mask.Difference(bare, Sight.Without([.. ui, model]), DecorationThreshold);
+        own = Mask.Difference(bare, Sight.Without([.. ui, model]), DecorationThreshold);
         if (own.Count == 0)
             GameRun.Fail($"{what} draws no pixel of its own");
         int under = 0;
@@ -200,13 +210,13 @@ internal sealed class DecorationBuyer(GameRun run)
                 under++;
         }
         double share = (double)under / own.Count;
-        mostUnder = Math.Max(mostUnder, share);
         if (share > MaxDrawnUnder)
         {
-            string which = string.Join(", ", ui.Where(node => over.CountIn(FrameLook.Interface(node) ?? default) > 0
-                && FrameLook.Interface(node) is { } rect && own.CountIn(rect) > 0).Select(node => node.Name));
+            Mask mine = own;
+            string which = string.Join(", ", ui.Where(node => FrameLook.Interface(node) is { } rect && mine.CountIn(rect) > 0).Select(node => node.Name));
             GameRun.Fail($"{what} stands {share:P1} under the interface ({which}) in the drawn frame");
         }
+        return share;
     }
 
     private void SeeWallpaper(DressSceneShopTemplate row, Bitmap before, Vector3 camera)
@@ -236,7 +246,7 @@ internal sealed class DecorationBuyer(GameRun run)
     }
 
     // What the hub's interface lays over the room: its buttons, the bar's slots, the coin counter.
-    private static IEnumerable<SceneObject> InterfaceObjects() => Scene.ActiveObjects()
+    public static IEnumerable<SceneObject> InterfaceObjects() => Scene.ActiveObjects()
         .Where(node => node.Name != "touchBg" && node.Get<Image>() is { Color.A: > 0.05f } && node.GetInParents<Canvas>() is not null
             && (node.Get<TarnUIEventListener>() is not null || node.Name is "GoldCoinUI" or "goldCoin"));
 

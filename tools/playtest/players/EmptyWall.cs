@@ -13,6 +13,10 @@ internal static class EmptyWall
     private const int Walks = 4;
     private static readonly Vector2 PictureSize = new(3.96f, 4.6f);
     private const int WalkFrames = 30;
+    private const double ShowPatience = 10;
+    private const int SettleFrames = 30;
+    // A frame is a rim around its opening: about a third of its box.
+    private const double MinFrameDrawn = 0.15;
 
     public static void Prepare()
     {
@@ -40,7 +44,43 @@ internal static class EmptyWall
         }
         if (seen == 0)
             GameRun.Fail("no empty slot came on the screen");
+        SeeChosenFrame(run, new HubDialogs(run).ChooseOwnedFrame());
         Console.WriteLine(FormattableString.Invariant($"{seen} sights of empty slots, each showing that it waits for a painting; the most of a slot that a button drew over: {WallClear.MostOver:P1}"));
+    }
+
+    /// <summary>
+    /// A frame chosen in the shop frames the paintings to come: once the shop closes, the gallery must show it, whole on the
+    /// screen and clear of the interface, in the drawn frame.
+    /// </summary>
+    private static void SeeChosenFrame(GameRun run, string key)
+    {
+        SceneObject room = Scene.Find("GameView") ?? throw new RunFailed("the gallery has no room");
+        run.WaitFor($"the chosen frame {key} to show in the gallery", () => room.Subtree().Any(node => node.Name == key && Peek.IsShown(node)), ShowPatience);
+        SceneObject frame = room.Subtree().First(node => node.Name == key && Peek.IsShown(node));
+        Camera camera = Camera.Main ?? throw new RunFailed("the gallery has no camera");
+        // The camera travels to the frame, which then grows in with a sparkle: the frame is looked at once all of that is over.
+        SceneObject framed = frame.Parent!;
+        Vector3 grown = framed.GetOrAdd<GameObjectInfo>().SavedLocalScale;
+        Vector3 last = camera.Object.Position;
+        int still = 0;
+        run.WaitFor($"the camera to settle at the chosen frame {key}", () =>
+        {
+            Vector3 now = camera.Object.Position;
+            still = Vector3.Distance(now, last) < 0.0005f ? still + 1 : 0;
+            last = now;
+            return still > SettleFrames && Vector3.Distance(framed.LocalScale, grown) < 0.001f
+                && !Peek.All("AutoDestructionParticle").Any(particle => particle.Object.IsWithin(room));
+        }, ShowPatience);
+        Bitmap shown = Display.Capture();
+        run.Shot("chosen-frame");
+        Rect box = FrameLook.OnScreen(frame, camera) ?? throw new RunFailed($"the chosen frame {key} lies behind the camera");
+        if (!FrameLook.Inside(box, FrameLook.ScreenRect))
+            GameRun.Fail($"the chosen frame {key} is not whole on the screen: it covers {FrameLook.Say(box)}");
+        double under = DecorationBuyer.UnderInterface($"the chosen frame {key}", frame, shown, out Mask own);
+        double drawn = own.CountIn(box) / (box.Width * box.Height);
+        if (drawn < MinFrameDrawn)
+            GameRun.Fail($"the chosen frame {key} hardly shows: it draws {drawn:P0} of its place {FrameLook.Say(box)}");
+        Console.WriteLine(FormattableString.Invariant($"the chosen frame {key} shows on the wall at {FrameLook.Say(box)}: {drawn:P0} of its place drawn, {under:P1} under the interface"));
     }
 
     private static int LookAtSlots(Bitmap frame)

@@ -68,6 +68,38 @@ internal sealed class HubDialogs(GameRun run)
     }
 
     /// <summary>
+    /// Opens the shop, chooses a frame that the child owns and has not chosen, and that frames no painting on the wall, and closes
+    /// the shop; answers its key.
+    /// </summary>
+    public string ChooseOwnedFrame()
+    {
+        SceneObject button = Scene.Find("PhotoFrameUI")?.Child("photoFrameButton") ?? throw new RunFailed("the gallery has no shop button");
+        TapOn(button);
+        SceneObject dialog = Open("GoldCoinShopDialog", "backButton");
+        run.Wait(Settle);
+        var shop = (GoldCoinShopDialog)Peek.All("GoldCoinShopDialog").First();
+        if (shop.TabConfigList[Math.Max(GoldCoinShopDialog.sSelectedTabNum, 0)].configStartKey != "photoFrame")
+        {
+            TapOn(shop.TabGoList[shop.TabConfigList.FindIndex(tab => tab.configStartKey == "photoFrame")]);
+            run.Wait(Settle);
+        }
+        SceneObject room = Scene.Find("GameView") ?? throw new RunFailed("the gallery has no room");
+        GoldCoinShopItem item = shop.mAllShowItemList.FirstOrDefault(cell => cell.mIsUnlockThis && !cell.mSelectPicGo.Active
+                && !room.Subtree().Any(node => node.Name == cell.Object.Name))
+            ?? throw new RunFailed("the shop offers no owned frame that is not chosen");
+        Rect view = FrameLook.Interface(shop.mScrollLayerGo) ?? throw new RunFailed("the shop's list is not on the screen");
+        BringIntoView(shop, item.Object, view, $"the shop's {item.Object.Name}");
+        TapOn(item.Object);
+        run.Wait(Settle);
+        if (DataManager.GetCoinShopSelectedKey("PhotoFrameSelectedKey") != item.Object.Name)
+            GameRun.Fail($"the shop's {item.Object.Name} was tapped but not chosen");
+        run.Shot("shop-chosen");
+        TapOn(dialog.Subtree().First(node => node.Name == "backButton"));
+        run.WaitFor("the shop to close", () => !Peek.All("GoldCoinShopDialog").Any(), Patience);
+        return item.Object.Name;
+    }
+
+    /// <summary>
     /// Opens the level chooser with the next-level button as soon as it offers itself, timing every frame of the first opening,
     /// and closes it again.
     /// </summary>

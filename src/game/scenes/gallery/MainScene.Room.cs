@@ -67,6 +67,24 @@ public sealed partial class MainScene
         });
     }
 
+    /// <summary>
+    /// After a new frame was chosen: the camera travels to the empty frame that waits for the next painting, which grows in anew in
+    /// the chosen frame, with a sparkle. The paintings already hung keep the frames they were finished in.
+    /// </summary>
+    public void ShowNextPaintingFrame()
+    {
+        if (mSceneScroll.RefreshNextFrame() is not { } frame)
+            return;
+        Vector3 scale = frame.GetOrAdd<GameObjectInfo>().SavedLocalScale;
+        mSceneScroll.SetEnabledWithNoTouchCheck(false, true);
+        mSceneScroll.ShowGoToScreenMid(frame, TravelTime, () =>
+        {
+            mSceneScroll.SetEnabledWithNoTouchCheck(true, false);
+            TarnCSUtils.PlaySmallToBigAni(frame, scale, 0, GrowTime);
+            PlayNewSceneDressParticle(frame);
+        });
+    }
+
     /// <summary>Hides the room objects that a newly shown decoration replaces, and remembers it for those that were unlocked.</summary>
     public void SetMutexPrefabState(SceneObject viewGo, string mutexKey)
     {

@@ -344,6 +344,8 @@ public sealed partial class SceneScrollLayer
         mDIYGameSpriteDic.Clear();
         foreach (SceneObject painting in mUpdateDynamicInvisibleGoList.Concat(mDynamicPaintList).Concat(mPlaceGoList))
             painting.Destroy();
+        mNextFrameGo?.Destroy();
+        mNextFrameGo = null;
         mUpdateDynamicInvisibleGoList.Clear();
         mDynamicPaintList.Clear();
         mPlaceGoList.Clear();

@@ -105,6 +105,7 @@ public sealed partial class SceneScrollLayer : Component
         InitRealLevelSequenceListWithScenePlaceGo();
         InitDynamicPaintList(0);
         InitDIYGameSprite();
+        RefreshNextFrame();
     }
 
     protected override void OnFrame()

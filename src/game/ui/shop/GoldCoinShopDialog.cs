@@ -17,6 +17,7 @@ public sealed class GoldCoinShopDialog : PopupBoxBase
 
     private readonly Dictionary<string, List<GoldCoinShopTemplate>> mShopConfigDic = [];
     private float ratio = 1;
+    private int openedFrame;
 
     /// <summary>The tab shown last in this run; the first tab after a restart.</summary>
     public static int sSelectedTabNum { get; private set; } = -1;
@@ -196,6 +197,7 @@ public sealed class GoldCoinShopDialog : PopupBoxBase
         }
 
         base.SuperAwake();
+        openedFrame = DataManager.GetSelectPhotoFrameNum();
         InitShopThing();
     }
 
@@ -227,6 +229,9 @@ public sealed class GoldCoinShopDialog : PopupBoxBase
     protected override void SuperCloseAniEnd()
     {
         base.SuperCloseAniEnd();
+        // A new frame frames the paintings to come: the gallery shows it on the place that waits for the next one.
+        if (DataManager.GetSelectPhotoFrameNum() != openedFrame)
+            Scene.Find("PBase")?.Get<MainScene>()?.ShowNextPaintingFrame();
         if (mGoldCoinUIGo.Exists() && DialogSteps.Below(DialogSteps.GameUI, "Screen_TopRight") is { } corner)
         {
             mGoldCoinUIGo.SetParent(corner);
