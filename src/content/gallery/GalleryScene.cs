@@ -53,13 +53,13 @@ internal static class GalleryScene
         gameUI.With(touchBg);
         touchBg.SiblingIndex = 0;
         SceneObject coins = ResultTemplates.CoinCounter();
-        gameUI.Child("Screen_TopRight")!.With(coins);
-        gameUI.Child("Screen_Bottom")!.With(nextLevel);
-        Place(gameUI.Child("Screen_TopLeft")!, "UI/Prefab/SettingButton", 90, -80);
-        Place(gameUI.Child("Screen_TopLeft")!, GDPRButton.TemplatePath, 90, -210);
+        gameUI.Child(ObjectNames.ScreenTopRight)!.With(coins);
+        gameUI.Child(ObjectNames.ScreenBottom)!.With(nextLevel);
+        Place(gameUI.Child(ObjectNames.ScreenTopLeft)!, "UI/Prefab/SettingButton", 90, -80);
+        Place(gameUI.Child(ObjectNames.ScreenTopLeft)!, GDPRButton.TemplatePath, 90, -210);
         gameUI.With(new SceneObject("CrossPromo").With(new UiRect(), new CrossPromo()));
-        Place(gameUI.Child("Screen_BottomRight")!, "UI/Prefab/PhotoFrameUI", -90, 150);
-        gameUI.Child("Screen_BottomLeft")!.With(DressTemplates.Button().At(90, 150));
+        Place(gameUI.Child(ObjectNames.ScreenBottomRight)!, "UI/Prefab/PhotoFrameUI", -90, 150);
+        gameUI.Child(ObjectNames.ScreenBottomLeft)!.With(DressTemplates.Button().At(90, 150));
 
         var wall = new SceneScrollLayer
         {

@@ -116,7 +116,7 @@ internal static class ParticleTemplates
             StartColors = Party,
         };
 
-        return new SceneObject("finishPar") { LocalPosition = new(0, 620, 0) }.With(
+        return new SceneObject(LevelBase.FinishParticleName) { LocalPosition = new(0, 620, 0) }.With(
             new SceneObject("confetti").With(Rain("confetti", new(28, 44))),
             new SceneObject("stars").With(Rain("star", new(30, 56))));
     }
@@ -134,7 +134,7 @@ internal static class ParticleTemplates
         }
 
         // One system: the level plays the first that it finds.
-        return new SceneObject("getNewPhotoFrameParticle") { LocalPosition = new(0, 70, 0) }.With(Waiting(
+        return new SceneObject(LevelBase.NewFrameParticleName) { LocalPosition = new(0, 70, 0) }.With(Waiting(
             Burst("star", 36, [Palette.Sun, Palette.Pink, Palette.Coral, Color.White], size: new(34, 70), speed: new(160, 420), spin: new(-240, 240), area: 380, drag: 2, gravity: -160)));
     }
 

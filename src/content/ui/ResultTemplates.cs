@@ -74,7 +74,7 @@ internal static class ResultTemplates
         float room = (ScreenRoom.Height / 2) - PaintingBottom - (2 * EdgeGap);
         float scale = ScreenRoom.Fit(ResultHeight * anchors, room);
         float bottom = EdgeGap + ((room - (ResultHeight * anchors * scale)) / 2);
-        SceneObject panel = OnBottom(Box("gameOverPanel")).At(0, bottom / anchors).Scaled(scale).With(
+        SceneObject panel = OnBottom(Box(LevelBase.GameOverPanelName)).At(0, bottom / anchors).Scaled(scale).With(
             result.mBackButtonGo = IconButton("backbutton", "back", Palette.Sky).At(-300, 0),
             Box("CrossPromo").With(Box("CrossPromoa"), Box("CrossPromob"), Box("CrossPromoc")),
             result.mGoldCoinPicGo = Icon("goldCoinIcon", "coin", 84).At(-50, ResultCoinsY),

@@ -138,7 +138,7 @@ public sealed partial class P003_ChainMixColor
         }
         needMirror = false;
         PlayerFingerGuide()?.StopFingerGuide();
-        SceneObject? final = TarnCSUtils.FindGameObject(artCanvas, "finalProduct");
+        SceneObject? final = TarnCSUtils.FindGameObject(artCanvas, ArtworkNames.FinalProduct);
         KelUtil.ChangeSprite(final, template.finalProduct.Split(',')[currentPigmentIndex]);
         final?.Active = true;
         DropColor?.Active = false;

@@ -18,7 +18,7 @@ public sealed class DressSceneButton : Component
 
     public void ShowDressSceneDialog(bool isAutoShowState)
     {
-        if (SceneScrollLayer.FindInInterface("Screen_Bottom") is { } bottom
+        if (SceneScrollLayer.FindInInterface(ObjectNames.ScreenBottom) is { } bottom
             && TarnCSUtils.Instantiate(LayerPath, bottom)?.Get<DressSceneLayer>() is { } layer)
         {
             layer.PlayShowAllButtonAni(0, isAutoShowState, false);

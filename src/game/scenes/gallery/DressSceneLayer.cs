@@ -66,9 +66,9 @@ public sealed partial class DressSceneLayer : Component
 
     protected override void OnCreate()
     {
-        mGoldCoinUiComp = SceneScrollLayer.FindInInterface("GoldCoinUI")?.Get<GoldCoinUI>();
+        mGoldCoinUiComp = SceneScrollLayer.FindInInterface(ObjectNames.GoldCoinUI)?.Get<GoldCoinUI>();
         mGoldCoinUiComp?.SetChangeGoldCoinCountCallback(ChangeGoldCoinCountCallback);
-        SceneObject? hub = Scene.Find("PBase");
+        SceneObject? hub = Scene.Find(PBase.ObjectName);
         (mMainSceneComp, mSceneScrollComp) = (hub?.Get<MainScene>(), hub?.Get<SceneScrollLayer>());
         (mMainSceneComp?.PlayerFingerGuide() as FingerGuide)?.PauseFingerGuide();
         TarnUIEventListener? parentEvent = SceneScrollLayer.FindInInterface("touchBg")?.GetOrAdd<TarnUIEventListener>();

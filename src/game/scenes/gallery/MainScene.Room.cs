@@ -19,7 +19,7 @@ public sealed partial class MainScene
         "gallery_ceiling", "gallery_floor", "gallery_light01", "gallery_light02", "gallery_light03", "gallery_shadow", "gallery_Spotlight", "gallery_wall",
     ];
 
-    private static SceneObject? GameView => Scene.Find("GameView");
+    private static SceneObject? GameView => Scene.Find(ObjectNames.GameView);
 
     /// <summary>
     /// With no row, shows every decoration that is unlocked and not replaced, and the stored wallpaper. With a row, travels to

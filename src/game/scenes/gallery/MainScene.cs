@@ -93,7 +93,7 @@ public sealed partial class MainScene : PBase
     public void InitSceneDressType2()
     {
         SceneScrollLayer.FindInInterface("DressScene")?.Active = false;
-        if (SceneScrollLayer.FindInInterface("Screen_Bottom") is { } bottom
+        if (SceneScrollLayer.FindInInterface(ObjectNames.ScreenBottom) is { } bottom
             && TarnCSUtils.Instantiate("UI/Prefab/DressSceneLayerType2", bottom) is { } bar)
         {
             bar.Name = "DressSceneLayerType2";
@@ -116,5 +116,5 @@ public sealed partial class MainScene : PBase
     /// <summary>The welcome slot of cross promotion, which shows nothing in this edition.</summary>
     public void ShowCross() => AdsManager.ShowCrossByDefaultGo(AdsManager.ECrossType.WelcomeShow, Vector3.Zero);
 
-    private static SceneObject? GameUI => Scene.Find("GameUI");
+    private static SceneObject? GameUI => Scene.Find(ObjectNames.GameUI);
 }

@@ -16,7 +16,7 @@ public sealed partial class SceneScrollLayer
     /// <summary>The interface that leaves the screen around a close-up, and the offsets (canvas units) that it slides in from.</summary>
     private static readonly (string Name, Vector3 Offset)[] HubInterface =
     [
-        ("GoldCoinUI", new(0, 300, 0)),
+        (ObjectNames.GoldCoinUI, new(0, 300, 0)),
         ("SettingUI", new(0, 300, 0)),
         ("PhotoFrameUI", new(200, 0, 0)),
         ("DressScene", new(-200, 0, 0)),
@@ -307,7 +307,7 @@ public sealed partial class SceneScrollLayer
     }
 
     internal static SceneObject? FindInInterface(string name) =>
-        Scene.Find("GameUI")?.Subtree().FirstOrDefault(node => node.Name == name);
+        Scene.Find(ObjectNames.GameUI)?.Subtree().FirstOrDefault(node => node.Name == name);
 
     /// <summary>The touch background's last move, in canvas units.</summary>
     private Vector2 LastMove => mTouchBgTouchEvent?.PixelOffsetPos ?? Vector2.Zero;

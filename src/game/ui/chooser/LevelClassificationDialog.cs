@@ -93,7 +93,7 @@ public sealed class LevelClassificationDialog : PopupBoxBase
 
     public void InitScrollLayerThing()
     {
-        float top = DialogSteps.Below(DialogSteps.GameUI, "Screen_Top")?.LocalPosition.Y ?? (mPixelSize * Screen.Height / 2);
+        float top = DialogSteps.Below(DialogSteps.GameUI, ObjectNames.ScreenTop)?.LocalPosition.Y ?? (mPixelSize * Screen.Height / 2);
         mTitleGo.LocalPosition = new(0, top / ratio, 0);
         mTitleGo.Get<UiRect>()!.SizeDelta = new(TitleSize.X / ratio, TitleSize.Y * ratio);
         mScrollLayerGo.LocalPosition = mTitleGo.LocalPosition - new Vector3(0, TitleSize.Y * ratio, 0);
@@ -285,9 +285,9 @@ public sealed class LevelClassificationDialog : PopupBoxBase
     protected override void SuperAwake()
     {
         mSelectLevelKey = GetSelectKey();
-        mGoldCoinUIGo = DialogSteps.Below(DialogSteps.GameUI, "GoldCoinUI");
+        mGoldCoinUIGo = DialogSteps.Below(DialogSteps.GameUI, ObjectNames.GoldCoinUI);
         mGoldCoinUiComp = mGoldCoinUIGo?.Get<GoldCoinUI>();
-        if (Scene.Find("PBase")?.Get<SceneScrollLayer>() is { } wall)
+        if (Scene.Find(PBase.ObjectName)?.Get<SceneScrollLayer>() is { } wall)
             mDIYGameSpriteDic = wall.GetDIYGameSpriteDic();
         ratio = mIpadScaleRatio;
         Vector2 cell = mLevelChooseItemGo.Build().Child("itemBg")?.Get<UiRect>()?.SizeDelta ?? new(300, 360);
@@ -351,7 +351,7 @@ public sealed class LevelClassificationDialog : PopupBoxBase
     protected override void SuperCloseAniEnd()
     {
         base.SuperCloseAniEnd();
-        if (mIsShowGoldCoinUi && mGoldCoinUIGo.Exists() && DialogSteps.Below(DialogSteps.GameUI, "Screen_TopRight") is { } corner)
+        if (mIsShowGoldCoinUi && mGoldCoinUIGo.Exists() && DialogSteps.Below(DialogSteps.GameUI, ObjectNames.ScreenTopRight) is { } corner)
         {
             mGoldCoinUIGo.SetParent(corner);
             mGoldCoinUIGo.MoveToLastSibling();

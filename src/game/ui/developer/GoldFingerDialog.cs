@@ -30,7 +30,7 @@ public sealed class GoldFingerDialog : PopupBoxBase
 
     public List<SceneObject> mAllItemList { get; } = [];
 
-    private GoldCoinUI? Coins => DialogSteps.Below(DialogSteps.GameUI, "GoldCoinUI")?.Get<GoldCoinUI>();
+    private GoldCoinUI? Coins => DialogSteps.Below(DialogSteps.GameUI, ObjectNames.GoldCoinUI)?.Get<GoldCoinUI>();
 
     protected override void SuperAwake()
     {

@@ -46,7 +46,7 @@ public sealed class PhotoFrameShopDialog : PopupBoxBase
 
     protected override void SuperAwake()
     {
-        mGoldCoinUIGo = DialogSteps.Below(DialogSteps.GameUI, "GoldCoinUI");
+        mGoldCoinUIGo = DialogSteps.Below(DialogSteps.GameUI, ObjectNames.GoldCoinUI);
         mPhotoFrameUIComp = DialogSteps.Below(DialogSteps.GameUI, "PhotoFrameUI")?.Get<PhotoFrameUI>();
         // A sheet that covers the screen, so it keeps its size where other dialogs shrink.
         mIpadScaleRatio = 1;
@@ -247,7 +247,7 @@ public sealed class PhotoFrameShopDialog : PopupBoxBase
     protected override void SuperCloseAniEnd()
     {
         base.SuperCloseAniEnd();
-        if (mGoldCoinUIGo.Exists() && DialogSteps.Below(DialogSteps.GameUI, "Screen_TopRight") is { } corner)
+        if (mGoldCoinUIGo.Exists() && DialogSteps.Below(DialogSteps.GameUI, ObjectNames.ScreenTopRight) is { } corner)
         {
             mGoldCoinUIGo.SetParent(corner);
             mGoldCoinUIGo.MoveToLastSibling();

@@ -103,7 +103,7 @@ public sealed class FamousPaintRVDialog : PopupBoxBase
         DialogSteps.OnClick(mGetButtonGo, () => AdsManager.ShowRewardAds(AdsManager.ERewardVideoType.FamousPaintRVButton, null, OnVideoClosed));
         DialogSteps.OnClick(mLoseItButtonGo, () => LoseItFinished(0.5f));
         mGetButtonGo.Active = mLoseItButtonGo.Active = mLoseItTextGo.Active = false;
-        mMainSceneCom = Scene.Find("PBase")?.Get<MainScene>();
+        mMainSceneCom = Scene.Find(PBase.ObjectName)?.Get<MainScene>();
 
         mIsShowCountdownThing = DialogSteps.LevelRow.isShowFamousCountdown == 1;
         if (mIsShowCountdownThing)

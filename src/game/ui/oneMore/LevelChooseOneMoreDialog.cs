@@ -171,7 +171,7 @@ public sealed class LevelChooseOneMoreDialog : PopupBoxBase
     protected override void SuperCloseAniEnd()
     {
         base.SuperCloseAniEnd();
-        if (mIsShowGoldCoinUi && mGoldCoinUIGo.Exists() && DialogSteps.Below(DialogSteps.GameUI, "Screen_TopRight") is { } corner)
+        if (mIsShowGoldCoinUi && mGoldCoinUIGo.Exists() && DialogSteps.Below(DialogSteps.GameUI, ObjectNames.ScreenTopRight) is { } corner)
         {
             mGoldCoinUIGo!.SetParent(corner);
             mGoldCoinUIGo.MoveToLastSibling();

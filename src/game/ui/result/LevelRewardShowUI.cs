@@ -125,7 +125,7 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
                     part.LocalScale = new(mIpadScaleRatio);
             }
         }
-        DialogSteps.Below(DialogSteps.GameUI, "finishPar")?.Active = false;
+        DialogSteps.Below(DialogSteps.GameUI, LevelBase.FinishParticleName)?.Active = false;
         DialogSteps.Below(DialogSteps.GameUI, "LevelRewardProgress(Clone)")?.Active = false;
         base.SuperAwake();
     }
@@ -133,8 +133,8 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
     protected override void SuperStart()
     {
         base.SuperStart();
-        DialogSteps.Below(Scene.Find("GameView"), "DrawDecorativePattern")?.Active = false;
-        DialogSteps.Below(Scene.Find("GameView"), "TracingPenPosPanel")?.Active = false;
+        DialogSteps.Below(Scene.Find(ObjectNames.GameView), ArtworkNames.DrawDecorativePattern)?.Active = false;
+        DialogSteps.Below(Scene.Find(ObjectNames.GameView), ArtworkNames.TracingPenPosPanel)?.Active = false;
     }
 
     protected override void SuperShowAniBegin() => DialogSteps.PlayParticle("Particles/Unlocked_01", Object);

@@ -175,7 +175,7 @@ public sealed class GoldCoinShopDialog : PopupBoxBase
 
     protected override void SuperAwake()
     {
-        mGoldCoinUIGo = DialogSteps.Below(DialogSteps.GameUI, "GoldCoinUI");
+        mGoldCoinUIGo = DialogSteps.Below(DialogSteps.GameUI, ObjectNames.GoldCoinUI);
         mPhotoFrameUIComp = DialogSteps.Below(DialogSteps.GameUI, "PhotoFrameUI")?.Get<PhotoFrameUI>();
         mPixelSize = TarnCSUtils.GetPixelSizeAdjustment();
         if (mIsIpad)
@@ -220,14 +220,14 @@ public sealed class GoldCoinShopDialog : PopupBoxBase
     protected override void SuperCloseAniBegin()
     {
         base.SuperCloseAniBegin();
-        Scene.Find("PBase")?.SendMessage("RefreshDrawnBg", false);
+        Scene.Find(PBase.ObjectName)?.SendMessage("RefreshDrawnBg", false);
         mPhotoFrameUIComp?.CheckIsShowNewPic();
     }
 
     protected override void SuperCloseAniEnd()
     {
         base.SuperCloseAniEnd();
-        if (mGoldCoinUIGo.Exists() && DialogSteps.Below(DialogSteps.GameUI, "Screen_TopRight") is { } corner)
+        if (mGoldCoinUIGo.Exists() && DialogSteps.Below(DialogSteps.GameUI, ObjectNames.ScreenTopRight) is { } corner)
         {
             mGoldCoinUIGo.SetParent(corner);
             mGoldCoinUIGo.MoveToLastSibling();

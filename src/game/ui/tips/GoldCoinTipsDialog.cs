@@ -68,7 +68,7 @@ public sealed class GoldCoinTipsDialog : PopupBoxBase
     protected override void SuperCloseAniEnd()
     {
         base.SuperCloseAniEnd();
-        if (mGoldCoinUIGo is { } counter && DialogSteps.Below(DialogSteps.GameUI, "Screen_TopRight") is { } anchor)
+        if (mGoldCoinUIGo is { } counter && DialogSteps.Below(DialogSteps.GameUI, ObjectNames.ScreenTopRight) is { } anchor)
         {
             counter.SetParent(anchor);
             counter.MoveToLastSibling();
