@@ -19,7 +19,7 @@ internal static class DressTemplates
 
     public static void Register()
     {
-        Resources.RegisterTemplate("UI/Prefab/DressSceneLayerType2", () => Layer("DressSceneLayerType2", isBar: true));
+        Resources.RegisterTemplate("UI/Prefab/DressSceneLayerType2", () => Layer(MainScene.DressBarName, isBar: true));
         Resources.RegisterTemplate("UI/Prefab/DressSceneLayer", () => Layer("DressSceneLayer", isBar: false));
         // The bar slides off to the left, and comes back as the shop that it is.
         Art.Register("UI/Contents/Common/UI/UI_chuxian", "ui/shop");
@@ -39,7 +39,7 @@ internal static class DressTemplates
         var button = new DressSceneButton();
         SceneObject badge = Panel("prompt", new(44), Palette.Coral).At(40, 40);
         button.mDressPromptGo = badge;
-        return IconButton("DressScene", "shop", Palette.Pink, 120).With(badge).With(button);
+        return IconButton(MainScene.DressButtonName, "shop", Palette.Pink, 120).With(badge).With(button);
     }
 
     private static SceneObject Layer(string name, bool isBar)

@@ -76,7 +76,7 @@ internal static class ResultTemplates
         float bottom = EdgeGap + ((room - (ResultHeight * anchors * scale)) / 2);
         SceneObject panel = OnBottom(Box(LevelBase.GameOverPanelName)).At(0, bottom / anchors).Scaled(scale).With(
             result.mBackButtonGo = IconButton("backbutton", "back", Palette.Sky).At(-300, 0),
-            Box("CrossPromo").With(Box("CrossPromoa"), Box("CrossPromob"), Box("CrossPromoc")),
+            Box(CrossPromo.ObjectName).With(Box("CrossPromoa"), Box("CrossPromob"), Box("CrossPromoc")),
             result.mGoldCoinPicGo = Icon("goldCoinIcon", "coin", 84).At(-50, ResultCoinsY),
             (result.mBaseRewardTMP = Number("baseRewardText", new(120, 76))).Object.At(55, ResultCoinsY),
             result.mGetFreeButtonGo = Box("GetFreeButton").At(0, ResultVideoY).With(

@@ -30,4 +30,8 @@ public static class ObjectNames
     public const string NextStepButton = "nextStepButton";
     public const string ClickProp = "clickProp";
     public const string LevelNumber = "LevelNumber";
+
+    /// <summary>The plate of the level-number badge and the text on it.</summary>
+    public const string LevelNumberPlate = "Number";
+    public const string LevelNumberText = "tipsText";
 }

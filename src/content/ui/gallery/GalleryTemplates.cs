@@ -16,8 +16,8 @@ internal static partial class GalleryTemplates
         Add("SettingDialog", SettingDialog);
         Add("SettingDialogHuaWeiGame", SettingDialogHuaWeiGame);
         Add("SettingDialogVarlo", SettingDialogVarlo);
-        Add("SettingButton", _ => SettingButton("SettingUI"));
-        Add("PhotoFrameUI", PhotoFrameButton);
+        Add("SettingButton", _ => SettingButton(MainScene.SettingButtonName));
+        Add(MainScene.PhotoFrameButtonName, PhotoFrameButton);
         Resources.RegisterTemplate(ShopCellPath, ShopCell);
         Resources.RegisterTemplate(ChooserCardPath, ChooserCard);
     }

@@ -21,7 +21,7 @@ public static partial class KelUtil
     /// <summary>The level scenes show none of the gallery's buttons.</summary>
     public static void HideOtherUI(bool isAni)
     {
-        foreach (string name in (string[])["SettingUI", "PhotoFrameUI", "OppoMoreGame"])
+        foreach (string name in (string[])[MainScene.SettingButtonName, MainScene.PhotoFrameButtonName, "OppoMoreGame"])
             TarnCSUtils.FindGameObject(ObjectNames.GameUI, name)?.Active = false;
     }
 
@@ -33,7 +33,7 @@ public static partial class KelUtil
         string key = DataManager.IsUseChooseOneMoreType() || DataManager.IsUseClassificationType()
             ? DataManager.GetLevelKeyWithChooseLevelMode() : DataManager.GetCurrentLevelKey();
         int number = int.TryParse(key.AsSpan(Math.Max(0, key.Length - 3)), NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : 0;
-        badge.Child("Number/tipsText")?.Get<Text>()?.Value = number.ToString(CultureInfo.InvariantCulture);
+        badge.Child(ObjectNames.LevelNumberPlate + "/" + ObjectNames.LevelNumberText)?.Get<Text>()?.Value = number.ToString(CultureInfo.InvariantCulture);
         (badge.LocalScale, badge.Active) = (Vector3.Zero, true);
         badge.ScaleTo(1, BadgeGrowTime);
     }

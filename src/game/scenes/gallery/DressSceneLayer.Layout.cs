@@ -47,7 +47,7 @@ public sealed partial class DressSceneLayer
     {
         for (int i = 0; i < mAllUINames.Length; i++)
         {
-            if ((mIsUseType2 && mAllUINames[i] == "DressScene") || SceneScrollLayer.FindInInterface(mAllUINames[i]) is not { } button)
+            if ((mIsUseType2 && mAllUINames[i] == MainScene.DressButtonName) || SceneScrollLayer.FindInInterface(mAllUINames[i]) is not { } button)
                 continue;
             button.Active = true;
             button.KillTweens();

@@ -44,7 +44,7 @@ public sealed partial class DressSceneLayer : Component
 
     public int mCurrentTemplateNum { get; private set; }
 
-    public string[] mAllUINames { get; } = ["SettingUI", MainScene.NextLevelButtonName, "DressScene", "PhotoFrameUI"];
+    public string[] mAllUINames { get; } = [MainScene.SettingButtonName, MainScene.NextLevelButtonName, MainScene.DressButtonName, MainScene.PhotoFrameButtonName];
 
     public Vector3[] mAllUIButtonOffsetPos { get; } = [new(-300, 0, 0), new(0, -600, 0), new(-300, 0, 0), new(300, 0, 0)];
 
@@ -71,7 +71,7 @@ public sealed partial class DressSceneLayer : Component
         SceneObject? hub = Scene.Find(PBase.ObjectName);
         (mMainSceneComp, mSceneScrollComp) = (hub?.Get<MainScene>(), hub?.Get<SceneScrollLayer>());
         (mMainSceneComp?.PlayerFingerGuide() as FingerGuide)?.PauseFingerGuide();
-        TarnUIEventListener? parentEvent = SceneScrollLayer.FindInInterface("touchBg")?.GetOrAdd<TarnUIEventListener>();
+        TarnUIEventListener? parentEvent = SceneScrollLayer.FindInInterface(MainScene.TouchBackgroundName)?.GetOrAdd<TarnUIEventListener>();
         if (KelUtil.s_npcData is { } visitors)
             mNpcList = visitors;
 

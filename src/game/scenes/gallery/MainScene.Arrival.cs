@@ -87,7 +87,7 @@ public sealed partial class MainScene
             return;
         }
 
-        SceneObject? dressButton = SceneScrollLayer.FindInInterface("DressScene");
+        SceneObject? dressButton = SceneScrollLayer.FindInInterface(DressButtonName);
         if (dressButton is { IsActiveInHierarchy: true } && dressButton.Get<DressSceneButton>() is { } dress)
         {
             mSceneScroll.SetEnabledWithNoTouchCheck(true, false);

@@ -18,7 +18,7 @@ public sealed partial class MainScene
             return;
 
         // The finished level's bookkeeping is saved whole, or a kill in it would count the level again after the restart.
-        if (mNextLevelGo.Subtree().FirstOrDefault(node => node.Name == "levelNumText") is { } label)
+        if (mNextLevelGo.Subtree().FirstOrDefault(node => node.Name == LevelNumberTextName) is { } label)
         {
             using (KeyValueStore.Together())
                 PrepareLabel(label);
@@ -107,13 +107,13 @@ public sealed partial class MainScene
                     DataManager.AutoAddLevelKeyWithChooseLevelMode();
                 }
             }
-            Below("Video_Idle_UI")?.LocalPosition = new Vector3(0, 2, 0);
-            Below("taptostart")?.LocalPosition = new Vector3(0, 2, 0);
+            Below(VideoIdleName)?.LocalPosition = new Vector3(0, 2, 0);
+            Below(TapToStartName)?.LocalPosition = new Vector3(0, 2, 0);
             TarnCSUtils.ChangeImageGoSprite(mNextLevelGo, StartPicturePath);
         }
 
-        Below("chooseTiltle")?.Active = false;
-        Below("LevelNumberStart")?.Active = !IsChooserInUse;
+        Below(ChooseTitleName)?.Active = false;
+        Below(LevelNumberStartName)?.Active = !IsChooserInUse;
 
         if (DataManager.GetIsFinishedCurrentLevel() && !DataManager.IsShowChooseOneMoreDialog() && !DataManager.IsShowClassificationDialog()
             && DataManager.GetStaticIntData(LoseItFinishedKey) == 0)
@@ -126,9 +126,9 @@ public sealed partial class MainScene
 
         string current = DataManager.GetCurrentLevelKey();
         bool isFamous = DataManager.IsFamousLevelKey(current);
-        Below("MasterpieceLevel")?.Active = isFamous;
-        Below("Level")?.Active = !isFamous;
-        Below("Number")?.Active = !isFamous;
+        Below(MasterpieceLevelName)?.Active = isFamous;
+        Below(LevelLabelName)?.Active = !isFamous;
+        Below(NumberName)?.Active = !isFamous;
         if (!isFamous && label.Get<Text>() is { } text)
             text.Value = int.TryParse(current[^3..], out int number) ? number.ToString(System.Globalization.CultureInfo.InvariantCulture) : current[^3..];
     }

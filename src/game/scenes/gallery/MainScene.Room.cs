@@ -55,7 +55,7 @@ public sealed partial class MainScene
             return;
         }
 
-        SceneObject focus = shown.Child("placePos") ?? shown;
+        SceneObject focus = shown.Child(DecorationFocusName) ?? shown;
         mSceneScroll.ShowGoToScreenMid(focus, TravelTime, () =>
         {
             mSceneScroll.SetEnabledWithNoTouchCheck(true, false);

@@ -92,14 +92,14 @@ public sealed partial class MainScene : PBase
     /// <summary>Brings the bottom bar of decorations in and lifts the photo-frame button above it.</summary>
     public void InitSceneDressType2()
     {
-        SceneScrollLayer.FindInInterface("DressScene")?.Active = false;
+        SceneScrollLayer.FindInInterface(DressButtonName)?.Active = false;
         if (SceneScrollLayer.FindInInterface(ObjectNames.ScreenBottom) is { } bottom
             && TarnCSUtils.Instantiate("UI/Prefab/DressSceneLayerType2", bottom) is { } bar)
         {
-            bar.Name = "DressSceneLayerType2";
+            bar.Name = DressBarName;
             bar.Get<DressSceneLayer>()?.PlayShowAllButtonAni(0, false, true);
         }
-        if (SceneScrollLayer.FindInInterface("PhotoFrameUI") is { } frames)
+        if (SceneScrollLayer.FindInInterface(PhotoFrameButtonName) is { } frames)
             frames.LocalPosition += new Vector3(0, 450, 0);
     }
 

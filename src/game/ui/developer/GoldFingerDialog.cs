@@ -165,7 +165,7 @@ public sealed class GoldFingerDialog : PopupBoxBase
     // opens to show them; on the gallery the tool works on its slots.
     private static void HangTestPaintings()
     {
-        var tool = new ReplaceAllPaint { PaintParentGo = Scene.Find("PaintSlots") ?? new SceneObject("PaintSlots") };
+        var tool = new ReplaceAllPaint { PaintParentGo = Scene.Find(MainScene.PaintSlotsName) ?? new SceneObject(MainScene.PaintSlotsName) };
         tool.CreatePhotoFrameData();
         EnterAsCheat();
         DataManager.SetIsPassLevelByGoldFinger(true);

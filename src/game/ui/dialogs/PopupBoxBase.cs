@@ -34,7 +34,7 @@ public class PopupBoxBase : Component
     protected bool mIsIpad { get; private set; }
     protected float mIpadScaleRatio { get; set; } = 1;
 
-    private static SceneObject? IdleVideo => DialogSteps.Below(DialogSteps.GameUI, "Video_Idle_UI");
+    private static SceneObject? IdleVideo => DialogSteps.Below(DialogSteps.GameUI, MainScene.VideoIdleName);
 
     private bool IsDeveloperPanel => Object.Name.StartsWith("GoldFingerDialog", StringComparison.Ordinal);
 

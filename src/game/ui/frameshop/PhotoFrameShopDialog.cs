@@ -47,7 +47,7 @@ public sealed class PhotoFrameShopDialog : PopupBoxBase
     protected override void SuperAwake()
     {
         mGoldCoinUIGo = DialogSteps.Below(DialogSteps.GameUI, ObjectNames.GoldCoinUI);
-        mPhotoFrameUIComp = DialogSteps.Below(DialogSteps.GameUI, "PhotoFrameUI")?.Get<PhotoFrameUI>();
+        mPhotoFrameUIComp = DialogSteps.Below(DialogSteps.GameUI, MainScene.PhotoFrameButtonName)?.Get<PhotoFrameUI>();
         // A sheet that covers the screen, so it keeps its size where other dialogs shrink.
         mIpadScaleRatio = 1;
         mBackButtonGo = DialogSteps.Below(Object, "backButton");

@@ -176,7 +176,7 @@ public sealed class GoldCoinShopDialog : PopupBoxBase
     protected override void SuperAwake()
     {
         mGoldCoinUIGo = DialogSteps.Below(DialogSteps.GameUI, ObjectNames.GoldCoinUI);
-        mPhotoFrameUIComp = DialogSteps.Below(DialogSteps.GameUI, "PhotoFrameUI")?.Get<PhotoFrameUI>();
+        mPhotoFrameUIComp = DialogSteps.Below(DialogSteps.GameUI, MainScene.PhotoFrameButtonName)?.Get<PhotoFrameUI>();
         mPixelSize = TarnCSUtils.GetPixelSizeAdjustment();
         if (mIsIpad)
             mIpadScaleRatio = TabletRatio;
