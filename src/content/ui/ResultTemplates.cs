@@ -61,7 +61,7 @@ internal static class ResultTemplates
         var coins = new GoldCoinUI();
         return Box(ObjectNames.GoldCoinUI).At(-130, -70).With(
             Panel("plate", new(220, 80), Palette.Violet),
-            coins.mGoldCoinPicGo = Icon("goldCoin", "coin", 88).At(-90, 2),
+            coins.mGoldCoinPicGo = Icon(ObjectNames.GoldCoinIcon, "coin", 88).At(-90, 2),
             (coins.mGoldCoinCountTMP = Number("count", new(136, 60))).Object.At(26, 3)).With(coins);
     }
 

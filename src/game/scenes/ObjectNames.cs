@@ -15,6 +15,9 @@ public static class ObjectNames
     /// <summary>The coin counter, which dialogs lift over themselves.</summary>
     public const string GoldCoinUI = "GoldCoinUI";
 
+    /// <summary>The coin counter's coin, beside which dialogs set their close button.</summary>
+    public const string GoldCoinIcon = "goldCoin";
+
     /// <summary>The anchors of "GameUI", each at a point of the screen.</summary>
     public const string ScreenCenter = "Screen_Center";
     public const string ScreenBottom = "Screen_Bottom";

@@ -28,8 +28,8 @@ internal static partial class GalleryTemplates
     {
         SceneObject card = ChooserCard();
         card.Get<UiRect>()!.AnchorMin = card.Get<UiRect>()!.AnchorMax = new(0.5f);
-        card.Child("taraLayer")!.Active = false;
-        card.Child("itemShadowPic")!.Scaled(0.9f);
+        card.Child(LevelCardNames.TaraLayer)!.Active = false;
+        card.Child(LevelCardNames.ItemShadowPic)!.Scaled(0.9f);
         return card;
     }
 }

@@ -88,7 +88,7 @@ public sealed class LevelClassificationDialog : PopupBoxBase
     public void HideAllItemSelectState()
     {
         foreach (SceneObject card in mVisibleItemList)
-            card.Child("selectStatePic")?.Active = false;
+            card.Child(LevelCardNames.SelectStatePic)?.Active = false;
     }
 
     public void InitScrollLayerThing()
@@ -148,9 +148,9 @@ public sealed class LevelClassificationDialog : PopupBoxBase
         card.Name = row.key;
         bool isUnlocked = DataManager.IsUnlockThisTool(DataManager.GetIsUnlockLevelKeyWithClassificationDialog(row.key));
         int lockType = DataManager.GetIsUnlockAllLevelByGoldFinger() ? 0 : row.lockType;
-        (SceneObject video, SceneObject coins) = (card.Child("rvGetLayer")!, card.Child("coinGetLayer")!);
-        card.Child("selectStatePic")!.Active = false;
-        SceneObject tara = card.Child("taraLayer")!;
+        (SceneObject video, SceneObject coins) = (card.Child(LevelCardNames.RvGetLayer)!, card.Child(LevelCardNames.CoinGetLayer)!);
+        card.Child(LevelCardNames.SelectStatePic)!.Active = false;
+        SceneObject tara = card.Child(LevelCardNames.TaraLayer)!;
         tara.Active = false;
 
         GameObjectInfo info = card.GetOrAdd<GameObjectInfo>();
@@ -160,11 +160,11 @@ public sealed class LevelClassificationDialog : PopupBoxBase
             (3, false) => (false, true, 3),
             _ => (false, false, 0),
         };
-        if (info.UserTag == 3 && DialogSteps.Below(coins, "coinCount")?.Get<Text>() is { } price)
+        if (info.UserTag == 3 && DialogSteps.Below(coins, LevelCardNames.CoinCount)?.Get<Text>() is { } price)
             price.Value = $"{row.coinCount}";
         info.SaveAllCurrentState();
         if (withPicture)
-            ShowPicture(card.Child("itemShadowPic")!, tara, row);
+            ShowPicture(card.Child(LevelCardNames.ItemShadowPic)!, tara, row);
     }
 
     public SceneObject GetNewItemGo(string levelKey)
@@ -245,7 +245,7 @@ public sealed class LevelClassificationDialog : PopupBoxBase
     public void UnlockByGoldCoin(SceneObject card)
     {
         DialogSteps.AllowTouches(false);
-        int price = int.TryParse(DialogSteps.Below(card, "coinCount")?.Get<Text>()?.Value, out int coins) ? coins : 0;
+        int price = int.TryParse(DialogSteps.Below(card, LevelCardNames.CoinCount)?.Get<Text>()?.Value, out int coins) ? coins : 0;
         if (!CoinPurchase.Buy(mGoldCoinUiComp, price, () => GotoSelectLevel(card), DialogSteps.GameUI))
             DialogSteps.AllowTouches(true);
     }
@@ -256,7 +256,7 @@ public sealed class LevelClassificationDialog : PopupBoxBase
         DataManager.AutoAddChooseOneMoreConfigCount();
         DataManager.SetUnlockThisTool(DataManager.GetIsUnlockLevelKeyWithClassificationDialog(card.Name));
         DataManager.SetCurrentLevelKey(card.Name);
-        card.Child("rvGetLayer")!.Active = card.Child("coinGetLayer")!.Active = false;
+        card.Child(LevelCardNames.RvGetLayer)!.Active = card.Child(LevelCardNames.CoinGetLayer)!.Active = false;
         DialogSteps.Bounce(card);
         DialogSteps.Make("Particles/Unlocked_01MainScene", card);
         DialogSteps.AllowTouches(false);
@@ -290,9 +290,9 @@ public sealed class LevelClassificationDialog : PopupBoxBase
         if (Scene.Find(PBase.ObjectName)?.Get<SceneScrollLayer>() is { } wall)
             mDIYGameSpriteDic = wall.GetDIYGameSpriteDic();
         ratio = mIpadScaleRatio;
-        Vector2 cell = mLevelChooseItemGo.Build().Child("itemBg")?.Get<UiRect>()?.SizeDelta ?? new(300, 360);
+        Vector2 cell = mLevelChooseItemGo.Build().Child(LevelCardNames.ItemBg)?.Get<UiRect>()?.SizeDelta ?? new(300, 360);
         (mItemWidth, mItemHeight) = (cell.X, cell.Y);
-        if (mCloseGo is { Parent: { } parent } close && DialogSteps.Below(mGoldCoinUIGo, "goldCoin") is { } coin)
+        if (mCloseGo is { Parent: { } parent } close && DialogSteps.Below(mGoldCoinUIGo, ObjectNames.GoldCoinIcon) is { } coin)
             close.LocalPosition = new(close.LocalPosition.X / ratio, parent.InverseTransformPoint(coin.Position).Y / ratio, close.LocalPosition.Z);
         mPixelSize = TarnCSUtils.GetPixelSizeAdjustment();
         InitScrollLayerThing();

@@ -55,7 +55,7 @@ public sealed class PhotoFrameShopDialog : PopupBoxBase
         {
             mBackUiEvent = mBackButtonGo.GetOrAdd<TarnUIEventListener>();
             mBackUiEvent.OnSingleClick += BackOnClick;
-            if (mBackButtonGo.Parent is { } parent && DialogSteps.Below(mGoldCoinUIGo, "goldCoin") is { } coin)
+            if (mBackButtonGo.Parent is { } parent && DialogSteps.Below(mGoldCoinUIGo, ObjectNames.GoldCoinIcon) is { } coin)
                 mBackButtonGo.LocalPosition = mBackButtonGo.LocalPosition with { Y = parent.InverseTransformPoint(coin.Position).Y };
         }
 

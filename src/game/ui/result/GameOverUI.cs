@@ -134,7 +134,7 @@ public sealed class GameOverUI : Component
         BindBaseReward(mJustGetButtonGo, () => GoToNextLevelScene(1.5f, false));
         BindButton(mBackButtonGo, GoBack);
         (mNextButtonUiEvent, mBackButtonUiEvent) = (mNextButtonGo.Get<TarnUIEventListener>(), mBackButtonGo.Get<TarnUIEventListener>());
-        SceneObject? counterCoin = DialogSteps.Below(mGoldCoinUIComp?.Object, "goldCoin");
+        SceneObject? counterCoin = DialogSteps.Below(mGoldCoinUIComp?.Object, ObjectNames.GoldCoinIcon);
         float backY = counterCoin is null ? mBackButtonGo.LocalPosition.Y : mBackButtonGo.Parent!.InverseTransformPoint(counterCoin.Position).Y;
         mBackButtonGo.LocalPosition = mBackButtonGo.LocalPosition with { X = mBackButtonGo.LocalPosition.X / mIpadScaleRatio, Y = backY };
         // The canvas is as wide on every screen, so the top of the screen is found rather than scaled by the screen class.

@@ -187,7 +187,7 @@ public sealed class GoldCoinShopDialog : PopupBoxBase
             DialogSteps.Below(Object, name)?.Get<UiRect>()?.SizeDelta = new(BackgroundWidth / ratio, ScreenHeight / ratio);
         if (DialogSteps.Below(Object, "frameBgFrontLight")?.Get<UiRect>() is { } light)
             light.SizeDelta = light.SizeDelta with { X = BackgroundWidth / ratio };
-        if (DialogSteps.Below(Object, "backButton") is { Parent: { } parent } back && DialogSteps.Below(mGoldCoinUIGo, "goldCoin") is { } coin)
+        if (DialogSteps.Below(Object, "backButton") is { Parent: { } parent } back && DialogSteps.Below(mGoldCoinUIGo, ObjectNames.GoldCoinIcon) is { } coin)
             back.LocalPosition = new(back.LocalPosition.X / ratio, parent.InverseTransformPoint(coin.Position).Y / ratio, back.LocalPosition.Z);
         foreach (string name in new[] { "frameBgFrontLayer", "selectScrollLayer", "tabLayer" })
         {
