@@ -46,7 +46,7 @@ internal static class ResultTemplates
         Add("NoEnoughCoins", name => Tip(name, "ZRT_CASH"));
         Add("GetFreeNoReadyUI", name => Tip(name, "ZRT_AD01"));
         Add("NoNetWorkTipsUI", name => Tip(name, "ZRT_AD02"));
-        Add("LevelRewardProgress", Progress);
+        Add(LevelRewardProgressUI.ObjectName, Progress);
         Add("LevelRewardShowUI", name => Offer<LevelRewardShowUI>(name, [Box("reward")], Label("item", "ZRT_Gift02", Line).At(0, OfferNameY)));
         Add("ResultFrontRVDialog", name => Offer<ResultFrontRVDialog>(
             name,
@@ -75,12 +75,12 @@ internal static class ResultTemplates
         float scale = ScreenRoom.Fit(ResultHeight * anchors, room);
         float bottom = EdgeGap + ((room - (ResultHeight * anchors * scale)) / 2);
         SceneObject panel = OnBottom(Box(LevelBase.GameOverPanelName)).At(0, bottom / anchors).Scaled(scale).With(
-            result.mBackButtonGo = IconButton("backbutton", "back", Palette.Sky).At(-300, 0),
+            result.mBackButtonGo = IconButton(GameOverUI.BackButtonName, "back", Palette.Sky).At(-300, 0),
             Box(CrossPromo.ObjectName).With(Box("CrossPromoa"), Box("CrossPromob"), Box("CrossPromoc")),
             result.mGoldCoinPicGo = Icon("goldCoinIcon", "coin", 84).At(-50, ResultCoinsY),
             (result.mBaseRewardTMP = Number("baseRewardText", new(120, 76))).Object.At(55, ResultCoinsY),
             result.mGetFreeButtonGo = Box("GetFreeButton").At(0, ResultVideoY).With(
-                Panel("getFree", new(360, 112), Palette.Sky).With(
+                Panel(GameOverUI.GetFreeName, new(360, 112), Palette.Sky).With(
                     Icon("video", "video", 84).At(-105, 4),
                     Icon("coin", "coin").At(-5, 4),
                     (video.mGetfreeCoinTextTMP = Number("coins", new(120, 70))).Object.At(95, 4),

@@ -3,6 +3,10 @@ namespace Pindora.Game;
 /// <summary>The result panel: pays for the finished level and leads back to the gallery.</summary>
 public sealed class GameOverUI : Component
 {
+    /// <summary>The panel's way back, which the reward dialog clears away, and the video button's wobbling face.</summary>
+    public const string BackButtonName = "backbutton";
+    public const string GetFreeName = "getFree";
+
     private const string StartId = "GameOverUI.PlayShowAllUIThingAni";
     private const string StepsId = "GameOverUI.ShowSteps";
     private const string WobbleId = "GameOverUI.PlayGetFreeButtonIdleAni";
@@ -35,7 +39,7 @@ public sealed class GameOverUI : Component
 
     public TarnUIEventListener? mBackButtonUiEvent { get; private set; }
 
-    private SceneObject Wobbler => mGetFreeButtonGo.Child("getFree")!;
+    private SceneObject Wobbler => mGetFreeButtonGo.Child(GetFreeName)!;
 
     private SceneObject[] RewardElements => [mBackButtonGo, mNextButtonGo, mGoldCoinPicGo, mBaseRewardTMP.Object, mGetFreeButtonGo];
 

@@ -3,7 +3,8 @@ namespace Pindora.Game;
 /// <summary>The bar that several levels fill towards one reward.</summary>
 public sealed class LevelRewardProgressUI : Component
 {
-    public const string TemplatePath = "UI/Prefab/LevelRewardProgress";
+    public const string ObjectName = "LevelRewardProgress";
+    public const string TemplatePath = "UI/Prefab/" + ObjectName;
 
     private const string mSavedCurrentProgressCountKey = "Pindora_CurrentProgressCount";
     private const string WobbleId = "LevelRewardProgress.NextButtonAni";

@@ -79,7 +79,7 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
 
     public void PlayGetRewardAni(float duration)
     {
-        SceneObject?[] leaving = [mGetButtonGo, mLoseItButtonGo, mLoseItTextGo, DialogSteps.Below(DialogSteps.GameUI, "backbutton"), Part("item")];
+        SceneObject?[] leaving = [mGetButtonGo, mLoseItButtonGo, mLoseItTextGo, DialogSteps.Below(DialogSteps.GameUI, GameOverUI.BackButtonName), Part("item")];
         foreach (SceneObject element in leaving.OfType<SceneObject>())
             DialogSteps.Shrink(element);
         mShowRewardLayerGo.KillTweens();
@@ -126,7 +126,7 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
             }
         }
         DialogSteps.Below(DialogSteps.GameUI, LevelBase.FinishParticleName)?.Active = false;
-        DialogSteps.Below(DialogSteps.GameUI, "LevelRewardProgress(Clone)")?.Active = false;
+        DialogSteps.Below(DialogSteps.GameUI, LevelRewardProgressUI.ObjectName + "(Clone)")?.Active = false;
         base.SuperAwake();
     }
 
