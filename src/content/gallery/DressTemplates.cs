@@ -19,8 +19,8 @@ internal static class DressTemplates
 
     public static void Register()
     {
-        Resources.RegisterTemplate("UI/Prefab/DressSceneLayerType2", () => Layer(MainScene.DressBarName, isBar: true));
-        Resources.RegisterTemplate("UI/Prefab/DressSceneLayer", () => Layer("DressSceneLayer", isBar: false));
+        Resources.RegisterTemplate(MainScene.DressBarPath, () => Layer(MainScene.DressBarName, isBar: true));
+        Resources.RegisterTemplate(MainScene.DressLayerPath, () => Layer("DressSceneLayer", isBar: false));
         // The bar slides off to the left, and comes back as the shop that it is.
         Art.Register("UI/Contents/Common/UI/UI_chuxian", "ui/shop");
         Art.Register("UI/Contents/Common/UI/UI_yincang", "ui/back");

@@ -4,7 +4,7 @@ namespace Pindora.Game;
 public sealed class DressSceneButton : Component
 {
     private const string PromptId = "DressSceneButton.PlayShowPromptGoAni";
-    private const string LayerPath = "UI/Prefab/DressSceneLayer";
+    private const string LayerPath = MainScene.DressLayerPath;
 
     /// <summary>The prompt badge on the button.</summary>
     public SceneObject? mDressPromptGo { get; set; }

@@ -12,6 +12,10 @@ public sealed partial class MainScene
     public const string DressButtonName = "DressScene";
     public const string DressBarName = "DressSceneLayerType2";
 
+    /// <summary>The templates of the decorations bar and of the full-screen decorations offer.</summary>
+    public const string DressBarPath = "UI/Prefab/" + DressBarName;
+    public const string DressLayerPath = "UI/Prefab/DressSceneLayer";
+
     /// <summary>The touch background under the interface, which drags the wall, and the wall's row of slots.</summary>
     public const string TouchBackgroundName = "touchBg";
     public const string PaintSlotsName = "PaintSlots";

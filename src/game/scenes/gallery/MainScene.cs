@@ -94,7 +94,7 @@ public sealed partial class MainScene : PBase
     {
         SceneScrollLayer.FindInInterface(DressButtonName)?.Active = false;
         if (SceneScrollLayer.FindInInterface(ObjectNames.ScreenBottom) is { } bottom
-            && TarnCSUtils.Instantiate("UI/Prefab/DressSceneLayerType2", bottom) is { } bar)
+            && TarnCSUtils.Instantiate(DressBarPath, bottom) is { } bar)
         {
             bar.Name = DressBarName;
             bar.Get<DressSceneLayer>()?.PlayShowAllButtonAni(0, false, true);
