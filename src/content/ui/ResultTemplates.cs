@@ -47,12 +47,12 @@ internal static class ResultTemplates
         Add("GetFreeNoReadyUI", name => Tip(name, "ZRT_AD01"));
         Add("NoNetWorkTipsUI", name => Tip(name, "ZRT_AD02"));
         Add(LevelRewardProgressUI.ObjectName, Progress);
-        Add("LevelRewardShowUI", name => Offer<LevelRewardShowUI>(name, [Box("reward")], Label("item", "ZRT_Gift02", Line).At(0, OfferNameY)));
+        Add("LevelRewardShowUI", name => Offer<LevelRewardShowUI>(name, [Box("reward")], Label(LevelRewardShowUI.RewardTitleName, "ZRT_Gift02", Line).At(0, OfferNameY)));
         Add("ResultFrontRVDialog", name => Offer<ResultFrontRVDialog>(
             name,
-            [Placeholder("oldPhotoFrame"), Placeholder("oldDrawnBg")],
-            Label("itemFrame", "ZRT_Frame", Line).At(0, OfferNameY),
-            Label("itemBackground", "ZRT_Bg", Line).At(0, OfferNameY)));
+            [Placeholder(ResultFrontRVDialog.OldFrameName), Placeholder(ResultFrontRVDialog.OldBackgroundName)],
+            Label(ResultFrontRVDialog.FrameTitleName, "ZRT_Frame", Line).At(0, OfferNameY),
+            Label(ResultFrontRVDialog.BackgroundTitleName, "ZRT_Bg", Line).At(0, OfferNameY)));
     }
 
     /// <summary>"GoldCoinUI", for the anchor "Screen_TopRight".</summary>
@@ -77,7 +77,7 @@ internal static class ResultTemplates
         SceneObject panel = OnBottom(Box(LevelBase.GameOverPanelName)).At(0, bottom / anchors).Scaled(scale).With(
             result.mBackButtonGo = IconButton(GameOverUI.BackButtonName, "back", Palette.Sky).At(-300, 0),
             Box(CrossPromo.ObjectName).With(Box("CrossPromoa"), Box("CrossPromob"), Box("CrossPromoc")),
-            result.mGoldCoinPicGo = Icon("goldCoinIcon", "coin", 84).At(-50, ResultCoinsY),
+            result.mGoldCoinPicGo = Icon(GameOverUI.CoinIconName, "coin", 84).At(-50, ResultCoinsY),
             (result.mBaseRewardTMP = Number("baseRewardText", new(120, 76))).Object.At(55, ResultCoinsY),
             result.mGetFreeButtonGo = Box("GetFreeButton").At(0, ResultVideoY).With(
                 Panel(GameOverUI.GetFreeName, new(360, 112), Palette.Sky).With(
@@ -141,11 +141,11 @@ internal static class ResultTemplates
                 Panel("card", new(512, 500), Palette.Cream).At(0, -20),
                 Ribbon("title", "ZRT_Gift03").At(0, 300),
                 Spot("spot", 340).At(0, 50),
-                Box("gift").At(0, 50).With(new Image { RaycastTarget = false }).Scaled(GiftScale),
+                Box(LevelRewardProgressUI.GiftName).At(0, 50).With(new Image { RaycastTarget = false }).Scaled(GiftScale),
                 Box("fill").At(0, 50).With(bar.mProgressImage).Scaled(GiftScale),
                 (bar.mProgressCountTMP = Number("count", new(130, 70))).Object.At(-20, -160),
                 Sign("percent", "%", new(60, 60)).At(52, -160),
-                Label("item", "ZRT_Gift02", new(480, 60), 38).At(0, -222)),
+                Label(LevelRewardProgressUI.RewardTitleName, "ZRT_Gift02", new(480, 60), 38).At(0, -222)),
             bar.mNextButtonGo = OnBottom(TextButton("nextButton", "play", "ZRT_NEXT", Palette.Leaf)).At(0, NextY)).With(bar);
     }
 

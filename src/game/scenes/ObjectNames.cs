@@ -34,6 +34,9 @@ public static class ObjectNames
     public const string ClickProp = "clickProp";
     public const string LevelNumber = "LevelNumber";
 
+    /// <summary>The glyph on a button's plate.</summary>
+    public const string ButtonIcon = "icon";
+
     /// <summary>The plate of the level-number badge and the text on it.</summary>
     public const string LevelNumberPlate = "Number";
     public const string LevelNumberText = "tipsText";

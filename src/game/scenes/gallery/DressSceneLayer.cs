@@ -176,15 +176,15 @@ public sealed partial class DressSceneLayer : Component
             else if (info.UserTag == CoinKind)
                 UnlockItemByGoldCoin(go);
         }
-        else if (go.Name == "back")
+        else if (go.Name == BackButtonName)
         {
             PlayHideAllButtonAni();
         }
-        else if (go.Name == "nextLevel")
+        else if (go.Name == NextLevelButtonName)
         {
             mMainSceneComp?.GotoNextLevel(false, false, VelmoorHelper.LevelStartType.SceneDressNextLevel);
         }
-        else if (go.Name == "hide")
+        else if (go.Name == HideButtonName)
         {
             ChangeHideButtonState(go);
         }

@@ -13,7 +13,7 @@ public sealed class SettingDialogVarloCancel : RealNameDialog
 
     public Canvas? m_canvas { get; private set; }
 
-    protected override IEnumerable<SceneObject?> OtherButtons() => mIsCancel ? [TarnCSUtils.FindGameObject(Object, "close")] : [];
+    protected override IEnumerable<SceneObject?> OtherButtons() => mIsCancel ? [TarnCSUtils.FindGameObject(Object, CloseButtonName)] : [];
 
     protected override void SuperAwake()
     {

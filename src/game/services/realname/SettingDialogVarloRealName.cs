@@ -6,7 +6,7 @@ public sealed class SettingDialogVarloRealName : RealNameDialog
     public TextField mPlayerName { get; set; } = null!;
     public TextField mPlayerIDCard { get; set; } = null!;
 
-    protected override IEnumerable<SceneObject?> OtherButtons() => [TarnCSUtils.FindGameObject(Object, "close")];
+    protected override IEnumerable<SceneObject?> OtherButtons() => [TarnCSUtils.FindGameObject(Object, CloseButtonName)];
 
     protected override void SuperOnDestroy()
     {

@@ -74,7 +74,7 @@ public sealed class GoldCoinUI : Component
         Common.PlaySoundEffect("P001_Draw:011");
         if (DialogSteps.GameUI is not { } canvas || DialogSteps.Make("UI/Prefab/GoldCoinGo", canvas) is not { } group)
             return;
-        float height = DialogSteps.Below(canvas, "goldCoinIcon") is { } icon ? canvas.InverseTransformPoint(icon.Position).Y : 0;
+        float height = DialogSteps.Below(canvas, GameOverUI.CoinIconName) is { } icon ? canvas.InverseTransformPoint(icon.Position).Y : 0;
         group.LocalPosition = new(GroupX, height, group.LocalPosition.Z - (DialogSteps.IsInGallery ? GalleryLift : 0));
         Vector3 target = group.InverseTransformPoint(mGoldCoinPicGo.Position);
         foreach ((int index, SceneObject coin) in group.Children.Index())

@@ -3,6 +3,9 @@ namespace Pindora.Game;
 /// <summary>A pop-up dialog: a mask and a body that grows in and shrinks away. The scene's prompts rest while it exists.</summary>
 public class PopupBoxBase : Component
 {
+    /// <summary>The close button of the dialogs that find it, or tell it from their other buttons, by its name.</summary>
+    public const string CloseButtonName = "close";
+
     private const float SmallScale = 0.05f;
 
     private Color mMaskOldColor = Color.Black;

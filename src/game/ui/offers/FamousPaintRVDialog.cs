@@ -3,6 +3,8 @@ namespace Pindora.Game;
 /// <summary>Offers the famous painting that follows a level, for a video, beside an optional five-second countdown.</summary>
 public sealed class FamousPaintRVDialog : PopupBoxBase
 {
+    public const string GlowName = "bg02";
+
     public const string LoseItFinishedKey = "FamousPaintRVDialog.LoseItFinished";
 
     private const string ProgressId = "FamousPaintRVDialog.ChangeCountdownProgress";
@@ -118,7 +120,7 @@ public sealed class FamousPaintRVDialog : PopupBoxBase
     protected override void SuperStart()
     {
         base.SuperStart();
-        if (DialogSteps.Below(Object, "bg02") is { } light)
+        if (DialogSteps.Below(Object, GlowName) is { } light)
             DialogSteps.TurnLight(light, nameof(ResultFrontRVDialog));
     }
 
@@ -141,7 +143,7 @@ public sealed class FamousPaintRVDialog : PopupBoxBase
         EndPassingBy();
 
         // The light turns under an id that the result-front offer shares, so it is stopped by its target alone.
-        DialogSteps.Below(Object, "bg02")?.KillTweens();
+        DialogSteps.Below(Object, GlowName)?.KillTweens();
         Tweens.Kill(ProgressId);
         Tweens.Kill(CountdownId);
     }

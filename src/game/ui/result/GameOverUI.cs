@@ -6,6 +6,7 @@ public sealed class GameOverUI : Component
     /// <summary>The panel's way back, which the reward dialog clears away, and the video button's wobbling face.</summary>
     public const string BackButtonName = "backbutton";
     public const string GetFreeName = "getFree";
+    public const string CoinIconName = "goldCoinIcon";
 
     private const string StartId = "GameOverUI.PlayShowAllUIThingAni";
     private const string StepsId = "GameOverUI.ShowSteps";

@@ -4,6 +4,7 @@ namespace Pindora.Game;
 public sealed class LevelRewardShowUI : ItemOfferDialog
 {
     public const string TemplatePath = "UI/Prefab/LevelRewardShowUI";
+    public const string RewardTitleName = "item";
 
     private const float Sink = 140;
     private const float TabletDrop = 40;
@@ -29,7 +30,7 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
     {
         LevelTemplate row = mCurrLevelTemplate;
         mIsToothBurshReward = row.levelRewardPrefabPath.EndsWith("PR_ToothBursh", StringComparison.Ordinal);
-        Part("item").Get<AutoChangeLanguageText>()!.ChangeStringKey(row.levelRewardNameByStringKey);
+        Part(RewardTitleName).Get<AutoChangeLanguageText>()!.ChangeStringKey(row.levelRewardNameByStringKey);
         SceneObject reward = mRewardGo = DialogSteps.Replace(mShowRewardLayerGo.Children[0], row.levelRewardPrefabPath);
         DialogSteps.Save(reward);
         reward.LocalPosition += Vector3.UnitY * row.levelRewardOffsetY;
@@ -79,7 +80,7 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
 
     public void PlayGetRewardAni(float duration)
     {
-        SceneObject?[] leaving = [mGetButtonGo, mLoseItButtonGo, mLoseItTextGo, DialogSteps.Below(DialogSteps.GameUI, GameOverUI.BackButtonName), Part("item")];
+        SceneObject?[] leaving = [mGetButtonGo, mLoseItButtonGo, mLoseItTextGo, DialogSteps.Below(DialogSteps.GameUI, GameOverUI.BackButtonName), Part(RewardTitleName)];
         foreach (SceneObject element in leaving.OfType<SceneObject>())
             DialogSteps.Shrink(element);
         mShowRewardLayerGo.KillTweens();
@@ -116,7 +117,7 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
     {
         if (mIsIpad)
         {
-            foreach (string name in new[] { "congrats", "tips", "item", "linerBg" })
+            foreach (string name in new[] { "congrats", "tips", RewardTitleName, "linerBg" })
             {
                 if (DialogSteps.Below(Object, name) is not { } part)
                     continue;

@@ -33,7 +33,7 @@ public sealed class SettingDialogVarlo : PopupBoxBase
                 mIsAutoShowPromptOnDestroy = true;
                 CloseDialog();
                 break;
-            case "euPrivacyPolicy": KXUtils.CallAction_Void(PrivacyAction, ""); break;
+            case SettingDialog.PrivacyButtonName: KXUtils.CallAction_Void(PrivacyAction, ""); break;
             case "contactUs": KXUtils.CallAction_Void(ContactAction, ""); break;
             case "realName": OpenInstead("UI/Prefab/SettingDialogVarloRealName"); break;
             case "cancelAccount": OpenInstead("UI/Prefab/SettingDialogVarloCancel"); break;
@@ -63,7 +63,7 @@ public sealed class SettingDialogVarlo : PopupBoxBase
         mIsAutoShowPromptOnDestroy = false;
         AdsManager.HideCross();
         mButtonList.AddRange([mSoundGo, mMusicGo, mVibrationGo, mVerifiedGo, mLogoutGo, mEuButtonGo, mUserAgreementButtonGo, mPushButtonGo]);
-        if (DialogSteps.Below(Object, "close") is { } close)
+        if (DialogSteps.Below(Object, CloseButtonName) is { } close)
             mButtonList.Add(close);
         DialogSteps.ListenAll(mButtonList, ButtonOnSingleClick);
         ChangeSoundButtonState(Voice.GetVoice());

@@ -183,13 +183,13 @@ public sealed class GoldCoinShopDialog : PopupBoxBase
         ratio = mIpadScaleRatio;
         GoldCoinShopGifts.Give();
 
-        foreach (string name in new[] { "frameBg", "frameBgFront" })
+        foreach (string name in new[] { ShopNames.FrameBg, "frameBgFront" })
             DialogSteps.Below(Object, name)?.Get<UiRect>()?.SizeDelta = new(BackgroundWidth / ratio, ScreenHeight / ratio);
-        if (DialogSteps.Below(Object, "frameBgFrontLight")?.Get<UiRect>() is { } light)
+        if (DialogSteps.Below(Object, ShopNames.FrameBgFrontLight)?.Get<UiRect>() is { } light)
             light.SizeDelta = light.SizeDelta with { X = BackgroundWidth / ratio };
-        if (DialogSteps.Below(Object, "backButton") is { Parent: { } parent } back && DialogSteps.Below(mGoldCoinUIGo, ObjectNames.GoldCoinIcon) is { } coin)
+        if (DialogSteps.Below(Object, ShopNames.BackButton) is { Parent: { } parent } back && DialogSteps.Below(mGoldCoinUIGo, ObjectNames.GoldCoinIcon) is { } coin)
             back.LocalPosition = new(back.LocalPosition.X / ratio, parent.InverseTransformPoint(coin.Position).Y / ratio, back.LocalPosition.Z);
-        foreach (string name in new[] { "frameBgFrontLayer", "selectScrollLayer", "tabLayer" })
+        foreach (string name in new[] { "frameBgFrontLayer", ShopNames.SelectScrollLayer, "tabLayer" })
         {
             if (DialogSteps.Below(Object, name) is { } layer)
                 layer.LocalPosition -= new Vector3(0, LayerDrop, 0);

@@ -27,7 +27,7 @@ public sealed class GoldCoinShopItem : Component
     public Action<SceneObject>? mSelectItemCallback { get; private set; }
 
     /// <summary>The part that bounces when the cell is prompted or chosen.</summary>
-    public SceneObject ShowPic => DialogSteps.Below(Object, "showPic") ?? mItemPicGo;
+    public SceneObject ShowPic => DialogSteps.Below(Object, ShopNames.ShowPic) ?? mItemPicGo;
 
     private string Key => Object.Name;
 
