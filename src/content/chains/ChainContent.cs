@@ -6,7 +6,7 @@ namespace Pindora.Content;
 /// </summary>
 internal static class ChainContent
 {
-    public const string ShinePath = "Particles/ChainShine";
+    public const string ShinePath = ParticlePaths.ChainShine;
     private const string GalleryFolder = "UI/Contents/Common/mainScene/";
     private static readonly Vector2 GallerySize = new(ArtworkPipeline.GalleryWidth, ArtworkPipeline.GalleryHeight);
 

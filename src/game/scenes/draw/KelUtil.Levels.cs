@@ -6,7 +6,7 @@ public static partial class KelUtil
 {
     private const string EmojiPanelName = "emojiPanel";
     private const string EmojiPreviousKey = "CreateEmojiParPreviousNum";
-    private const string EmojiPath = "Particles/Effect_Emoji/eff_ChooseRight0";
+    private const string EmojiPath = ParticlePaths.Praise;
     private const int EmojiKinds = 5;
     private const float BadgeGrowTime = 0.5f;
     private const int FinishedStickerOrder = 20;

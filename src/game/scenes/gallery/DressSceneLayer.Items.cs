@@ -152,7 +152,7 @@ public sealed partial class DressSceneLayer
 
     public void PlayUnlockParticle(SceneObject slot)
     {
-        if (TarnCSUtils.PlayParticle("Particles/Unlocked_01MainScene", SceneScrollLayer.FindInInterface(ObjectNames.GameUI) ?? Scene.Find(ObjectNames.GameUI)) is { } sparkle)
+        if (TarnCSUtils.PlayParticle(ParticlePaths.UnlockedInGallery, SceneScrollLayer.FindInInterface(ObjectNames.GameUI) ?? Scene.Find(ObjectNames.GameUI)) is { } sparkle)
             sparkle.Position = slot.Position;
     }
 

@@ -9,7 +9,7 @@ public sealed partial class MainScene
     private const float CameraReturnTime = 1;
     private const float SparkleLift = -0.07f;
     private const float SparkleScale = 0.2f;
-    private const string HungPaintingParticlePath = "Particles/Unlocked_02";
+    private const string HungPaintingParticlePath = ParticlePaths.HungPainting;
 
     /// <summary>Hangs the newest painting: close-up, the painting settles onto the wall, a visitor applauds, then the wall view.</summary>
     public void ShowPaintOnTheWallAni(string levelKey)

@@ -84,7 +84,7 @@ public sealed partial class MainScene
     /// <summary>A sparkle at a decoration, lifted for the tall ones; with none, in front of the camera.</summary>
     public void PlayNewSceneDressParticle(SceneObject? dressGo)
     {
-        if (TarnCSUtils.PlayParticle("Particles/DrawFinish", GameView) is not { } sparkle)
+        if (TarnCSUtils.PlayParticle(ParticlePaths.DrawFinish, GameView) is not { } sparkle)
             return;
         if (dressGo is null)
         {

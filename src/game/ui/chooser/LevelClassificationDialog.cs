@@ -258,7 +258,7 @@ public sealed class LevelClassificationDialog : PopupBoxBase
         DataManager.SetCurrentLevelKey(card.Name);
         card.Child(LevelCardNames.RvGetLayer)!.Active = card.Child(LevelCardNames.CoinGetLayer)!.Active = false;
         DialogSteps.Bounce(card);
-        DialogSteps.Make("Particles/Unlocked_01MainScene", card);
+        DialogSteps.Make(ParticlePaths.UnlockedInGallery, card);
         DialogSteps.AllowTouches(false);
         DataManager.SetNeedWelcomePanel(false);
         DataManager.sLevelStartType = VelmoorHelper.LevelStartType.WelcomeEnter;

@@ -107,7 +107,7 @@ public sealed class GoldCoinUI : Component
     {
         if (DialogSteps.IsInGallery)
             return null;
-        SceneObject? coin = (mGoldCoinFlyParticleGo ?? Res.Load<ObjectTemplate>("Particles/coin"))?.Instantiate(DialogSteps.GameUI);
+        SceneObject? coin = (mGoldCoinFlyParticleGo ?? Res.Load<ObjectTemplate>(ParticlePaths.Coin))?.Instantiate(DialogSteps.GameUI);
         if (coin is not null)
             (coin.LocalScale, _) = (Vector3.One, coin.Add<AutoDestructionParticle>());
         return coin;

@@ -210,7 +210,7 @@ public sealed class FamousPaintRVDialog : PopupBoxBase
             .Join(mFamousPaintGo.ScaleTo(UnlockedScale, UnlockSeconds))
             .AppendCallback(() =>
             {
-                DialogSteps.PlayParticle("Particles/Unlocked_01", Object);
+                DialogSteps.PlayParticle(ParticlePaths.Unlocked, Object);
                 GoToNextLevelScene(true, 1);
             });
     }

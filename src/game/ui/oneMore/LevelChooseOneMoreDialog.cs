@@ -103,7 +103,7 @@ public sealed class LevelChooseOneMoreDialog : PopupBoxBase
         foreach (string mark in new[] { LevelCardNames.RvGetLayer, LevelCardNames.CoinGetLayer })
             DialogSteps.Below(card, mark)?.Active = false;
         DialogSteps.Bounce(card);
-        DialogSteps.Make("Particles/Unlocked_01MainScene", card);
+        DialogSteps.Make(ParticlePaths.UnlockedInGallery, card);
         DialogSteps.AllowTouches(false);
         DataManager.SetNeedWelcomePanel(false);
         DataManager.sLevelStartType = VelmoorHelper.LevelStartType.WelcomeEnter;

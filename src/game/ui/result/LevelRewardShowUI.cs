@@ -89,7 +89,7 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
         mShowLightBgGo.MoveLocalBy(new(0, -Sink, 0), duration);
         mShowLightBgGo.ScaleTo(mShowLightBgGo.LocalScale * 1.5f, duration);
         Common.PlaySoundEffect("P001_Draw:013");
-        DialogSteps.PlayParticle("Particles/unlock", Object);
+        DialogSteps.PlayParticle(ParticlePaths.Unlock, Object);
     }
 
     public void SetLevelRewardData()
@@ -138,7 +138,7 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
         DialogSteps.Below(Scene.Find(ObjectNames.GameView), ArtworkNames.TracingPenPosPanel)?.Active = false;
     }
 
-    protected override void SuperShowAniBegin() => DialogSteps.PlayParticle("Particles/Unlocked_01", Object);
+    protected override void SuperShowAniBegin() => DialogSteps.PlayParticle(ParticlePaths.Unlocked, Object);
 
     protected override void SuperShowAniEnd()
     {

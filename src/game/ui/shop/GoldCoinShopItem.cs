@@ -92,7 +92,7 @@ public sealed class GoldCoinShopItem : Component
 
     public void PlayUnlockParticle()
     {
-        string path = DialogSteps.IsInGallery ? "Particles/Unlocked_01MainScene" : "Particles/Unlocked_01";
+        string path = DialogSteps.IsInGallery ? ParticlePaths.UnlockedInGallery : ParticlePaths.Unlocked;
         if (DialogSteps.Make(path, DialogSteps.GameUI) is { } particle)
         {
             particle.Position = Object.Position;
