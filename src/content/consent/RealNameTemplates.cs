@@ -15,12 +15,10 @@ internal static class RealNameTemplates
 
     public static void Register()
     {
-        Add("SettingDialogVarloRealName", RealName);
-        Add("SettingDialogVarloCancel", Cancel);
-        Add("SettingDialogVarloQuit", Quit);
+        RegisterNamed(SettingDialogVarloRealName.TemplatePath, RealName);
+        RegisterNamed(SettingDialogVarloCancel.TemplatePath, Cancel);
+        RegisterNamed(RealNameDialog.QuitTemplatePath, Quit);
     }
-
-    private static void Add(string name, Func<string, SceneObject> build) => Resources.RegisterTemplate("UI/Prefab/" + name, () => build(name));
 
     private static SceneObject RealName(string name)
     {

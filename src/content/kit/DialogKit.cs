@@ -54,4 +54,8 @@ internal static class DialogKit
             Label("text", key, new(width - 140, 72)).At(40, 4));
 
     public static SceneObject CloseMark(string name = "closeButton") => IconButton(name, "close", Palette.Coral);
+
+    /// <summary>Registers a template under the path that the game opens it by; its object takes the path's last part as its name.</summary>
+    public static void RegisterNamed(string path, Func<string, SceneObject> build) =>
+        Resources.RegisterTemplate(path, () => build(path[(path.LastIndexOf('/') + 1)..]));
 }

@@ -41,14 +41,14 @@ internal static class ResultTemplates
     public static void Register()
     {
         RewardPictures.Register();
-        Add("GoldCoinTipsDialog", CoinTips);
-        Add("GoldCoinGo", name => Box(name).With([.. Enumerable.Range(0, FlyingCoins).Select(FlyingCoin)]));
-        Add("NoEnoughCoins", name => Tip(name, "ZRT_CASH"));
-        Add("GetFreeNoReadyUI", name => Tip(name, "ZRT_AD01"));
-        Add("NoNetWorkTipsUI", name => Tip(name, "ZRT_AD02"));
+        RegisterNamed(GoldCoinTipsDialog.TemplatePath, CoinTips);
+        RegisterNamed(GoldCoinUI.FlyingCoinsPath, name => Box(name).With([.. Enumerable.Range(0, FlyingCoins).Select(FlyingCoin)]));
+        RegisterNamed(GoldCoinUI.NoEnoughCoinsPath, name => Tip(name, "ZRT_CASH"));
+        RegisterNamed(AdsManager.NotReadyTipPath, name => Tip(name, "ZRT_AD01"));
+        RegisterNamed(AdsManager.NoNetworkTipPath, name => Tip(name, "ZRT_AD02"));
         Add(LevelRewardProgressUI.ObjectName, Progress);
-        Add("LevelRewardShowUI", name => Offer<LevelRewardShowUI>(name, [Box("reward")], Label(LevelRewardShowUI.RewardTitleName, "ZRT_Gift02", Line).At(0, OfferNameY)));
-        Add("ResultFrontRVDialog", name => Offer<ResultFrontRVDialog>(
+        RegisterNamed(LevelRewardShowUI.TemplatePath, name => Offer<LevelRewardShowUI>(name, [Box("reward")], Label(LevelRewardShowUI.RewardTitleName, "ZRT_Gift02", Line).At(0, OfferNameY)));
+        RegisterNamed(ArtworkFraming.ResultFrontDialogPath, name => Offer<ResultFrontRVDialog>(
             name,
             [Placeholder(ResultFrontRVDialog.OldFrameName), Placeholder(ResultFrontRVDialog.OldBackgroundName)],
             Label(ResultFrontRVDialog.FrameTitleName, "ZRT_Frame", Line).At(0, OfferNameY),

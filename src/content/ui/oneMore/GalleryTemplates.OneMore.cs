@@ -6,7 +6,7 @@ internal static partial class GalleryTemplates
 {
     private const float OneMoreCardGap = 30;
 
-    public static void RegisterOneMore() => Add("LevelChooseOneMoreDialog", LevelChooseOneMoreDialog);
+    public static void RegisterOneMore() => RegisterNamed(Game.LevelChooseOneMoreDialog.TemplatePath, LevelChooseOneMoreDialog);
 
     /// <summary>Four level cards, two by two, on a glowing panel, under a ribbon that asks the player to pick one.</summary>
     private static SceneObject LevelChooseOneMoreDialog(string name)

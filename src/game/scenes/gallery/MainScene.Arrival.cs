@@ -57,7 +57,7 @@ public sealed partial class MainScene
     {
         TarnCSUtils.InvokeActionFunction(showDelayTime, () =>
         {
-            if (!DataManager.IsShowGoldCoinTips() || OpenDialog("UI/Prefab/GoldCoinTipsDialog", 0) is not { } dialog)
+            if (!DataManager.IsShowGoldCoinTips() || OpenDialog(GoldCoinTipsDialog.TemplatePath, 0) is not { } dialog)
             {
                 CheckIsShowNextLevelButton();
                 return;
@@ -73,7 +73,7 @@ public sealed partial class MainScene
         if (DataManager.IsShowFamousPaintRVDialog(row))
         {
             LevelTemplate offered = DataManager.IsFamousLevelKey(row.key) ? row : LevelTemplate.Tem(row.famousPaintLevelKey) ?? row;
-            if (TarnCSUtils.Instantiate("UI/Prefab/FamousPaintRVDialog", GameUI) is { } offer)
+            if (TarnCSUtils.Instantiate(FamousPaintRVDialog.TemplatePath, GameUI) is { } offer)
             {
                 offer.Get<FamousPaintRVDialog>()?.InitThingByLevelTemplate(offered);
                 offer.Get<PopupBoxBase>()?.ShowDialog(0.3f);

@@ -46,12 +46,12 @@ public sealed partial class MainScene
 
         LevelTemplate row = DecidingRow();
         if (DataManager.IsUseChooseOneMoreType() && DataManager.IsShowChooseOneMoreDialog(row)
-            && OpenDialog("UI/Prefab/LevelChooseOneMoreDialog", 0) is not null)
+            && OpenDialog(LevelChooseOneMoreDialog.TemplatePath, 0) is not null)
         {
             return;
         }
         if (DataManager.IsUseClassificationType() && DataManager.IsShowClassificationDialog(row)
-            && OpenDialog("UI/Prefab/LevelClassificationDialog", 0) is not null)
+            && OpenDialog(LevelClassificationDialog.TemplatePath, 0) is not null)
         {
             return;
         }

@@ -6,6 +6,8 @@ namespace Pindora.Game;
 /// </summary>
 public sealed class SettingDialogVarloCancel : RealNameDialog
 {
+    public const string TemplatePath = "UI/Prefab/SettingDialogVarloCancel";
+
     private const int ConfirmQuitAction = 16;
 
     /// <summary>True for the cancellation of the account, false for the quit confirmation.</summary>

@@ -6,6 +6,8 @@ namespace Pindora.Game;
 /// </summary>
 public sealed class LevelClassificationDialog : PopupBoxBase
 {
+    public const string TemplatePath = "UI/Prefab/LevelClassificationDialog";
+
     private const string FirstShowKey = "LevelClassification.InitScrollLayerThing";
     private const string PicturePath = "UI/Contents/Common/mainScene/";
     private const float Width = 768;

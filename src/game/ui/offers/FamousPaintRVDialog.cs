@@ -3,6 +3,8 @@ namespace Pindora.Game;
 /// <summary>Offers the famous painting that follows a level, for a video, beside an optional five-second countdown.</summary>
 public sealed class FamousPaintRVDialog : PopupBoxBase
 {
+    public const string TemplatePath = "UI/Prefab/FamousPaintRVDialog";
+
     public const string GlowName = "bg02";
 
     public const string LoseItFinishedKey = "FamousPaintRVDialog.LoseItFinished";

@@ -3,6 +3,8 @@ namespace Pindora.Game;
 /// <summary>Offers four levels at once and starts the one that the player taps.</summary>
 public sealed class LevelChooseOneMoreDialog : PopupBoxBase
 {
+    public const string TemplatePath = "UI/Prefab/LevelChooseOneMoreDialog";
+
     private const string LightId = "LevelChooseOneMoreDialog.PlayBgLightRotateAni";
     private const string StarId = "LevelChooseOneMoreDialog.PlayBgStarFadeAni";
     private const int OfferedCount = 4;

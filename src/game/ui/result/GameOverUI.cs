@@ -152,7 +152,7 @@ public sealed class GameOverUI : Component
 
     internal static void OpenFamousOffer(LevelTemplate row)
     {
-        if (DialogSteps.Make("UI/Prefab/FamousPaintRVDialog", DialogSteps.GameUI) is not { } offer)
+        if (DialogSteps.Make(FamousPaintRVDialog.TemplatePath, DialogSteps.GameUI) is not { } offer)
             return;
         offer.SendMessage("InitThingByLevelTemplate", LevelTemplate.Tem(row.famousPaintLevelKey));
         offer.Get<PopupBoxBase>()?.ShowDialog(0.3f);

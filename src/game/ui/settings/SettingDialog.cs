@@ -3,6 +3,8 @@ namespace Pindora.Game;
 /// <summary>Sound, music and vibration, the privacy policy, the customer-care address and, abroad, the publisher's pages.</summary>
 public sealed class SettingDialog : PopupBoxBase
 {
+    public const string TemplatePath = "UI/Prefab/SettingDialog";
+
     /// <summary>The buttons that open the privacy page and the customer-care card.</summary>
     public const string PrivacyButtonName = "euPrivacyPolicy";
     public const string ContactButtonName = "contactUs";

@@ -35,8 +35,8 @@ public sealed class SettingDialogVarlo : PopupBoxBase
                 break;
             case SettingDialog.PrivacyButtonName: KXUtils.CallAction_Void(PrivacyAction, ""); break;
             case "contactUs": KXUtils.CallAction_Void(ContactAction, ""); break;
-            case "realName": OpenInstead("UI/Prefab/SettingDialogVarloRealName"); break;
-            case "cancelAccount": OpenInstead("UI/Prefab/SettingDialogVarloCancel"); break;
+            case "realName": OpenInstead(SettingDialogVarloRealName.TemplatePath); break;
+            case "cancelAccount": OpenInstead(SettingDialogVarloCancel.TemplatePath); break;
             case "pushImage":
                 GameSetting.SetConfig(PushKey, KeyValueStore.GetInt(PushKey) == 1 ? 0 : 1);
                 ChangePushButtonState(KeyValueStore.GetInt(PushKey) == 1);

@@ -3,6 +3,8 @@ namespace Pindora.Game;
 /// <summary>The coin shop: one tab of photo frames and one of drawn backgrounds, each a scrolling grid of three columns.</summary>
 public sealed class GoldCoinShopDialog : PopupBoxBase
 {
+    public const string TemplatePath = "UI/Prefab/GoldCoinShop";
+
     private const string PromptId = "GoldCoinShopDialog.PlayRandomItemPromptAni";
     private const string FirstOpenKey = "GoldCoinShopDialog.InitScrollLayer";
     private const float Width = 768;
