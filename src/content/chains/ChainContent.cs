@@ -7,7 +7,7 @@ namespace Pindora.Content;
 internal static class ChainContent
 {
     public const string ShinePath = ParticlePaths.ChainShine;
-    private const string GalleryFolder = "UI/Contents/Common/mainScene/";
+    private const string GalleryFolder = SceneScrollLayer.PicturePath;
     private static readonly Vector2 GallerySize = new(ArtworkPipeline.GalleryWidth, ArtworkPipeline.GalleryHeight);
 
     public static void Register()

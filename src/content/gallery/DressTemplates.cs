@@ -22,8 +22,8 @@ internal static class DressTemplates
         Resources.RegisterTemplate(MainScene.DressBarPath, () => Layer(MainScene.DressBarName, isBar: true));
         Resources.RegisterTemplate(MainScene.DressLayerPath, () => Layer("DressSceneLayer", isBar: false));
         // The bar slides off to the left, and comes back as the shop that it is.
-        Art.Register("UI/Contents/Common/UI/UI_chuxian", "ui/shop");
-        Art.Register("UI/Contents/Common/UI/UI_yincang", "ui/back");
+        Art.Register(DressSceneLayer.ShowPicture, "ui/shop");
+        Art.Register(DressSceneLayer.HidePicture, "ui/back");
         foreach (DressSceneShopTemplate row in DressSceneShopTemplate.Dic().Values)
         {
             if (row.skinPreName != "" && WallpaperSet.All.FirstOrDefault(set => set.Prefix == row.skinPreName) is { } set)

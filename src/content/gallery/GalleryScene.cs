@@ -8,7 +8,7 @@ namespace Pindora.Content;
 /// </summary>
 internal static class GalleryScene
 {
-    private const string StartPicturePath = "UI/LevelChooseUI/start";
+    private const string StartPicturePath = MainScene.StartPicturePath;
     private const float NextLevelButtonY = 400;
     private static readonly Color Evening = Color.Hex("#F3E2CC");
 

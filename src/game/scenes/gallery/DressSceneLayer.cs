@@ -15,8 +15,9 @@ public sealed partial class DressSceneLayer : Component
     private const float HideSlide = -800;
     private const float HideButtonX = -384;
     private const float HideButtonMargin = 16;
-    private const string ShowPicture = "UI/Contents/Common/UI/UI_chuxian";
-    private const string HidePicture = "UI/Contents/Common/UI/UI_yincang";
+    /// <summary>The hide button's pictures: the decorations are hidden, or shown.</summary>
+    public const string ShowPicture = "UI/Contents/Common/UI/UI_chuxian";
+    public const string HidePicture = "UI/Contents/Common/UI/UI_yincang";
 
     /// <summary>The three item slots.</summary>
     public List<SceneObject> mItemList { get; set; } = [];

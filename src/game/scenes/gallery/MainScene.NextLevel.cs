@@ -2,7 +2,8 @@ namespace Pindora.Game;
 
 public sealed partial class MainScene
 {
-    private const string StartPicturePath = "UI/LevelChooseUI/start";
+    /// <summary>The next-level button's picture.</summary>
+    public const string StartPicturePath = "UI/LevelChooseUI/start";
     private const float WiggleAngle = 5;
     private const float WiggleStep = 0.1f;
     private const float WigglePause = 1;

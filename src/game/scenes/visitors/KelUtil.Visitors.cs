@@ -10,8 +10,9 @@ public static partial class KelUtil
     public const string StrollPointsName = "NpcPosPanel";
     public const string PaintingPlacesName = "placeLayer";
 
-    private const string CharacterPrefabPath = "Entities/Character/Prefab/";
-    private const string CharacterAnimationPath = "Entities/Character/Animation/";
+    /// <summary>The visitors' templates, by the names of their looks, and their animators, by gender ("man", "woman").</summary>
+    public const string CharacterPrefabPath = "Entities/Character/Prefab/";
+    public const string CharacterAnimationPath = "Entities/Character/Animation/";
     private const string ApplaudId = "MoveToArtAndApplaud";
     private const int GroupSize = 4;
     private const float ClearanceFromPainting = 8;

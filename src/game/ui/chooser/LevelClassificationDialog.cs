@@ -9,7 +9,7 @@ public sealed class LevelClassificationDialog : PopupBoxBase
     public const string TemplatePath = "UI/Prefab/LevelClassificationDialog";
 
     private const string FirstShowKey = "LevelClassification.InitScrollLayerThing";
-    private const string PicturePath = "UI/Contents/Common/mainScene/";
+    private const string PicturePath = SceneScrollLayer.PicturePath;
     private const float Width = 768;
     private const float TopMargin = 40;
     private const float BandMargin = 300;
