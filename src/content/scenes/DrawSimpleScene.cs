@@ -32,7 +32,7 @@ internal static class DrawSimpleScene
                 new SceneObject(ObjectNames.GameView) { LocalPosition = new(0, TableHeight, 0) }.With(
                     Sheet(LevelBase.CanvasMaskName, MaskHeight),
                     Sheet(LevelBase.StickerPanelName, StickerHeight),
-                    new SceneObject(LevelBase.WelcomeName).With(LevelProps.Board(), new SceneObject("PR_Brush"), new SceneObject("Bg"), new SceneObject("Start")),
+                    new SceneObject(LevelBase.WelcomeName).With(LevelProps.Board(), new SceneObject(LevelBase.WelcomeBrushName), new SceneObject(LevelBase.WelcomeBackgroundName), new SceneObject(LevelBase.WelcomeStartName)),
                     new SceneObject(LevelBase.FrameStandName) { LocalPosition = FrameStand },
                     new SceneObject(ArtPropManager.ArtToolName).With(
                         new SceneObject(ArtPropManager.ToothBrushName), new SceneObject(ArtPropManager.TracingPenName), new SceneObject(ArtPropManager.FanBrushName),

@@ -173,7 +173,7 @@ internal static class ResultTemplates
             dialog.mContainerGo = Box("container").With(
                 dialog.mShowLightBgGo = Icon("light", "light", 760).At(0, 110),
                 dialog.mShowRewardLayerGo = Box("stand").At(0, 90).With(onStand),
-                Ribbon("congrats", "ZRT_Gift01").At(0, OfferTitleY),
+                Ribbon(LevelRewardShowUI.CongratsName, "ZRT_Gift01").At(0, OfferTitleY),
                 dialog.mLoseItTextGo = Label("loseItText", "ZRT_Miss", Line, 28).At(0, OfferWarningY),
                 dialog.mGetButtonGo = TextButton("getButton", "video", "ZRT_Get", Palette.Leaf).At(0, OfferGetY),
                 dialog.mLoseItButtonGo = TextButton("loseItButton", "skip", "ZRT_Lose", Palette.Violet).At(0, OfferLoseY)).With(captions)).With(dialog);

@@ -30,11 +30,11 @@ internal static partial class GalleryTemplates
         (shop.mScrollLayerGo, shop.mMoveLayerGo) = (window, content);
         return Dialog(name, shop,
             Panel(ShopNames.FrameBg, new(900, 2 * top), Palette.Cream),
-            Box("frameBgFront", new(900, 2 * top)).With(
+            Box(ShopNames.FrameBgFront, new(900, 2 * top)).With(
                 Panel(ShopNames.FrameBgFrontLight, new(900, 330), Palette.Sun).At(0, top - 110)),
-            Box("frameBgFrontLayer").With(
+            Box(ShopNames.FrameBgFrontLayer).With(
                 Panel("titleRibbon", new(500, 104), Palette.Pink).At(0, top - 200).With(title)),
-            Box("tabLayer").At(0, top - 330).With(frames, backgrounds),
+            Box(ShopNames.TabLayer).At(0, top - 330).With(frames, backgrounds),
             window,
             shop.mCloseGo = IconButton(ShopNames.BackButton, "back", Palette.Coral, 110).At(-300, top - 80));
     }

@@ -21,8 +21,11 @@ public abstract partial class LevelBase
     public const string FinishParticleName = "finishPar";
     public const string NewFrameParticleName = "getNewPhotoFrameParticle";
 
-    /// <summary>The trace-and-paint level's opening table and its interface: the brush's resting place and the closing wipe.</summary>
+    /// <summary>The trace-and-paint level's opening table (its brush, background and start mark) and its interface: the brush's resting place and the closing wipe.</summary>
     public const string WelcomeName = "Welcome";
+    public const string WelcomeBrushName = "PR_Brush";
+    public const string WelcomeBackgroundName = "Bg";
+    public const string WelcomeStartName = "Start";
     public const string StartGameName = "startGame";
     public const string BrushStayPosName = "brushStayPos";
     public const string BlackName = "black";

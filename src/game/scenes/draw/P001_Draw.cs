@@ -90,7 +90,7 @@ public sealed partial class P001_Draw : LevelBase<P001Draw>
         if (Welcome is not null)
         {
             Welcome.LocalScale = Vector3.One;
-            foreach (string name in (string[])["PR_Brush", "Bg", "Start"])
+            foreach (string name in (string[])[WelcomeBrushName, WelcomeBackgroundName, WelcomeStartName])
                 TarnCSUtils.FindGameObject(Welcome, name)?.LocalScale = Vector3.Zero;
         }
         GameOfficiallyStart();

@@ -5,6 +5,7 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
 {
     public const string TemplatePath = "UI/Prefab/LevelRewardShowUI";
     public const string RewardTitleName = "item";
+    public const string CongratsName = "congrats";
 
     private const float Sink = 140;
     private const float TabletDrop = 40;
@@ -117,7 +118,7 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
     {
         if (mIsIpad)
         {
-            foreach (string name in new[] { "congrats", "tips", RewardTitleName, "linerBg" })
+            foreach (string name in new[] { CongratsName, "tips", RewardTitleName, "linerBg" })
             {
                 if (DialogSteps.Below(Object, name) is not { } part)
                     continue;

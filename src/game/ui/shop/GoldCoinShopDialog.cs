@@ -185,13 +185,13 @@ public sealed class GoldCoinShopDialog : PopupBoxBase
         ratio = mIpadScaleRatio;
         GoldCoinShopGifts.Give();
 
-        foreach (string name in new[] { ShopNames.FrameBg, "frameBgFront" })
+        foreach (string name in new[] { ShopNames.FrameBg, ShopNames.FrameBgFront })
             DialogSteps.Below(Object, name)?.Get<UiRect>()?.SizeDelta = new(BackgroundWidth / ratio, ScreenHeight / ratio);
         if (DialogSteps.Below(Object, ShopNames.FrameBgFrontLight)?.Get<UiRect>() is { } light)
             light.SizeDelta = light.SizeDelta with { X = BackgroundWidth / ratio };
         if (DialogSteps.Below(Object, ShopNames.BackButton) is { Parent: { } parent } back && DialogSteps.Below(mGoldCoinUIGo, ObjectNames.GoldCoinIcon) is { } coin)
             back.LocalPosition = new(back.LocalPosition.X / ratio, parent.InverseTransformPoint(coin.Position).Y / ratio, back.LocalPosition.Z);
-        foreach (string name in new[] { "frameBgFrontLayer", ShopNames.SelectScrollLayer, "tabLayer" })
+        foreach (string name in new[] { ShopNames.FrameBgFrontLayer, ShopNames.SelectScrollLayer, ShopNames.TabLayer })
         {
             if (DialogSteps.Below(Object, name) is { } layer)
                 layer.LocalPosition -= new Vector3(0, LayerDrop, 0);

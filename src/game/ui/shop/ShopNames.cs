@@ -9,9 +9,14 @@ public static class ShopNames
     /// <summary>The shop's way back, beside the coin counter.</summary>
     public const string BackButton = "backButton";
 
-    /// <summary>The sheet behind the shop, and the light at its head.</summary>
+    /// <summary>The sheets behind the shop, the layer in front of them and the light at its head.</summary>
     public const string FrameBg = "frameBg";
+    public const string FrameBgFront = "frameBgFront";
+    public const string FrameBgFrontLayer = "frameBgFrontLayer";
     public const string FrameBgFrontLight = "frameBgFrontLight";
+
+    /// <summary>The tabs of the coin shop: frames and drawn backgrounds.</summary>
+    public const string TabLayer = "tabLayer";
 
     /// <summary>The scrolling list, the layer that moves in it and the line at its foot.</summary>
     public const string SelectScrollLayer = "selectScrollLayer";
