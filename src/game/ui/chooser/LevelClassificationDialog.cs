@@ -64,6 +64,7 @@ public sealed class LevelClassificationDialog : PopupBoxBase
     /// <summary>The gallery wall's snapshots of the colour-mixing paintings, by item key.</summary>
     public IReadOnlyDictionary<string, Sprite> mDIYGameSpriteDic { get; private set; } = new Dictionary<string, Sprite>();
 
+    private float mRestingOffset;
     private int mWidthCount;
     private int mHeightCount;
     private float ratio = 1;
@@ -181,7 +182,7 @@ public sealed class LevelClassificationDialog : PopupBoxBase
     public void StartNoTouchCheck()
     {
         StopAutoSceneScrollAni();
-        (mStartNoTouchCheck, mNoTouchCheckUpdateTime, mIsPlayAutoScrollAni) = (true, 0, false);
+        (mStartNoTouchCheck, mNoTouchCheckUpdateTime, mIsPlayAutoScrollAni, mRestingOffset) = (true, 0, false, Offset);
     }
 
     public void StopNoTouchCheck()
@@ -194,10 +195,18 @@ public sealed class LevelClassificationDialog : PopupBoxBase
     {
         if (!mStartNoTouchCheck)
             return;
+        // A list still gliding from the finger is not yet left alone: were the idle time counted from the release, the list would
+        // begin to scroll by itself just as it came to rest, and slide away from under a child's finger on its way to a card.
+        bool isGliding = !mIsPlayAutoScrollAni && Offset != mRestingOffset;
+        mRestingOffset = Offset;
         if (Input.PointerHeld || Input.PointerPressed)
         {
             StopAutoSceneScrollAni();
             (mNoTouchCheckUpdateTime, mIsPlayAutoScrollAni) = (0, false);
+        }
+        else if (isGliding)
+        {
+            mNoTouchCheckUpdateTime = 0;
         }
         else if (!mIsPlayAutoScrollAni && (mNoTouchCheckUpdateTime += Time.Delta) >= NoTouchCheckTime)
         {
@@ -419,8 +428,11 @@ public sealed class LevelClassificationDialog : PopupBoxBase
         return Task.Run<object?>(() => paths.AsParallel().Select(Resources.Load<Texture>).ToArray());
     }
 
-    // A finished level shows its painting (a colour-mixing one its snapshot, which has no path), any other its silhouette.
-    private static string? PictureOf(LevelTemplate row)
+    /// <summary>
+    /// The picture that a level's card shows: a finished level its painting (a colour-mixing one its snapshot, which has no path),
+    /// any other its silhouette.
+    /// </summary>
+    public static string? PictureOf(LevelTemplate row)
     {
         if (!DataManager.IsSelectedLevelNumByChooseLevelDialog(row.key))
             return row.levelShadowPath == "" ? null : row.levelShadowPath;
