@@ -12,10 +12,11 @@ internal sealed class ChooserPlaythrough(int tap) : Playthrough
 
     private const double StartUp = 40;
     private const double Patience = 15;
-    private const double Opening = 1.5;
+    private const double Opening = 2;
     private const double RestPatience = 8;
     private const int RestFrames = 6;
     private const double StillShare = 0.002;
+    private const double MovedShare = 0.05;
     private const int DragFrames = 20;
     private const double DragGap = 0.4;
     private const double HandSeconds = 0.4;
@@ -63,13 +64,18 @@ internal sealed class ChooserPlaythrough(int tap) : Playthrough
         // so each frame here waits for the pictures under way, as a screen's frames would.
         run.Stepped += () => PicturesMade(chooser);
         run.WaitFor("the level chooser to open", () => chooser.mCloseGo is { } close && WayOn.Settled(close) is not null, Patience);
+        // The first opening rolls the list to the current level, and takes no touch meanwhile.
         run.Wait(Opening);
-
         Rect view = View(chooser);
+        ComeToRest(run, view);
+
         for (int drag = 0; drag < way.Drags; drag++)
         {
             Vector2 from = StartOfDrag(chooser, view);
+            Bitmap before = Sight.Frame();
             run.Drag(from, from + new Vector2(0, Screen.Height * way.Reach), DragFrames);
+            if (FrameLook.Changed(before, Sight.Frame(), view) < MovedShare)
+                GameRun.Fail($"a drag from ({from.X:0}, {from.Y:0}) did not scroll the chooser's list");
             run.Wait(DragGap);
         }
         double rested = ComeToRest(run, view);
@@ -102,7 +108,7 @@ internal sealed class ChooserPlaythrough(int tap) : Playthrough
 
         string started = StartedArtwork(run, picked);
         Console.WriteLine(FormattableString.Invariant(
-            $"{kind} card of {picked.Row.key} at {FrameLook.Say(picked.Box)}: the list rested {rested:0.0} s after the drag, had moved {moved:0} px when the finger landed {way.Look + HandSeconds:0.0} s later; {started} started"));
+            $"{kind} card of {picked.Row.key} at {FrameLook.Say(picked.Box)}: the list rested {rested:0.0} s after the last drag, had moved {moved:0} px when the finger landed {way.Look + HandSeconds:0.0} s later; {started} started"));
         if (started != picked.Row.itemKey)
             GameRun.Fail($"the card showing the picture of {picked.Row.key} ({picked.Row.itemKey}) was tapped in its middle at ({target.X:0}, {target.Y:0}), and the level of {started} started");
     }
@@ -137,7 +143,7 @@ internal sealed class ChooserPlaythrough(int tap) : Playthrough
             if (FrameLook.Changed(before, after, view) < StillShare)
                 return run.Seconds - start;
             if (run.Seconds - start > RestPatience)
-                GameRun.Fail($"the chooser's list did not come to rest within {RestPatience:0} s of the drag");
+                GameRun.Fail($"the chooser's list did not come to rest within {RestPatience:0} s");
             before = after;
         }
     }

@@ -6,6 +6,7 @@ internal static partial class GalleryTemplates
 {
     private const string ChooserCardPath = "UI/Prefab/LevelChooseItem";
     private static readonly Vector2 CardSize = new(300, 360);
+    private const float RibbonScale = 0.66f;
 
     /// <summary>The level chooser: a title bar at the top of the screen and two columns of levels scrolling below it.</summary>
     private static SceneObject LevelClassificationDialog(string name)
@@ -31,7 +32,8 @@ internal static partial class GalleryTemplates
             Box("itemBg", CardSize),
             Box("itemShadowPic", new(290, 320)).At(0, 8).With(new Image { RaycastTarget = false }),
             Panel("selectStatePic", new(80), Palette.Leaf).At(120, 150).With(Icon("check", "check", 50).At(0, 3)),
-            Box("taraLayer").With(Ribbon("ribbon", "ZRT_MLevel", 260).At(0, 160)),
+            // On the card's top edge, above the masterpiece's smaller silhouette rather than over it.
+            Box("taraLayer").With(Ribbon("ribbon", "ZRT_MLevel", 300).Scaled(RibbonScale).At(0, 168)),
             Panel("rvGetLayer", new(110, 80), Palette.Sky).At(0, -140).With(Icon("video", "video", 64).At(0, 3)),
             Panel("coinGetLayer", new(200, 80), Palette.Violet).At(0, -140).With(
                 Icon("coin", "coin", 64).At(-55, 3),
