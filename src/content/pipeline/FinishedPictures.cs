@@ -13,7 +13,7 @@ internal static class FinishedPictures
 
     // A masterpiece's card also wears its ribbon above the picture and its lock below, so its silhouette is smaller.
     private const int MasterpieceShadowWidth = 280;
-    private const int MasterpieceShadowHeight = 212;
+    private const int MasterpieceShadowHeight = 196;
 
     private static readonly SKColor ShadowWindow = new(0xD9, 0xCB, 0xF2);
     private static readonly SKColor ShadowSubject = new(0x8E, 0x6B, 0xE8);
