@@ -189,7 +189,7 @@ internal sealed class ChooserPlaythrough(int tap) : Playthrough
     // The level whose picture the card's image draws: the picture is matched against those of the levels listed near the card.
     private static LevelTemplate? ShownLevel(LevelClassificationDialog chooser, SceneObject card)
     {
-        if (card.Child("itemShadowPic")?.Get<Image>() is not { Enabled: true, Sprite: { } sprite })
+        if (card.Child(LevelCardNames.ItemShadowPic)?.Get<Image>() is not { Enabled: true, Sprite: { } sprite })
             return null;
         LevelTemplate[] rows = [.. LevelClassificationDialog.ListedRows()];
         int at = Math.Max(0, Array.FindIndex(rows, row => row.key == card.Name));
@@ -204,7 +204,7 @@ internal sealed class ChooserPlaythrough(int tap) : Playthrough
     // The picked card's picture must be on the screen, not a blank card.
     private static void SeesItsPicture(Drawn picked)
     {
-        SceneObject picture = picked.Card.Child("itemShadowPic")!;
+        SceneObject picture = picked.Card.Child(LevelCardNames.ItemShadowPic)!;
         int drawn = Sight.Contribution([picture]).CountIn(picked.Box);
         if (drawn < picked.Box.Width * picked.Box.Height * 0.1f)
             GameRun.Fail($"the card of {picked.Row.key} at {FrameLook.Say(picked.Box)} shows no picture ({drawn} pixels of it)");

@@ -110,7 +110,7 @@ internal sealed class HubDialogs(GameRun run)
         int seen = 0;
         foreach (SceneObject card in chooser.mVisibleItemList.Where(card => DataManager.IsFamousLevelKey(card.Name)))
         {
-            (SceneObject Node, Rect Place)[] parts = [.. new[] { "taraLayer/ribbon", "itemShadowPic", "rvGetLayer", "coinGetLayer" }
+            (SceneObject Node, Rect Place)[] parts = [.. new[] { $"{LevelCardNames.TaraLayer}/ribbon", LevelCardNames.ItemShadowPic, LevelCardNames.RvGetLayer, LevelCardNames.CoinGetLayer }
                 .Select(card.Child).Where(Peek.IsShown).Select(node => (node!, FrameLook.Interface(node)!.Value))];
             if (parts.Length < 2)
                 GameRun.Fail($"the level chooser's masterpiece card {card.Name} shows no ribbon or no picture");
