@@ -108,18 +108,20 @@ internal static class PlaytestCommandLine
 
     private static Command Gallery()
     {
-        var languages = new Argument<string[]>("PART") { Description = "en or zh, the shops in that language, or first, the wall after the first level; all when none is named.", Arity = ArgumentArity.ZeroOrMore };
+        var languages = new Argument<string[]>("PART") { Description = "en or zh, the shops in that language; first, the wall after the first level; or chooser, taps on the level chooser's cards in the --language; all when none is named.", Arity = ArgumentArity.ZeroOrMore };
         var command = new Command("gallery", "Buys every decoration, wallpaper, frame and drawn background; each must be seen, and the dialogs must stay on the screen.") { languages };
         command.SetAction(given =>
         {
             string[] named = given.GetValue(languages) ?? [];
-            string[] known = [GalleryPlaythrough.English, GalleryPlaythrough.Chinese, GalleryPlaythrough.FirstWall];
-            string[] unknown = [.. named.Where(name => !known.Contains(name))];
+            string[] known = [GalleryPlaythrough.English, GalleryPlaythrough.Chinese, GalleryPlaythrough.FirstWall, ChooserPlaythrough.Part];
+            string[] unknown = [.. named.Where(name => !known.Contains(name) && !ChooserPlaythrough.Items.Contains(name))];
             if (unknown.Length > 0)
-                throw new StartupException($"There is no part {string.Join(", ", unknown)}; there are {string.Join(", ", known)}.");
+                throw new StartupException($"There is no part {string.Join(", ", unknown)}; there are {string.Join(", ", known)}, or one tap of the chooser's, {string.Join(", ", ChooserPlaythrough.Items)}.");
             string[] chosen = named.Length > 0 ? [.. named.Distinct()] : known;
             PlayOptions options = Common(given);
-            return Batch.Run([.. chosen.Select(name => new Case("gallery", name))], options, Console.Out, parallel: LevelsAtOnce(options));
+            // Each tap on a chooser's card leaves the gallery for a level, so each has a run of its own.
+            IEnumerable<string> items = chosen.SelectMany(name => name == ChooserPlaythrough.Part ? ChooserPlaythrough.Items : [name]);
+            return Batch.Run([.. items.Select(name => new Case("gallery", name))], options, Console.Out, parallel: LevelsAtOnce(options));
         });
         return command;
     }

@@ -11,6 +11,10 @@ internal static class FinishedPictures
     private const int SmallShadowHeight = 316;
     private const float ShadowMargin = 10;
 
+    // A masterpiece's card also wears its ribbon above the picture and its lock below, so its silhouette is smaller.
+    private const int MasterpieceShadowWidth = 280;
+    private const int MasterpieceShadowHeight = 196;
+
     private static readonly SKColor ShadowWindow = new(0xD9, 0xCB, 0xF2);
     private static readonly SKColor ShadowSubject = new(0x8E, 0x6B, 0xE8);
 
@@ -49,7 +53,9 @@ internal static class FinishedPictures
         DisposeAll(tinted);
         SKRectI bounds = Skia.DrawnBounds(shape);
         using SKBitmap? cut = bounds.IsEmpty ? null : Skia.Crop(shape, bounds);
-        return Skia.Fit(cut ?? shape, small ? SmallShadowWidth : ShadowWidth, small ? SmallShadowHeight : ShadowHeight, ShadowMargin);
+        (int width, int height) = LevelTemplate.IsMasterpieceShadow(path) ? (MasterpieceShadowWidth, MasterpieceShadowHeight)
+            : small ? (SmallShadowWidth, SmallShadowHeight) : (ShadowWidth, ShadowHeight);
+        return Skia.Fit(cut ?? shape, width, height, ShadowMargin);
     }
 
     // The in-between pictures are let go at once: many artworks are drawn in one frame when the gallery or the chooser opens.

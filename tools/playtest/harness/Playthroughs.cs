@@ -13,6 +13,7 @@ internal static class Playthroughs
         "monkey" => new MonkeyPlaythrough(double.Parse(item.Extra ?? "1", CultureInfo.InvariantCulture)),
         "kills" => new PlayUntilKilled(item.Extra, last: item.Item == "last"),
         PlayToTheWall.Kind => PlayToTheWall.For(item),
+        "gallery" when ChooserPlaythrough.TapOf(item.Item) is int tap => new ChooserPlaythrough(tap),
         "gallery" => new GalleryPlaythrough(item.Item),
         "bench" => new BenchPlaythrough(item.Item, item.Extra ?? throw new StartupException("A bench run needs a result file.")),
         _ => throw new StartupException($"There is no playthrough \"{item.Kind}\"."),

@@ -6,9 +6,11 @@ internal static class DialogLook
     // Parts may touch at their rims; more than this share of the smaller one under another is an overlap.
     private const double MaxOverlap = 0.08;
 
-    public static void Check(SceneObject dialog, string what)
+    /// <param name="alongside">Objects drawn over the dialog that are not its own, such as the lifted coin counter's plate, each taken whole.</param>
+    /// <param name="gap">When given, parts closer than this many screen points touch, and fail as an overlap does.</param>
+    public static void Check(SceneObject dialog, string what, IEnumerable<SceneObject>? alongside = null, float? gap = null)
     {
-        List<(SceneObject Node, Rect Place)> parts = [.. Parts(dialog)];
+        List<(SceneObject Node, Rect Place)> parts = [.. Parts(dialog), .. Whole(alongside ?? [])];
         if (parts.Count == 0)
             GameRun.Fail($"{what} shows no button and no text");
         foreach ((SceneObject node, Rect place) in parts)
@@ -28,9 +30,18 @@ internal static class DialogLook
                 double share = both.Width * both.Height / Math.Min(first.Width * first.Height, second.Width * second.Height);
                 if (share > MaxOverlap)
                     GameRun.Fail($"{what}: {a.Name} at {FrameLook.Say(first)} and {b.Name} at {FrameLook.Say(second)} overlap by {share:P0}");
+                if (gap is { } least && Apart(first, second) < least)
+                    GameRun.Fail(FormattableString.Invariant($"{what}: {a.Name} at {FrameLook.Say(first)} and {b.Name} at {FrameLook.Say(second)} lie {Apart(first, second):0} points apart, less than {least:0}"));
             }
         }
     }
+
+    private static IEnumerable<(SceneObject, Rect)> Whole(IEnumerable<SceneObject> nodes) =>
+        nodes.Select(node => (node, FrameLook.Interface(node))).Where(part => part.Item2 is not null).Select(part => (part.node, part.Item2!.Value));
+
+    /// <summary>The gap between two rectangles, 0 where they touch or overlap.</summary>
+    public static float Apart(Rect a, Rect b) =>
+        MathF.Max(0, MathF.Max(MathF.Max(a.X - b.XMax, b.X - a.XMax), MathF.Max(a.Y - b.YMax, b.Y - a.YMax)));
 
     // The buttons and the texts with something to say, outside scrolled lists, whose own cells are checked where they are bought.
     private static IEnumerable<(SceneObject, Rect)> Parts(SceneObject dialog)

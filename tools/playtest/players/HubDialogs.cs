@@ -16,6 +16,7 @@ internal sealed class HubDialogs(GameRun run)
     private const int WarmFrames = 30;
     private const double SceneChangeBudgetMs = 300;
     private const double OpeningSeconds = 1.5;
+    private const float MinGapShare = 0.01f;
 
     /// <summary>The longest frame of the chooser's first opening, drawing included, in milliseconds.</summary>
     public double ChooserOpeningMs { get; private set; }
@@ -127,12 +128,41 @@ internal sealed class HubDialogs(GameRun run)
             GameRun.Fail(FormattableString.Invariant($"the level chooser held up a frame of its first opening for {ChooserOpeningLogicMs:0} ms of work, more than {SceneChangeBudgetMs} ms"));
         SceneObject dialog = Peek.All("LevelClassificationDialog").First().Object;
         run.Shot("chooser");
-        DialogLook.Check(dialog, "the level chooser");
+        // The coin counter is lifted over the chooser's title bar, beside its close button and above its title.
+        SceneObject coins = Scene.Find("GoldCoinUI")?.Child("plate") ?? throw new RunFailed("the level chooser shows no coin counter");
+        DialogLook.Check(dialog, "the level chooser", alongside: [coins], gap: Screen.Width * MinGapShare);
+        MasterpieceCards((LevelClassificationDialog)Peek.All("LevelClassificationDialog").First());
 
         SceneObject close = ((LevelClassificationDialog)Peek.All("LevelClassificationDialog").First()).mCloseGo ?? throw new RunFailed("the level chooser has no close button");
         TapOn(close);
         run.WaitFor("the level chooser to close", () => !Peek.All("LevelClassificationDialog").Any(), Patience);
         run.Wait(Settle);
+    }
+
+    // A masterpiece's card wears a ribbon, its picture and, while locked, a video mark: none of them may hide another, so that
+    // the card never looks like an empty place.
+    private static void MasterpieceCards(LevelClassificationDialog chooser)
+    {
+        // The cards lent to the places in and near the view: where the parts lie on a card does not depend on its being in view.
+        int seen = 0;
+        foreach (SceneObject card in chooser.mVisibleItemList.Where(card => DataManager.IsFamousLevelKey(card.Name)))
+        {
+            (SceneObject Node, Rect Place)[] parts = [.. new[] { $"{LevelCardNames.TaraLayer}/ribbon", LevelCardNames.ItemShadowPic, LevelCardNames.RvGetLayer, LevelCardNames.CoinGetLayer }
+                .Select(card.Child).Where(Peek.IsShown).Select(node => (node!, FrameLook.Interface(node)!.Value))];
+            if (parts.Length < 2)
+                GameRun.Fail($"the level chooser's masterpiece card {card.Name} shows no ribbon or no picture");
+            for (int i = 0; i < parts.Length; i++)
+            {
+                for (int j = i + 1; j < parts.Length; j++)
+                {
+                    if (parts[i].Place.Overlaps(parts[j].Place))
+                        GameRun.Fail($"the level chooser's card {card.Name}: its {parts[i].Node.Name} at {FrameLook.Say(parts[i].Place)} lies over its {parts[j].Node.Name} at {FrameLook.Say(parts[j].Place)}");
+                }
+            }
+            seen++;
+        }
+        if (seen == 0)
+            GameRun.Fail("the level chooser lent no card to a masterpiece near its view");
     }
 
     private void TimedFrame()

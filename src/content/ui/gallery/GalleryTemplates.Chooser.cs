@@ -6,6 +6,7 @@ internal static partial class GalleryTemplates
 {
     private const string ChooserCardPath = LevelCardNames.TemplatePath;
     private static readonly Vector2 CardSize = new(300, 360);
+    private const float RibbonScale = 0.6f;
 
     /// <summary>The level chooser: a title bar at the top of the screen and two columns of levels scrolling below it.</summary>
     private static SceneObject LevelClassificationDialog(string name)
@@ -29,9 +30,10 @@ internal static partial class GalleryTemplates
             new UiRect { SizeDelta = CardSize, AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1) },
             new Image { Sprite = Sprite(GalleryArt.CellPlain), Border = new(40) }).With(
             Box(LevelCardNames.ItemBg, CardSize),
-            Box(LevelCardNames.ItemShadowPic, new(290, 320)).At(0, 8).With(new Image { RaycastTarget = false }),
+            Box(LevelCardNames.ItemShadowPic, new(290, 320)).With(new Image { RaycastTarget = false }),
             Panel(LevelCardNames.SelectStatePic, new(80), Palette.Leaf).At(120, 150).With(Icon("check", "check", 50).At(0, 3)),
-            Box(LevelCardNames.TaraLayer).With(Ribbon("ribbon", "ZRT_MLevel", 260).At(0, 160)),
+            // On the card's top edge, above a finished masterpiece's painting and the smaller silhouette of one to come rather than over them.
+            Box(LevelCardNames.TaraLayer).With(Ribbon("ribbon", "ZRT_MLevel", 300).Scaled(RibbonScale).At(0, 180)),
             Panel(LevelCardNames.RvGetLayer, new(110, 80), Palette.Sky).At(0, -140).With(Icon("video", "video", 64).At(0, 3)),
             Panel(LevelCardNames.CoinGetLayer, new(200, 80), Palette.Violet).At(0, -140).With(
                 Icon("coin", "coin", 64).At(-55, 3),

@@ -93,6 +93,11 @@ public sealed partial record LevelTemplate : Table<LevelTemplate>, ITableRows<Le
         };
     }
 
+    private const string MasterpieceShadowPrefix = "UI/LevelChooseUI/huace01_icon_s_";
+
+    /// <summary>Whether a silhouette is a masterpiece's.</summary>
+    public static bool IsMasterpieceShadow(string path) => path.StartsWith(MasterpieceShadowPrefix, StringComparison.Ordinal);
+
     private static LevelTemplate Famous(int number, int item, int coins) => new()
     {
         key = $"sLevel{number:000}",
@@ -102,7 +107,7 @@ public sealed partial record LevelTemplate : Table<LevelTemplate>, ITableRows<Le
         lockType = 1,
         famousPaintPicPath = $"UI/Contents/Common/famousPaint/famousPaint{number:000}",
         isUseSceneDressType2 = number >= 16 ? 0 : 1,
-        levelShadowPath = $"UI/LevelChooseUI/huace01_icon_s_{item:00}",
+        levelShadowPath = $"{MasterpieceShadowPrefix}{item:00}",
     };
 
     private sealed record Reward(int Picture, string Prefab, string Texture, bool IsSkin, float OffsetY, float Scale, float RotateZ, int Name);

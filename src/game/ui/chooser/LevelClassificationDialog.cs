@@ -14,6 +14,7 @@ public sealed class LevelClassificationDialog : PopupBoxBase
     private const float TopMargin = 40;
     private const float BandMargin = 300;
     private const float FirstShowDrop = 1500;
+    private const float TitleGap = 12;
 
     // The first opening starts 1500 units below the current level, some six cards, and the band reaches beyond the screen.
     private const int CardsBehind = 8;
@@ -66,6 +67,7 @@ public sealed class LevelClassificationDialog : PopupBoxBase
     /// <summary>The gallery wall's snapshots of the colour-mixing paintings, by item key.</summary>
     public IReadOnlyDictionary<string, Sprite> mDIYGameSpriteDic { get; private set; } = new Dictionary<string, Sprite>();
 
+    private float mRestingOffset;
     private int mWidthCount;
     private int mHeightCount;
     private float ratio = 1;
@@ -97,8 +99,9 @@ public sealed class LevelClassificationDialog : PopupBoxBase
     {
         float top = DialogSteps.Below(DialogSteps.GameUI, ObjectNames.ScreenTop)?.LocalPosition.Y ?? (mPixelSize * Screen.Height / 2);
         mTitleGo.LocalPosition = new(0, top / ratio, 0);
-        mTitleGo.Get<UiRect>()!.SizeDelta = new(TitleSize.X / ratio, TitleSize.Y * ratio);
-        mScrollLayerGo.LocalPosition = mTitleGo.LocalPosition - new Vector3(0, TitleSize.Y * ratio, 0);
+        float height = LayOutTitleText();
+        mTitleGo.Get<UiRect>()!.SizeDelta = new(TitleSize.X / ratio, height);
+        mScrollLayerGo.LocalPosition = mTitleGo.LocalPosition - new Vector3(0, height, 0);
 
         foreach (LevelTemplate row in ListedRows())
             CreateLevelItem(row);
@@ -126,6 +129,33 @@ public sealed class LevelClassificationDialog : PopupBoxBase
         if (DataManager.IsFirstShow(FirstShowKey, false))
             offset = Math.Min(offset + FirstShowDrop, mScrollEndPos.Y);
         Offset = offset;
+    }
+
+    /// <summary>
+    /// Puts the title's words below the row of the close button and the coin counter, which share the bar, so that none touches
+    /// another on a squat screen; the bar grows to hold them where its own height would not. Answers the bar's height.
+    /// </summary>
+    private float LayOutTitleText()
+    {
+        float height = TitleSize.Y * ratio;
+        if (mTitleGo.Child("text")?.Get<UiRect>() is not { } text)
+            return height;
+        float row = Math.Max(Depth(mCloseGo), Depth(DialogSteps.Below(mGoldCoinUIGo, "plate")));
+        (text.AnchorMin, text.AnchorMax) = (new(0.5f, 1), new(0.5f, 1));
+        text.AnchoredPosition = new(0, -(row + TitleGap + (text.SizeDelta.Y / 2)));
+        return Math.Max(height, row + text.SizeDelta.Y + (2 * TitleGap));
+    }
+
+    // How far below the title bar's top edge an object reaches, in the dialog's units at its full size; 0 when it is absent.
+    private float Depth(SceneObject? node)
+    {
+        if (node?.Get<UiRect>() is not { } rect || mTitleGo.Parent is not { } body)
+            return 0;
+        // What lies outside the body, such as the coin counter, stays where it is while the body grows to its full size.
+        float toFull = node.IsWithin(body) || body.LocalScale.X == 0 ? 1 : body.LocalScale.X / ratio;
+        Rect own = rect.Rect;
+        float lowest = Math.Min(body.InverseTransformPoint(node.TransformPoint(new Vector3(own.Min, 0))).Y, body.InverseTransformPoint(node.TransformPoint(new Vector3(own.Max, 0))).Y);
+        return Math.Max(0, mTitleGo.LocalPosition.Y - (lowest * toFull));
     }
 
     public void CreateLevelItem(LevelTemplate row)
@@ -183,7 +213,7 @@ public sealed class LevelClassificationDialog : PopupBoxBase
     public void StartNoTouchCheck()
     {
         StopAutoSceneScrollAni();
-        (mStartNoTouchCheck, mNoTouchCheckUpdateTime, mIsPlayAutoScrollAni) = (true, 0, false);
+        (mStartNoTouchCheck, mNoTouchCheckUpdateTime, mIsPlayAutoScrollAni, mRestingOffset) = (true, 0, false, Offset);
     }
 
     public void StopNoTouchCheck()
@@ -196,10 +226,18 @@ public sealed class LevelClassificationDialog : PopupBoxBase
     {
         if (!mStartNoTouchCheck)
             return;
+        // A list still gliding from the finger is not yet left alone: were the idle time counted from the release, the list would
+        // begin to scroll by itself just as it came to rest, and slide away from under a child's finger on its way to a card.
+        bool isGliding = !mIsPlayAutoScrollAni && Offset != mRestingOffset;
+        mRestingOffset = Offset;
         if (Input.PointerHeld || Input.PointerPressed)
         {
             StopAutoSceneScrollAni();
             (mNoTouchCheckUpdateTime, mIsPlayAutoScrollAni) = (0, false);
+        }
+        else if (isGliding)
+        {
+            mNoTouchCheckUpdateTime = 0;
         }
         else if (!mIsPlayAutoScrollAni && (mNoTouchCheckUpdateTime += Time.Delta) >= NoTouchCheckTime)
         {
@@ -421,8 +459,11 @@ public sealed class LevelClassificationDialog : PopupBoxBase
         return Task.Run<object?>(() => paths.AsParallel().Select(Resources.Load<Texture>).ToArray());
     }
 
-    // A finished level shows its painting (a colour-mixing one its snapshot, which has no path), any other its silhouette.
-    private static string? PictureOf(LevelTemplate row)
+    /// <summary>
+    /// The picture that a level's card shows: a finished level its painting (a colour-mixing one its snapshot, which has no path),
+    /// any other its silhouette.
+    /// </summary>
+    public static string? PictureOf(LevelTemplate row)
     {
         if (!DataManager.IsSelectedLevelNumByChooseLevelDialog(row.key))
             return row.levelShadowPath == "" ? null : row.levelShadowPath;

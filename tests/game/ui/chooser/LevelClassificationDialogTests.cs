@@ -48,6 +48,33 @@ public class LevelClassificationDialogTests
     });
 
     [IsolatedFact]
+    public void A_flicked_list_glides_to_rest_and_only_then_waits_its_three_seconds_before_it_scrolls_by_itself() => GalleryStage.Run(game =>
+    {
+        LevelClassificationDialog chooser = GalleryStage.Open<LevelClassificationDialog>(game, "LevelClassificationDialog");
+        game.Wait(1.5);
+        UiRect content = chooser.mScrollMoveLayerGo.Get<UiRect>()!;
+        Vector2 from = chooser.mVisibleItemList.Select(card => card.Get<UiRect>()!.ScreenRect.Center).First(point => point.Y is > 300 and < 600);
+        game.Drag(from, from + new Vector2(0, 250), frames: 8);
+
+        // Still gliding long past a second; then at rest for the whole idle time, and only after it moving by itself.
+        float released = content.AnchoredPosition.Y;
+        game.Wait(1);
+        Assert.True(content.AnchoredPosition.Y > released + 50);
+        float last = content.AnchoredPosition.Y;
+        int frames = 0;
+        for (int i = 0; i < 600; i++)
+        {
+            game.Step();
+            if (chooser.mIsPlayAutoScrollAni)
+                break;
+            (last, frames) = content.AnchoredPosition.Y != last ? (content.AnchoredPosition.Y, 0) : (last, frames + 1);
+        }
+        Assert.InRange(frames / 60.0, chooser.NoTouchCheckTime - 0.05, chooser.NoTouchCheckTime + 0.05);
+        game.Wait(1);
+        Assert.True(content.AnchoredPosition.Y > last + 50);
+    });
+
+    [IsolatedFact]
     public void A_finished_mixing_level_takes_its_snapshot_from_the_gallery_wall_and_never_reads_the_file_itself()
     {
         using var folder = new TempFolder();
