@@ -47,17 +47,22 @@ internal sealed class BenchPlaythrough(string part, string resultFile) : Playthr
                 FullGallery.Play(run);
                 break;
             case LongPart:
-                LongRun.Play(run, result, peak);
+                LongRun.Play(run, result, peak, () => Write(result, peak));
                 break;
             default:
                 MeasurePlay(run);
                 break;
         }
         result.Frames = [.. meter.Frames];
+        Write(result, peak);
+        AudioOutput.Close();
+    }
+
+    private void Write(BenchResult result, PeakWatch peak)
+    {
         result.PeakMemoryMb = MemoryUse.PeakMb();
         result.PeakWhere = peak.Where;
         File.WriteAllText(resultFile, JsonSerializer.Serialize(result));
-        AudioOutput.Close();
     }
 
     private static void MeasureLayer(GameRun run)

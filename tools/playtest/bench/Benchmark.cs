@@ -15,6 +15,8 @@ internal static class Benchmark
     private const double PeakMemoryMb = 400;
     private const double GrowthPercent = 10;
 
+    private static readonly TimeSpan LongRunPatience = TimeSpan.FromMinutes(75);
+
     // The frames that follow a scene change are judged as the change, not as the activity.
     private const int SceneChangeFrames = 30;
     private const int FewestFrames = 30;
@@ -41,7 +43,14 @@ internal static class Benchmark
                 LongParts => [BenchPlaythrough.LongPart],
                 _ => [BenchPlaythrough.LayerPart, BenchPlaythrough.PlayPart, BenchPlaythrough.GalleryPart, BenchPlaythrough.LongPart],
             };
-            Case[] cases = [.. parts.Select(part => new Case("bench", part, Path.Combine(folder, part + ".json")))];
+            // The long run takes some ten minutes on a quiet machine, and several times that while others build beside it.
+            Case[] cases =
+            [
+                .. parts.Select(part => new Case("bench", part, Path.Combine(folder, part + ".json"))
+                {
+                    Patience = part == BenchPlaythrough.LongPart ? LongRunPatience : null,
+                }),
+            ];
             int runs = Batch.Count(cases, options, output);
             Dictionary<string, BenchResult> results = cases.Where(item => File.Exists(item.Extra)).ToDictionary(item => item.Item, item => Read(item.Extra!));
             (int kept, int missed) = Judge(parts, results, output);

@@ -15,7 +15,8 @@ internal static class LongRun
     private const int DrawEvery = 30;
     private const double Patience = 60;
 
-    public static void Play(GameRun run, BenchResult result, PeakWatch peak)
+    /// <param name="keep">Writes the result so far, so that a run that is stopped early still tells what it measured.</param>
+    public static void Play(GameRun run, BenchResult result, PeakWatch peak, Action keep)
     {
         run.DrawEvery = DrawEvery;
         var onward = new Onward(run);
@@ -28,6 +29,7 @@ internal static class LongRun
                 continue;
             run.WaitFor("the gallery's way on", () => Scene.Name == "MainScene" && WayOn.Find() is not null, Patience);
             result.Samples.Add(Sample(run, played, level));
+            keep();
         }
     }
 
