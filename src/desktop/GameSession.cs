@@ -11,6 +11,7 @@ internal sealed class GameSession : IDisposable
     public GameSession(Options options)
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        Application.SetUpNativeHeap();
         if (string.IsNullOrWhiteSpace(options.DataFolder))
             throw new StartupException("The data folder needs a name.");
         Folders.Data = options.DataFolder;

@@ -12,6 +12,7 @@ public class PlaytestCommandLineTests
     [InlineData("levels --language Klingon", "not a language")]
     [InlineData("levels level001 --cover", "not both")]
     [InlineData("paint", "paint")]
+    [InlineData("bench --part middle", "middle")]
     public void A_bad_request_gives_one_clear_line_and_exit_code_2(string words, string expected)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Pindora.Playtest.dll");

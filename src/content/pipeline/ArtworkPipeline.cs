@@ -12,6 +12,13 @@ internal static class ArtworkPipeline
     public const int GalleryWidth = 396;
     public const int GalleryHeight = 464;
 
+    /// <summary>
+    /// How many pictures are drawn ahead at once. Each holds megabytes of layers until it is done, and the chooser asks for a score
+    /// of them at once: on every core at once they would add a hundred megabytes and more to the game's peak.
+    /// </summary>
+    public const int PicturesAtOnce = 3;
+
+    private static readonly SemaphoreSlim Building = new(PicturesAtOnce);
     private static readonly Dictionary<string, Lazy<ArtworkBuild?>> Builds = new(StringComparer.OrdinalIgnoreCase);
     private static readonly ArtworkInPlay<ArtworkBuild> Played = new();
 
@@ -47,10 +54,18 @@ internal static class ArtworkPipeline
     {
         if (Played.IfInPlay(build, played => Drawn(played, draw)) is { } shown)
             return shown;
-        if (ArtworkSource.Find(row.key) is not { } source)
-            return null;
-        using var art = new ArtworkBuild(row, source);
-        return Drawn(art, draw);
+        Building.Wait();
+        try
+        {
+            if (ArtworkSource.Find(row.key) is not { } source)
+                return null;
+            using var art = new ArtworkBuild(row, source);
+            return Drawn(art, draw);
+        }
+        finally
+        {
+            Building.Release();
+        }
     }
 
     private static Bitmap Drawn(ArtworkBuild art, Func<ArtworkBuild, SKBitmap> draw)
@@ -68,7 +83,7 @@ internal static class ArtworkPipeline
         if (!Builds.TryGetValue(key, out Lazy<ArtworkBuild?>? build) || Played.Take(build) is not { } art)
             return null;
         ArtworkTemplate.Prepare(art);
-        return PathsOf(art.Row).AsParallel().Select(Resources.Load<Bitmap>).ToArray();
+        return PathsOf(art.Row).AsParallel().WithDegreeOfParallelism(PicturesAtOnce).Select(Resources.Load<Bitmap>).ToArray();
     });
 
     /// <summary>The built artwork of an item key, or null when there is none.</summary>

@@ -10,7 +10,7 @@ internal sealed class PicturesAhead : Component
 
     public IReadOnlyList<string> Paths { get; init; } = [];
 
-    protected override void OnCreate() => drawing = Task.Run(() => Paths.AsParallel().Select(Resources.Load<Texture>).ToArray());
+    protected override void OnCreate() => drawing = Task.Run(() => Paths.AsParallel().WithDegreeOfParallelism(ArtworkPipeline.PicturesAtOnce).Select(Resources.Load<Texture>).ToArray());
 
     // No worker may still be drawing once the level has gone, as the game may be closing.
     protected override void OnDestroy()

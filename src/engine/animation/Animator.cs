@@ -70,8 +70,10 @@ public sealed class Animator : Component
             Play(next);
 
         // Last, as whoever hears an event may well change the state.
-        foreach (AnimationEvent cue in clip.Events)
+        // By index: a list seen through its interface would make an enumerator every frame.
+        for (int i = 0; i < clip.Events.Count; i++)
         {
+            AnimationEvent cue = clip.Events[i];
             float due = loops && cue.Time < from ? cue.Time + clip.Length : cue.Time;
             if (from <= due && due < to)
                 Object.SendMessage(cue.Message, cue.Argument);

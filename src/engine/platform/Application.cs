@@ -47,6 +47,9 @@ public static class Application
         Lifecycle.Tell(paused ? Step.Paused : Step.Resumed);
     }
 
+    /// <summary>Sets the C library's heap up for pictures. Called first of all, before any thread draws.</summary>
+    public static void SetUpNativeHeap() => NativeHeap.MapLargeBlocksApart();
+
     /// <summary>Runs one frame of logic; nothing is drawn.</summary>
     internal static void RunFrame()
     {

@@ -14,11 +14,17 @@ internal static partial class NativeHeap
 
     private const int MmapThreshold = -3;
 
+    // Every thread that draws takes a heap of its own, up to eight a core, and each keeps the gaps that its frees leave: over a long
+    // afternoon of play they grew by some sixty megabytes. Two are enough for a main thread and a few drawing workers.
+    private const int ArenaMax = -8;
+    private const int Arenas = 2;
+
     private static bool isMissing = !OperatingSystem.IsLinux();
 
     /// <summary>
     /// Has every block of <see cref="LargeBlock"/> or more mapped on its own, so that freeing it gives it back to the system at
-    /// once; false where the C library has no such setting.
+    /// once, and keeps the heap to <see cref="Arenas"/> arenas; false where the C library has no such settings. Called before
+    /// anything draws, as an arena once made stays.
     /// </summary>
     public static bool MapLargeBlocksApart()
     {
@@ -26,7 +32,7 @@ internal static partial class NativeHeap
             return false;
         try
         {
-            return MallocOption(MmapThreshold, LargeBlock) == 1;
+            return MallocOption(MmapThreshold, LargeBlock) == 1 & MallocOption(ArenaMax, Arenas) == 1;
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Pindora.Engine;
 
 /// <summary>
@@ -7,7 +9,17 @@ namespace Pindora.Engine;
 /// </summary>
 public sealed class Bitmap : Texture
 {
+    // The pixels of a new picture, a text's above all, are only needed until the driver takes them: they are lent from a few
+    // arrays that are used again, rather than left behind, some tens of kilobytes each, whenever a dialog first shows its texts.
+    // Larger pictures, which are few and drawn ahead, have arrays of their own.
+    private const int LentBytes = 512 * 1024;
+
+    private static readonly ArrayPool<byte> Lent = ArrayPool<byte>.Create(LentBytes, maxArraysPerBucket: 4);
+
     private byte[]? pixels;
+
+    // Whether the pixels lie in a lent array, which may be longer than the picture and goes back once the driver has them.
+    private bool isLent;
 
     // A picture that is painted over again and again, as text is, keeps its pixels to paint the next time into.
     private bool isRepainted;
@@ -19,15 +31,36 @@ public sealed class Bitmap : Texture
         ArgumentOutOfRangeException.ThrowIfNotEqual(this.pixels.Length, width * height * 4, nameof(pixels));
     }
 
+    private Bitmap(byte[] lent, int width, int height)
+        : base(width, height) => (pixels, isLent) = (lent, true);
+
     /// <summary>The pixels to read or change; changes show after <see cref="Apply"/>.</summary>
-    public byte[] Pixels => pixels ??= ReadBack();
+    public byte[] Pixels
+    {
+        get
+        {
+            if (isLent)
+            {
+                byte[] own = pixels.AsSpan(0, Width * Height * 4).ToArray();
+                GiveBack();
+                pixels = own;
+            }
+            return pixels ??= ReadBack();
+        }
+    }
 
     /// <summary>
     /// A bitmap from straight-alpha RGBA rows that run from the top, as picture libraries give them; invisible pixels take their
     /// neighbours' colour, so that filtering does not outline every shape.
     /// </summary>
-    public static Bitmap FromTopDownRows(int width, int height, ReadOnlySpan<byte> pixels) =>
-        new(width, height, Pictures.BledFlipped(pixels, width));
+    public static Bitmap FromTopDownRows(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height * 4, nameof(pixels));
+        bool lends = pixels.Length <= LentBytes;
+        byte[] target = lends ? Lent.Rent(pixels.Length) : new byte[pixels.Length];
+        Pictures.FlipAndBleed(pixels, width, target);
+        return lends ? new Bitmap(target, width, height) : new Bitmap(width, height, target);
+    }
 
     /// <summary>The pixel at a column and row; beyond an edge, the edge's.</summary>
     public Color GetPixel(int x, int y)
@@ -49,6 +82,7 @@ public sealed class Bitmap : Texture
         get
         {
             isRepainted = true;
+            GiveBack();
             return pixels ??= new byte[Width * Height * 4];
         }
     }
@@ -62,11 +96,20 @@ public sealed class Bitmap : Texture
 
     public byte[] EncodePng() => Pictures.EncodePng(this);
 
-    private protected override byte[] FirstPixels() => Pixels;
+    private protected override byte[] FirstPixels() => isLent ? pixels! : Pixels;
 
     private protected override void Uploaded()
     {
+        GiveBack();
         if (!isRepainted)
             pixels = null;
+    }
+
+    private void GiveBack()
+    {
+        if (!isLent)
+            return;
+        Lent.Return(pixels!);
+        (pixels, isLent) = (null, false);
     }
 }

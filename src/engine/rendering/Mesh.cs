@@ -13,8 +13,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public int[] Indices { get; } = indices;
 
-    public Bounds Bounds => bounds ??= Vertices.Length == 0 ? default : Bounds.FromCorners(
-        Vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Min), Vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Max));
+    public Bounds Bounds => bounds ??= Measure(Vertices);
 
     /// <summary>A rectangle around the origin in the x–y plane, facing a camera that looks along z.</summary>
     public static Mesh Quad(Vector2 size)
@@ -23,6 +22,17 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         return new Mesh(
             [.. corners.Select(uv => new Vertex(new Vector3((uv - new Vector2(0.5f)) * size, 0), uv, Color.White, -Vector3.UnitZ))],
             [0, 1, 2, 2, 3, 0]);
+    }
+
+    // A mesh that is reshaped every frame is measured every frame, so without a query's garbage.
+    private static Bounds Measure(Vertex[] vertices)
+    {
+        if (vertices.Length == 0)
+            return default;
+        Vector3 min = vertices[0].Position, max = min;
+        foreach (Vertex vertex in vertices)
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        return Bounds.FromCorners(min, max);
     }
 
     /// <summary>Makes changes to the vertices and indices show.</summary>

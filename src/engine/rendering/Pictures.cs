@@ -54,11 +54,12 @@ public static class Pictures
         return png.ToArray();
     }
 
-    internal static byte[] BledFlipped(ReadOnlySpan<byte> pixels, int width)
+    /// <summary>Top-down rows flipped into bottom-up ones, invisible pixels taking their neighbours' colour; the target may be longer.</summary>
+    internal static void FlipAndBleed(ReadOnlySpan<byte> pixels, int width, Span<byte> into)
     {
-        byte[] flipped = Flipped(pixels, width);
+        Span<byte> flipped = into[..pixels.Length];
+        FlipInto(pixels, width, flipped);
         BleedEdges(flipped, width);
-        return flipped;
     }
 
     private static SKImageInfo Straight(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -77,7 +78,7 @@ public static class Pictures
     }
 
     // Filtering mixes in the colour of invisible neighbours; left black, they would outline every shape.
-    private static void BleedEdges(byte[] pixels, int width)
+    private static void BleedEdges(Span<byte> pixels, int width)
     {
         int stride = width * 4;
         ReadOnlySpan<int> neighbours = [-4, 4, -stride, stride, -stride - 4, -stride + 4, stride - 4, stride + 4];
@@ -89,7 +90,7 @@ public static class Pictures
             {
                 if ((uint)(i + offset) < pixels.Length && pixels[i + offset + 3] != 0)
                 {
-                    pixels.AsSpan(i + offset, 3).CopyTo(pixels.AsSpan(i));
+                    pixels.Slice(i + offset, 3).CopyTo(pixels[i..]);
                     break;
                 }
             }

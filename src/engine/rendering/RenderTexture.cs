@@ -3,8 +3,6 @@ namespace Pindora.Engine;
 /// <summary>A texture to draw into. It starts transparent black, and has no depth of its own: a camera brings one.</summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height)
 {
-    private static byte[] zeros = [];
-
     private FrameBuffer? buffer;
 
     internal FrameBuffer Buffer => buffer ??= new FrameBuffer(Width, Height, Bind(), hasDepth: false);
@@ -40,14 +38,8 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         return bitmap;
     }
 
-    // Every render texture starts from the same zeros, which are only read, rather than from a new array of its own.
-    private protected override byte[] FirstPixels()
-    {
-        int length = Width * Height * 4;
-        if (zeros.Length < length)
-            zeros = new byte[length];
-        return zeros;
-    }
+    // Cleared by the driver: an array of zeros as large as the largest render texture would stay on the managed heap for good.
+    private protected override byte[]? FirstPixels() => null;
 
     private protected override void Release()
     {

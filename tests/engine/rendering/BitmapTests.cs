@@ -44,6 +44,30 @@ public class BitmapTests : EngineTest
         Assert.Equal([0, 0, 255, 255], Copied(text)[..4]);
     }
 
+    [IsolatedFact]
+    public void New_pictures_share_their_first_pixels_without_one_showing_another()
+    {
+        // A text's first picture, drawn, then another of another size and colour that takes the same lent pixels.
+        Bitmap red = Pictures.Paint(60, 20, canvas => canvas.Clear(SkiaSharp.SKColors.Red));
+        DrawOnce(red);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Bitmap blue = Pictures.Paint(56, 20, canvas => canvas.Clear(SkiaSharp.SKColors.Blue));
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 56 * 20 * 4, "the first pixels were made anew");
+        DrawOnce(blue);
+        Bitmap green = Pictures.Paint(60, 20, canvas => canvas.Clear(SkiaSharp.SKColors.Lime));
+        DrawOnce(green);
+
+        Assert.All(Copied(red).Chunk(4), pixel => Assert.Equal([255, 0, 0, 255], pixel));
+        Assert.All(Copied(blue).Chunk(4), pixel => Assert.Equal([0, 0, 255, 255], pixel));
+        Assert.All(green.Pixels.Chunk(4), pixel => Assert.Equal([0, 255, 0, 255], pixel));
+
+        // Asked for before the driver has them, a new picture's pixels are its own, of its own size.
+        Bitmap undrawn = Pictures.Paint(56, 20, canvas => canvas.Clear(SkiaSharp.SKColors.Blue));
+        Assert.Equal(56 * 20 * 4, undrawn.Pixels.Length);
+        DrawOnce(undrawn);
+        Assert.Equal(Copied(blue), Copied(undrawn));
+    }
+
     private static void DrawOnce(Texture texture)
     {
         using var target = new RenderTexture(texture.Width, texture.Height);

@@ -67,7 +67,8 @@ public class RenderingTests : EngineTest
         first.Clear(Color.Red);
         Assert.Equal(255, first.ReadPixels().Pixels[0]);
         first.Resize(32, 8);
-        foreach (RenderTexture texture in (RenderTexture[])[first, new(8, 8), new(40, 40)])
+        // The last is cleared in more than one band of rows.
+        foreach (RenderTexture texture in (RenderTexture[])[first, new(8, 8), new(40, 40), new(300, 300)])
         {
             using (texture)
                 Assert.All(texture.ReadPixels().Pixels, value => Assert.Equal(0, value));

@@ -35,6 +35,7 @@ internal sealed class BenchPlaythrough(string part, string resultFile) : Playthr
         var meter = new FrameMeter();
         var result = new BenchResult { Multisampling = Display.Samples, NoSound = AudioOutput.IsOpen ? null : AudioOutput.Problem ?? "" };
         run.Meter = part == LongPart ? null : meter;
+        var peak = new PeakWatch(run);
         run.Step();
         result.StartToFirstFrameMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         switch (part)
@@ -46,16 +47,22 @@ internal sealed class BenchPlaythrough(string part, string resultFile) : Playthr
                 FullGallery.Play(run);
                 break;
             case LongPart:
-                LongRun.Play(run, result);
+                LongRun.Play(run, result, peak, () => Write(result, peak));
                 break;
             default:
                 MeasurePlay(run);
                 break;
         }
         result.Frames = [.. meter.Frames];
-        result.PeakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
-        File.WriteAllText(resultFile, JsonSerializer.Serialize(result));
+        Write(result, peak);
         AudioOutput.Close();
+    }
+
+    private void Write(BenchResult result, PeakWatch peak)
+    {
+        result.PeakMemoryMb = MemoryUse.PeakMb();
+        result.PeakWhere = peak.Where;
+        File.WriteAllText(resultFile, JsonSerializer.Serialize(result));
     }
 
     private static void MeasureLayer(GameRun run)

@@ -7,6 +7,9 @@ internal sealed class BenchResult
 
     public double PeakMemoryMb { get; set; }
 
+    /// <summary>Where in the run the peak was reached, and what was resident then.</summary>
+    public string PeakWhere { get; set; } = "";
+
     public List<FrameRecord> Frames { get; set; } = [];
 
     public List<MemorySample> Samples { get; set; } = [];

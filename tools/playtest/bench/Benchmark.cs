@@ -15,6 +15,8 @@ internal static class Benchmark
     private const double PeakMemoryMb = 400;
     private const double GrowthPercent = 10;
 
+    private static readonly TimeSpan LongRunPatience = TimeSpan.FromMinutes(75);
+
     // The frames that follow a scene change are judged as the change, not as the activity.
     private const int SceneChangeFrames = 30;
     private const int FewestFrames = 30;
@@ -22,23 +24,39 @@ internal static class Benchmark
     private static readonly string[] Activities =
         ["painting", "peeling", "rest", "gallery rest", "gallery scroll", FullGallery.Rest, FullGallery.Scroll, FullGallery.ChooserScroll];
     private static readonly (string Name, string Scene)[] LevelScenes = [("chains", "P003_ChainMixColor"), ("mixing", "P002_ColorMixingDraw")];
-    private static readonly string[] AllocationWatched = ["painting", "rest", "gallery rest", FullGallery.Rest];
+    private static readonly string[] AllocationWatched =
+        ["painting", "peeling", "rest", "gallery rest", "gallery scroll", FullGallery.Rest, FullGallery.Scroll];
 
-    public static int Run(PlayOptions options, TextWriter output)
+    public const string ShortParts = "short";
+    public const string LongParts = "long";
+    public const string AllParts = "all";
+
+    /// <param name="which">Which runs: <see cref="ShortParts"/>, <see cref="LongParts"/> or <see cref="AllParts"/>.</param>
+    public static int Run(PlayOptions options, string which, TextWriter output)
     {
         string folder = Directory.CreateTempSubdirectory("pindora-bench-").FullName;
         try
         {
-            string[] parts = [BenchPlaythrough.LayerPart, BenchPlaythrough.PlayPart, BenchPlaythrough.GalleryPart, BenchPlaythrough.LongPart];
-            Case[] cases = [.. parts.Select(part => new Case("bench", part, Path.Combine(folder, part + ".json")))];
+            string[] parts = which switch
+            {
+                ShortParts => [BenchPlaythrough.LayerPart, BenchPlaythrough.PlayPart, BenchPlaythrough.GalleryPart],
+                LongParts => [BenchPlaythrough.LongPart],
+                _ => [BenchPlaythrough.LayerPart, BenchPlaythrough.PlayPart, BenchPlaythrough.GalleryPart, BenchPlaythrough.LongPart],
+            };
+            // The long run takes some ten minutes on a quiet machine, and several times that while others build beside it.
+            Case[] cases =
+            [
+                .. parts.Select(part => new Case("bench", part, Path.Combine(folder, part + ".json"))
+                {
+                    Patience = part == BenchPlaythrough.LongPart ? LongRunPatience : null,
+                }),
+            ];
             int runs = Batch.Count(cases, options, output);
-            var table = new Table(output);
             Dictionary<string, BenchResult> results = cases.Where(item => File.Exists(item.Extra)).ToDictionary(item => item.Item, item => Read(item.Extra!));
-            if (results.TryGetValue(BenchPlaythrough.LayerPart, out BenchResult? layer))
-                Judge(layer, results, table);
+            (int kept, int missed) = Judge(parts, results, output);
 
             // Each run and each budget is one check.
-            return Batch.Close(runs + table.Kept, cases.Length - runs + table.Missed, output) == 0 ? 0 : 1;
+            return Batch.Close(runs + kept, cases.Length - runs + missed, output) == 0 ? 0 : 1;
         }
         finally
         {
@@ -46,15 +64,51 @@ internal static class Benchmark
         }
     }
 
-    private static void Judge(BenchResult layer, Dictionary<string, BenchResult> results, Table table)
+    /// <summary>Prints every figure of the runs that came back, and what could not be measured and why.</summary>
+    /// <returns>The budgets kept and missed.</returns>
+    internal static (int Kept, int Missed) Judge(string[] parts, Dictionary<string, BenchResult> results, TextWriter output)
     {
-        double floor = Median([.. layer.Frames.Where(frame => frame.Activity == BenchPlaythrough.LayerPart).Select(frame => frame.FrameMs)]);
-        table.Row("one blended full-screen layer, median frame", floor, "ms", null);
-        if (layer.Multisampling == 0)
-            table.Note("smoothed edges: not measured (the driver offers no multisampling, so every frame was drawn without it)");
+        var table = new Table(output);
+        foreach (string part in parts.Where(part => !results.ContainsKey(part)))
+            table.Note($"the {part} run's figures: not measured (the run failed)");
+        if (results.Values.FirstOrDefault(result => result.Multisampling == 0) is not null)
+            table.Note("smoothed edges: not measured (the driver offers no multisampling, so the frames were drawn without it)");
         if (results.Values.FirstOrDefault(result => result.NoSound is not null) is { } silent)
             table.Note($"sound mixing: not measured (no sound output: {silent.NoSound}), so no frame carries its cost");
 
+        double? floor = null;
+        if (results.TryGetValue(BenchPlaythrough.LayerPart, out BenchResult? layer))
+        {
+            floor = Median([.. layer.Frames.Where(frame => frame.Activity == BenchPlaythrough.LayerPart).Select(frame => frame.FrameMs)]);
+            table.Row("one blended full-screen layer, median frame", floor.Value, "ms", null);
+        }
+        if (results.ContainsKey(BenchPlaythrough.PlayPart) || results.ContainsKey(BenchPlaythrough.GalleryPart))
+            JudgeFrames(results, floor, table);
+
+        if (results.TryGetValue(BenchPlaythrough.PlayPart, out BenchResult? play))
+        {
+            HashSet<string> loaded = [];
+            foreach ((string scene, double longest) in SceneChanges(play.Frames))
+                table.Row($"longest frame loading {scene}{(loaded.Add(scene) ? ", nothing cached" : " again")}", longest, "ms", SceneChangeMs);
+            table.Row("process start to first drawn frame", play.StartToFirstFrameMs, "ms", FirstFrameMs);
+        }
+
+        foreach (string part in parts.Where(results.ContainsKey))
+        {
+            BenchResult result = results[part];
+            table.Row($"peak resident memory, {part} run", result.PeakMemoryMb, "MB", PeakMemoryMb);
+            if (result.PeakWhere != "")
+                table.Note($"  reached {result.PeakWhere}");
+        }
+        if (results.TryGetValue(BenchPlaythrough.LongPart, out BenchResult? run))
+            JudgeLongRun(run.Samples, table);
+        return (table.Kept, table.Missed);
+    }
+
+    private static void JudgeFrames(Dictionary<string, BenchResult> results, double? floor, Table table)
+    {
+        if (floor is null)
+            table.Note("median frames against the blended layer: not judged (the layer was not measured)");
         List<FrameRecord> settled = [.. results.Values.SelectMany(result => Settled(result.Frames))];
         IEnumerable<(string Name, Func<FrameRecord, bool> Takes)> groups =
         [
@@ -66,7 +120,7 @@ internal static class Benchmark
             List<FrameRecord> frames = [.. settled.Where(takes)];
             if (frames.Count < FewestFrames)
             {
-                table.Note($"{activity}: not measured ({frames.Count} frames)");
+                table.Note($"{activity}: not measured (only {frames.Count} settled frames of it were played)");
                 continue;
             }
             string where = $"{activity} in {frames[0].Scene}";
@@ -76,19 +130,6 @@ internal static class Benchmark
             if (AllocationWatched.Contains(activity) || LevelScenes.Any(level => level.Name == activity))
                 table.Row($"{where}, mean allocation per frame", frames.Average(frame => frame.Bytes), "B", BytesPerFrame);
         }
-
-        if (results.TryGetValue(BenchPlaythrough.PlayPart, out BenchResult? play))
-        {
-            HashSet<string> loaded = [];
-            foreach ((string scene, double longest) in SceneChanges(play.Frames))
-                table.Row($"longest frame loading {scene}{(loaded.Add(scene) ? ", nothing cached" : " again")}", longest, "ms", SceneChangeMs);
-            table.Row("process start to first drawn frame", play.StartToFirstFrameMs, "ms", FirstFrameMs);
-        }
-        table.Row("peak resident memory", results.Values.Max(result => result.PeakMemoryMb), "MB", PeakMemoryMb);
-        if (results.TryGetValue(BenchPlaythrough.LongPart, out BenchResult? run))
-            JudgeLongRun(run.Samples, table);
-        else
-            table.Note("memory of a long run: not measured (the run failed)");
     }
 
     private static void JudgeLongRun(List<MemorySample> samples, Table table)
@@ -96,13 +137,16 @@ internal static class Benchmark
         if (samples.FirstOrDefault(sample => sample.Played == LongRun.EarlyLevel) is not { } early
             || samples.FirstOrDefault(sample => sample.Played == LongRun.LateLevel) is not { } late)
         {
-            table.Note("memory of a long run: not measured (too few levels)");
+            table.Note($"memory of a long run: not measured (fewer than {LongRun.LateLevel} levels were played)");
             return;
         }
         foreach (MemorySample sample in (MemorySample[])[early, late])
         {
             string after = $"after level {sample.Played} ({sample.Level})";
             table.Row($"resident memory {after}", sample.ResidentMb, "MB", null);
+            table.Note($"  {sample.Memory}");
+            if (sample.Memory.Missing is { } missing)
+                table.Note($"  part of its breakdown: not measured ({missing})");
             table.Row($"managed heap {after}", sample.ManagedMb, "MB", null);
             table.Row($"live graphics resources {after}", sample.LiveGraphicsResources, "", null);
         }
@@ -154,6 +198,11 @@ internal static class Benchmark
 
         public void Row(string figure, double value, string unit, double? budget)
         {
+            if (double.IsNaN(value))
+            {
+                Note($"{figure}: not measured (no such frames)");
+                return;
+            }
             string shown = Format(value, unit);
             string verdict = budget is not { } most ? "" : value <= most ? $"within {Format(most, unit)}" : $"MISSED, budget {Format(most, unit)}";
             if (budget is { } limit)

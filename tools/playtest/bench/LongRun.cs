@@ -15,18 +15,21 @@ internal static class LongRun
     private const int DrawEvery = 30;
     private const double Patience = 60;
 
-    public static void Play(GameRun run, BenchResult result)
+    /// <param name="keep">Writes the result so far, so that a run that is stopped early still tells what it measured.</param>
+    public static void Play(GameRun run, BenchResult result, PeakWatch peak, Action keep)
     {
         run.DrawEvery = DrawEvery;
         var onward = new Onward(run);
         for (int played = 1; played <= LateLevel; played++)
         {
+            peak.Stage = $"level {played}'s run, ";
             string level = onward.FinishNextLevel();
-            Console.WriteLine($"{played}: {level} at {run.Seconds:0} game seconds");
+            Console.WriteLine($"{played}: {level} at {run.Seconds:0} game seconds, {MemoryUse.Now()}");
             if (played is not (EarlyLevel or LateLevel))
                 continue;
             run.WaitFor("the gallery's way on", () => Scene.Name == "MainScene" && WayOn.Find() is not null, Patience);
             result.Samples.Add(Sample(run, played, level));
+            keep();
         }
     }
 
@@ -39,6 +42,6 @@ internal static class LongRun
         run.Step();
         Display.DrawToCompletion();
         using var process = Process.GetCurrentProcess();
-        return new MemorySample(played, level, process.WorkingSet64 / (1024.0 * 1024.0), GC.GetTotalMemory(forceFullCollection: false) / (1024.0 * 1024.0), Display.LiveResources);
+        return new MemorySample(played, level, process.WorkingSet64 / (1024.0 * 1024.0), GC.GetTotalMemory(forceFullCollection: false) / (1024.0 * 1024.0), Display.LiveResources, MemoryUse.Now());
     }
 }

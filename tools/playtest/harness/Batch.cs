@@ -69,7 +69,7 @@ internal static class Batch
     {
         output.WriteLine(item.Name);
         var watch = Stopwatch.StartNew();
-        (int code, List<string> errors) = RunChild(start, output);
+        (int code, List<string> errors) = RunChild(start, output, item.Patience ?? Patience);
         bool ok = code == 0;
         output.WriteLine($"{(ok ? "passed" : "FAILED")} {item.Name} in {watch.Elapsed.TotalSeconds:0.0} s");
         if (!ok)
@@ -83,7 +83,7 @@ internal static class Batch
         return new ProcessStartInfo("dotnet", [program, ChildVerb, item.Kind, item.Item, .. item.Extra is { } extra ? ["--extra", extra] : Array.Empty<string>(), .. options.ToWords()]);
     }
 
-    private static (int Code, List<string> Errors) RunChild(ProcessStartInfo start, TextWriter output)
+    private static (int Code, List<string> Errors) RunChild(ProcessStartInfo start, TextWriter output, TimeSpan patience)
     {
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
@@ -109,12 +109,12 @@ internal static class Batch
         process.Start();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        if (!process.WaitForExit(Patience))
+        if (!process.WaitForExit(patience))
         {
             process.Kill(entireProcessTree: true);
             process.WaitForExit();
             lock (errors)
-                errors.Add($"{ChildRun.FailurePrefix}the run took more than {Patience.TotalMinutes:0} minutes of real time");
+                errors.Add($"{ChildRun.FailurePrefix}the run took more than {patience.TotalMinutes:0} minutes of real time");
             return (-1, errors);
         }
         process.WaitForExit();
