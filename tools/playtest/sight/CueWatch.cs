@@ -1,8 +1,8 @@
 namespace Pindora.Playtest;
 
 /// <summary>
-/// Watches a level for the cues that teach a child, in the drawn frames: the hint hand before each stroke and each peel once the
-/// child waits, each praise on screen as it plays, each blob of paint landing in a shape of its own, and no table showing inside
+/// Watches a level for the cues that teach a child, in the drawn frames: the hint hand before each stroke, each toothbrush stop and each peel once the
+/// child waits, each praise on screen as it plays, each torn sheet beneath the interface, each blob of paint landing in a shape of its own, and no table showing inside
 /// the stencil's window while the level zooms onto the board. A missing cue fails the level with "key: what was missing".
 /// </summary>
 internal sealed class CueWatch(string key)
@@ -46,6 +46,7 @@ internal sealed class CueWatch(string key)
         frame++;
         LookAtIntro(run);
         LookAtPraise(run);
+        LookAtTears(run);
         if (run.Activity != "play" || Scene.Name is not ("P001_DrawSimple" or "P002_ColorMixingDraw" or "P003_ChainMixColor"))
             return;
         Component? controller = Peek.Component("PBase", "PBase");
@@ -58,6 +59,8 @@ internal sealed class CueWatch(string key)
                 WaitForHand(run, $"the hint hand did not show before {stroke}");
             }
         }
+        if (ToothbrushStop() is { } stop && hinted.Add(stop))
+            WaitForHand(run, $"the hint hand did not show before {stop}");
         foreach (Component paper in Peek.All("Paper").Where(paper => Peek.Get(paper, "gameStart", false)).ToList())
         {
             if (peelsHinted.Add(paper))
@@ -102,7 +105,45 @@ internal sealed class CueWatch(string key)
 
     private const string FingerGuideName = "PlayerFingerGuide";
 
+    // The toothbrush waits at a stop for a tap once its tap area takes touches; each stop is hinted once.
+    private static string? ToothbrushStop()
+    {
+        if (Peek.Static("GameStepManager", "CurrentGameSteps", 0) != ToothbrushStep || Scene.Find("clickProp")?.Get<Image>() is not { RaycastTarget: true })
+            return null;
+        Component? tapArea = Peek.Component("clickProp", "ClickArtPropEvent");
+        return $"phase {Peek.Get(Peek.Component("PBase", "PBase"), "overAllStrokeIndex", 0)}, toothbrush stop {Peek.Get(tapArea, "currentShowTexNum", 0) + 1}";
+    }
+
+    private const int ToothbrushStep = 2;
+
     private static bool IsHandUp(SceneObject? hand) => Peek.IsShown(hand) && hand!.LocalScale != Vector3.Zero;
+
+    // A torn sheet curls away over the table and must pass beneath the interface, never over it. The interface's own pixels are
+    // those that it changes in a frame drawn without the sheet; where the sheet also changes them, it is drawn over them. Soft
+    // rims of the interface's shadows let a little of what lies below through.
+    private void LookAtTears(GameRun run)
+    {
+        if (frame % TearEvery != 0)
+            return;
+        List<Component> tearing = [.. Peek.All("Paper").Where(paper => Peek.Get(paper, "tearStarted", false) && paper.Object.Exists())];
+        SceneObject[] parts = [.. InterfaceParts.Select(name => Scene.Find(name)).OfType<SceneObject>().Where(Peek.IsShown)];
+        if (tearing.Count == 0 || parts.Length == 0)
+            return;
+        SceneObject[] sheets = [.. tearing.Select(paper => paper.Object)];
+        Bitmap shown = Sight.Frame(), bare = Sight.Without(sheets), neither = Sight.Without([.. sheets, .. parts]);
+        Mask face = Mask.Difference(bare, neither, Threshold), sheet = Mask.Difference(shown, bare, Threshold);
+        int covered = sheet.Overlap(face);
+        if (covered > CoveredShare * face.Count)
+        {
+            run.Shot("tear");
+            GameRun.Fail($"{key}: the torn sheet \"{sheets[0].Name}\" covered the interface ({covered} of its {face.Count} pixels)");
+        }
+    }
+
+    private const int TearEvery = 6;
+    private const int Threshold = 24;
+    private const float CoveredShare = 0.03f;
+    private static readonly string[] InterfaceParts = ["GoldCoinUI", "LevelNumber", "nextStepButton"];
 
     private void LookAtPraise(GameRun run)
     {
