@@ -204,9 +204,11 @@ public abstract partial class LevelBase
             KelUtil.CreateEmojiPar(true);
         }
         Vector3 finger = Camera.Main!.ScreenToWorld(new Vector3(Input.PointerPosition, 0));
-        Vector3 current = ToolUnder(new Vector3(finger.X, ArtPropManager.ToolHeight, finger.Z));
-        Vector3 point = ArtPropManager.LimitOperatingRange(current, prePos);
-        prePos = current;
+        Vector3 held = new(finger.X, ArtPropManager.ToolHeight, finger.Z), tool = ToolUnder(held);
+
+        // The tool tilts with the finger's own movement, wherever the tool is held from the finger.
+        Vector3 point = ArtPropManager.LimitOperatingRange(tool, prePos + (tool - held));
+        prePos = held;
         DrawColor(point);
         ArtPropManager.CollierColorBlock(point, ColorBlockPanel);
     }
