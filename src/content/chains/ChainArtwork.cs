@@ -28,16 +28,16 @@ internal static class ChainArtwork
             .With(new PicturesAhead { Paths = [.. EveryPigment(row, drawing)] })
             .With(
             [
-                new SceneObject("DrawCanvas").With([.. rigs.Select((rig, chain) => Chain(row, drawing, rig, chain, names, skins))]),
-                new SceneObject("DropColor").With([.. rigs.Select((rig, chain) => Drops(drawing, rig, chain, names, skins))]),
-                new SceneObject("TipPanel").With([.. rigs.Select((rig, chain) => Trail(drawing, rig, chain))]),
-                Hidden(new SceneObject("finalProduct").With(new SpriteRenderer { SortingOrder = FinalOrder })),
-                Pieces("ShinePanel", shines),
-                new SceneObject("toothbrushPos").With([.. shines.Select((piece, index) => Stop($"pos{index + 1}", piece.Centre))]),
+                new SceneObject(ArtworkNames.DrawCanvas).With([.. rigs.Select((rig, chain) => Chain(row, drawing, rig, chain, names, skins))]),
+                new SceneObject(ArtworkNames.DropColor).With([.. rigs.Select((rig, chain) => Drops(drawing, rig, chain, names, skins))]),
+                new SceneObject(ArtworkNames.TipPanel).With([.. rigs.Select((rig, chain) => Trail(drawing, rig, chain))]),
+                Hidden(new SceneObject(ArtworkNames.FinalProduct).With(new SpriteRenderer { SortingOrder = FinalOrder })),
+                Pieces(ArtworkNames.ShinePanel, shines),
+                new SceneObject(ArtworkNames.ToothbrushPos).With([.. shines.Select((piece, index) => Stop($"pos{index + 1}", piece.Centre))]),
                 .. row.penDrawDecorativePattern == "" ? Array.Empty<SceneObject>() : [PenPanel(drawing, row.penDrawDecorativePattern)],
-                Hidden(new SceneObject("Sticker").With(new SpriteRenderer { SortingOrder = StickerOrder })),
+                Hidden(new SceneObject(ArtworkNames.Sticker).With(new SpriteRenderer { SortingOrder = StickerOrder })),
                 .. row.stickerFrontTexPath == "" ? Array.Empty<SceneObject>()
-                    : [new SceneObject("stickerPosPanel").With(Stop("pos1", ChainPictures.FromSticker(drawing, 0, sticker => sticker.Centre)))],
+                    : [new SceneObject(ArtworkNames.StickerPosPanel).With(Stop("pos1", ChainPictures.FromSticker(drawing, 0, sticker => sticker.Centre)))],
             ]);
     }
 
@@ -110,7 +110,7 @@ internal static class ChainArtwork
 
     /// <summary>The pen's patterns: one painter for each line of the drawing's pen group, with the line's two ends below it.</summary>
     private static SceneObject PenPanel(ChainDrawing drawing, string texture) =>
-        new SceneObject("TracingPenPosPanel").With(
+        new SceneObject(ArtworkNames.TracingPenPosPanel).With(
         [
             .. drawing.Parts("pen").Select((line, index) =>
             {
@@ -128,7 +128,7 @@ internal static class ChainArtwork
                         canvasHeight = (int)ChainDrawing.Size.Y,
                         sortingOrder = PenOrder,
                     })
-                    .With(Stop("startPos", start), Stop("endPos", end)));
+                    .With(Stop("startPos", start), Stop(ArtworkNames.PenLineEnd, end)));
             }),
         ]);
 

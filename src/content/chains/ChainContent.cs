@@ -6,8 +6,8 @@ namespace Pindora.Content;
 /// </summary>
 internal static class ChainContent
 {
-    public const string ShinePath = "Particles/ChainShine";
-    private const string GalleryFolder = "UI/Contents/Common/mainScene/";
+    public const string ShinePath = ParticlePaths.ChainShine;
+    private const string GalleryFolder = SceneScrollLayer.PicturePath;
     private static readonly Vector2 GallerySize = new(ArtworkPipeline.GalleryWidth, ArtworkPipeline.GalleryHeight);
 
     public static void Register()

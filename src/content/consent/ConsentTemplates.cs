@@ -20,9 +20,9 @@ internal static class ConsentTemplates
 
     private static SceneObject Tips() =>
         new SceneObject("GDPR").With(UiRect.Stretched(), new Canvas { IsOverlay = true, SortingOrder = BannerOrder }).With(
-            Panel("bg", Banner, Palette.Sun).Hung().With(
+            Panel(TopGdprTips.PlateName, Banner, Palette.Sun).Hung().With(
                 Panel("badge", new(112), Palette.Coral).At(-282, 0).With(Picture("icon", "shield", 80).At(0, 3)),
-                Box("Text", new(560, 150)).At(62, 0).With(new Text { FontSize = 30, Color = Palette.Ink })));
+                Box(TopGdprTips.TextName, new(560, 150)).At(62, 0).With(new Text { FontSize = 30, Color = Palette.Ink })));
 
     /// <summary>Rests just below the top edge of the screen.</summary>
     private static SceneObject Hung(this SceneObject item)

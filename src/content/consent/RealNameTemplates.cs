@@ -15,12 +15,10 @@ internal static class RealNameTemplates
 
     public static void Register()
     {
-        Add("SettingDialogVarloRealName", RealName);
-        Add("SettingDialogVarloCancel", Cancel);
-        Add("SettingDialogVarloQuit", Quit);
+        RegisterNamed(SettingDialogVarloRealName.TemplatePath, RealName);
+        RegisterNamed(SettingDialogVarloCancel.TemplatePath, Cancel);
+        RegisterNamed(RealNameDialog.QuitTemplatePath, Quit);
     }
-
-    private static void Add(string name, Func<string, SceneObject> build) => Resources.RegisterTemplate("UI/Prefab/" + name, () => build(name));
 
     private static SceneObject RealName(string name)
     {
@@ -29,7 +27,7 @@ internal static class RealNameTemplates
         (SceneObject numberRow, dialog.mPlayerIDCard) = Entry("idNum", "ZRT_Varlo06", "idcard", maxLength: 18, y: -60);
         return Dialog(name, dialog, Panel("panel", new(PanelWidth, 640)).With(
             Ribbon("title", "ZRT_Varlo01", 420).At(0, 300),
-            CloseMark("close").At(CornerX, 290),
+            CloseMark(PopupBoxBase.CloseButtonName).At(CornerX, 290),
             nameRow,
             numberRow,
             dialog.mYesButton = TextButton("yesBg", "check", "ZRT_Varlo07", Palette.Leaf, 320).At(0, -235)));
@@ -40,7 +38,7 @@ internal static class RealNameTemplates
         var dialog = new SettingDialogVarloCancel();
         return Dialog(name, dialog, Panel("panel", new(PanelWidth, 620)).With(
             Ribbon("title", "ZRT_Varlo02", 420).At(0, 290),
-            CloseMark("close").At(CornerX, 280),
+            CloseMark(PopupBoxBase.CloseButtonName).At(CornerX, 280),
             Panel("badge", new(150), Palette.Coral).At(0, 130).With(Picture("icon", "person", 100).At(0, 3)),
             Label("text", "ZRT_Varlo09", new(590, 150), 28).At(0, -50).Also(Dark),
             dialog.mYesButton = TextButton("yesBg", "check", "ZRT_Varlo07", Palette.Leaf, 320).At(0, -220)));

@@ -8,7 +8,7 @@ internal static class FoundationTemplates
     private static readonly Vector2 PlateSize = new(560, 120);
     private static readonly Vector2 LineSize = new(500, 80);
 
-    public static void Register() => Resources.RegisterTemplate("UI/Prefab/DebugText", DebugTextPopup);
+    public static void Register() => Resources.RegisterTemplate(DebugText.TemplatePath, DebugTextPopup);
 
     /// <summary>A violet plate with one line of lettering, shown over the interface.</summary>
     private static SceneObject DebugTextPopup()

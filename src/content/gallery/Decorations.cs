@@ -69,7 +69,7 @@ internal static partial class Decorations
             var decoration = new SceneObject(name) { LocalPosition = position, Active = false };
             decoration.With(
                 new SceneObject("model").With(new MeshRenderer { Mesh = Model(name), Material = material }),
-                new SceneObject("placePos") { LocalPosition = new(isHanging ? 0 : side, focus, 0) });
+                new SceneObject(MainScene.DecorationFocusName) { LocalPosition = new(isHanging ? 0 : side, focus, 0) });
             root.With(decoration);
         }
         return root;

@@ -19,11 +19,11 @@ internal static class DressTemplates
 
     public static void Register()
     {
-        Resources.RegisterTemplate("UI/Prefab/DressSceneLayerType2", () => Layer("DressSceneLayerType2", isBar: true));
-        Resources.RegisterTemplate("UI/Prefab/DressSceneLayer", () => Layer("DressSceneLayer", isBar: false));
+        Resources.RegisterTemplate(MainScene.DressBarPath, () => Layer(MainScene.DressBarName, isBar: true));
+        Resources.RegisterTemplate(MainScene.DressLayerPath, () => Layer("DressSceneLayer", isBar: false));
         // The bar slides off to the left, and comes back as the shop that it is.
-        Art.Register("UI/Contents/Common/UI/UI_chuxian", "ui/shop");
-        Art.Register("UI/Contents/Common/UI/UI_yincang", "ui/back");
+        Art.Register(DressSceneLayer.ShowPicture, "ui/shop");
+        Art.Register(DressSceneLayer.HidePicture, "ui/back");
         foreach (DressSceneShopTemplate row in DressSceneShopTemplate.Dic().Values)
         {
             if (row.skinPreName != "" && WallpaperSet.All.FirstOrDefault(set => set.Prefix == row.skinPreName) is { } set)
@@ -39,7 +39,7 @@ internal static class DressTemplates
         var button = new DressSceneButton();
         SceneObject badge = Panel("prompt", new(44), Palette.Coral).At(40, 40);
         button.mDressPromptGo = badge;
-        return IconButton("DressScene", "shop", Palette.Pink, 120).With(badge).With(button);
+        return IconButton(MainScene.DressButtonName, "shop", Palette.Pink, 120).With(badge).With(button);
     }
 
     private static SceneObject Layer(string name, bool isBar)
@@ -58,27 +58,27 @@ internal static class DressTemplates
         if (isBar)
         {
             // Above the first slot's corner, clear of the slots and of the next-level button in the middle.
-            root.With(layer.mHideButton = IconButton("hide", "back", Palette.Violet, HideButtonSize).At(0, y + (SlotSize.Y / 2) + HideButtonGap + (HideButtonSize / 2)));
+            root.With(layer.mHideButton = IconButton(DressSceneLayer.HideButtonName, "back", Palette.Violet, HideButtonSize).At(0, y + (SlotSize.Y / 2) + HideButtonGap + (HideButtonSize / 2)));
             layer.mHideButton.With(new TarnUIEventListener());
         }
         else
         {
             root.With(
-                layer.mBackButton = IconButton("back", "back", Palette.Coral, 112).At(-150, y - 260),
-                layer.mNextLevelButton = IconButton("nextLevel", "play", Palette.Leaf, 140).At(150, y - 260));
+                layer.mBackButton = IconButton(DressSceneLayer.BackButtonName, "back", Palette.Coral, 112).At(-150, y - 260),
+                layer.mNextLevelButton = IconButton(DressSceneLayer.NextLevelButtonName, "play", Palette.Leaf, 140).At(150, y - 260));
         }
         return root.With(layer);
     }
 
     /// <summary>One offer: the decoration's picture, its name, and its price, video mark or coming-soon mark.</summary>
     private static SceneObject Slot(string name) => Panel(name, SlotSize, Palette.Cream).With(
-        Box("dressPic", new(IconSize)).At(0, 30).With(new Image { RaycastTarget = false }),
-        Lettering("itemName", new(190, 40), 26).At(0, -62),
-        Panel("coinLayer", new(150, 56), Palette.Sun).At(0, -102).With(
+        Box(DressSceneLayer.SlotPictureName, new(IconSize)).At(0, 30).With(new Image { RaycastTarget = false }),
+        Lettering(DressSceneLayer.SlotTitleName, new(190, 40), 26).At(0, -62),
+        Panel(DressSceneLayer.SlotCoinLayerName, new(150, 56), Palette.Sun).At(0, -102).With(
             Icon("coin", "coin", 44).At(-44, 2),
-            Lettering("coinCount", new(96, 44), 34).At(20, 2)),
-        Panel("rvLayer", new(150, 56), Palette.Sky).At(0, -102).With(Icon("video", "video", 48).At(0, 2)),
-        Panel("comingSoonLayer", new(170, 170), Palette.Violet).At(0, 20).With(Icon("lock", "lock", 90).At(0, 4)));
+            Lettering(DressSceneLayer.SlotPriceName, new(96, 44), 34).At(20, 2)),
+        Panel(DressSceneLayer.SlotVideoLayerName, new(150, 56), Palette.Sky).At(0, -102).With(Icon("video", "video", 48).At(0, 2)),
+        Panel(DressSceneLayer.SlotComingSoonName, new(170, 170), Palette.Violet).At(0, 20).With(Icon("lock", "lock", 90).At(0, 4)));
 
     /// <summary>A square of the wallpaper, rounded, with its dado rail.</summary>
     private static Bitmap Swatch(WallpaperSet set)

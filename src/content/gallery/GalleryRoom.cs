@@ -6,7 +6,7 @@ namespace Pindora.Content;
 /// </summary>
 internal static class GalleryRoom
 {
-    public const string MaterialFolder = "Entities/Decoration/Materials/";
+    public const string MaterialFolder = MainScene.MaterialFolder;
     private const float TrackDepth = -1.7f;
     private const float TrackHeight = 7.35f;
     private const float PoolDepth = -1.9f;

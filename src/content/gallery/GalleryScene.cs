@@ -8,7 +8,7 @@ namespace Pindora.Content;
 /// </summary>
 internal static class GalleryScene
 {
-    private const string StartPicturePath = "UI/LevelChooseUI/start";
+    private const string StartPicturePath = MainScene.StartPicturePath;
     private const float NextLevelButtonY = 400;
     private static readonly Color Evening = Color.Hex("#F3E2CC");
 
@@ -47,19 +47,19 @@ internal static class GalleryScene
         SceneObject gameView = new SceneObject(ObjectNames.GameView).With(
             [.. GalleryRoom.Objects(), slots, paintings, Decorations.Objects(), .. VisitorGround.Objects(), left, right, npcs]);
 
-        SceneObject touchBg = new SceneObject("touchBg").With(UiRect.Stretched(), new Image { Color = Color.Clear });
+        SceneObject touchBg = new SceneObject(MainScene.TouchBackgroundName).With(UiRect.Stretched(), new Image { Color = Color.Clear });
         SceneObject nextLevel = NextLevelButton();
         SceneObject gameUI = Stage.GameUI();
         gameUI.With(touchBg);
         touchBg.SiblingIndex = 0;
         SceneObject coins = ResultTemplates.CoinCounter();
-        gameUI.Child("Screen_TopRight")!.With(coins);
-        gameUI.Child("Screen_Bottom")!.With(nextLevel);
-        Place(gameUI.Child("Screen_TopLeft")!, "UI/Prefab/SettingButton", 90, -80);
-        Place(gameUI.Child("Screen_TopLeft")!, GDPRButton.TemplatePath, 90, -210);
-        gameUI.With(new SceneObject("CrossPromo").With(new UiRect(), new CrossPromo()));
-        Place(gameUI.Child("Screen_BottomRight")!, "UI/Prefab/PhotoFrameUI", -90, 150);
-        gameUI.Child("Screen_BottomLeft")!.With(DressTemplates.Button().At(90, 150));
+        gameUI.Child(ObjectNames.ScreenTopRight)!.With(coins);
+        gameUI.Child(ObjectNames.ScreenBottom)!.With(nextLevel);
+        Place(gameUI.Child(ObjectNames.ScreenTopLeft)!, "UI/Prefab/SettingButton", 90, -80);
+        Place(gameUI.Child(ObjectNames.ScreenTopLeft)!, GDPRButton.TemplatePath, 90, -210);
+        gameUI.With(new SceneObject(CrossPromo.ObjectName).With(new UiRect(), new CrossPromo()));
+        Place(gameUI.Child(ObjectNames.ScreenBottomRight)!, "UI/Prefab/PhotoFrameUI", -90, 150);
+        gameUI.Child(ObjectNames.ScreenBottomLeft)!.With(DressTemplates.Button().At(90, 150));
 
         var wall = new SceneScrollLayer
         {
@@ -84,7 +84,7 @@ internal static class GalleryScene
 
     private static SceneObject Slots()
     {
-        var slots = new SceneObject("PaintSlots");
+        var slots = new SceneObject(MainScene.PaintSlotsName);
         for (int i = 0; i < GalleryLayout.SlotCount; i++)
         {
             slots.With(new SceneObject($"{SceneScrollLayer.SlotPrefix}{i + 1:000}")
@@ -103,12 +103,12 @@ internal static class GalleryScene
         SceneObject button = new SceneObject(MainScene.NextLevelButtonName).With(new UiRect(), picture).At(0, NextLevelButtonY);
         picture.SetNativeSize();
         return button.With(
-            Box("Video_Idle_UI").At(0, 2),
-            Icon("taptostart", "play", 96).At(0, 6),
-            Box("chooseTiltle"),
-            Box("LevelNumberStart").At(0, 104).With(
-                Lettering("Level", new(200, 50), 36).At(0, 0),
-                Box("Number").With(Lettering("levelNumText", new(120, 56), 44).At(0, -40))),
-            Ribbon("MasterpieceLevel", "ZRT_MLevel", 360).At(0, 110));
+            Box(MainScene.VideoIdleName).At(0, 2),
+            Icon(MainScene.TapToStartName, "play", 96).At(0, 6),
+            Box(MainScene.ChooseTitleName),
+            Box(MainScene.LevelNumberStartName).At(0, 104).With(
+                Lettering(MainScene.LevelLabelName, new(200, 50), 36).At(0, 0),
+                Box(MainScene.NumberName).With(Lettering(MainScene.LevelNumberTextName, new(120, 56), 44).At(0, -40))),
+            Ribbon(MainScene.MasterpieceLevelName, "ZRT_MLevel", 360).At(0, 110));
     }
 }

@@ -3,7 +3,7 @@ namespace Pindora.Content;
 /// <summary>"UI/Prefab/FingerGuide": the helping hand, a jointed picture whose fingertip is its origin, with a ripple under the tip.</summary>
 internal static class GuideTemplates
 {
-    public const string TemplatePath = "UI/Prefab/FingerGuide";
+    public const string TemplatePath = PBase.FingerGuidePath;
     public const string HandPicture = "UI/Guide/hand";
     public const string RipplePicture = "UI/Guide/ripple";
 

@@ -46,12 +46,16 @@ internal static class DialogKit
         Panel(name, new(width, 104), Palette.Pink).With(Label("text", key, new(width - 60, 76), 50).At(0, 4));
 
     public static SceneObject IconButton(string name, string icon, Color color, float size = 96) =>
-        Panel(name, new(size), color).With(Icon("icon", icon, size * 0.62f).At(0, 4));
+        Panel(name, new(size), color).With(Icon(ObjectNames.ButtonIcon, icon, size * 0.62f).At(0, 4));
 
     public static SceneObject TextButton(string name, string icon, string key, Color color, float width = 360) =>
         Panel(name, new(width, ButtonHeight), color).With(
-            Icon("icon", icon).At(IconSize - (width / 2), 4),
+            Icon(ObjectNames.ButtonIcon, icon).At(IconSize - (width / 2), 4),
             Label("text", key, new(width - 140, 72)).At(40, 4));
 
     public static SceneObject CloseMark(string name = "closeButton") => IconButton(name, "close", Palette.Coral);
+
+    /// <summary>Registers a template under the path that the game opens it by; its object takes the path's last part as its name.</summary>
+    public static void RegisterNamed(string path, Func<string, SceneObject> build) =>
+        Resources.RegisterTemplate(path, () => build(path[(path.LastIndexOf('/') + 1)..]));
 }

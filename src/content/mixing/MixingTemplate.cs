@@ -44,7 +44,7 @@ internal static class MixingTemplate
             .With(
             [
                 new SceneObject("sheet").With(Sprite(Skia.ToBitmap(art.Sheet), SheetOrder)),
-                new SceneObject("DrawCanvas").With(
+                new SceneObject(ArtworkNames.DrawCanvas).With(
                     new SceneObject("oilCanvas") { LocalScale = new Vector3(1f / MixingArt.CanvasScale) }.With(painter).With(
                     [
                         .. art.PigmentPlaces.Select((place, index) =>
@@ -52,8 +52,8 @@ internal static class MixingTemplate
                     ]),
                     dots,
                     Checker(art)),
-                .. shines ? [Shine(art), Stops("toothbrushPos", art.Layers.Pieces("shine").Select(piece => piece.Centre))] : Array.Empty<SceneObject>(),
-                .. sticks ? [Sticker(art), Stops("stickerPosPanel", [StickerCentre(art)])] : Array.Empty<SceneObject>(),
+                .. shines ? [Shine(art), Stops(ArtworkNames.ToothbrushPos, art.Layers.Pieces("shine").Select(piece => piece.Centre))] : Array.Empty<SceneObject>(),
+                .. sticks ? [Sticker(art), Stops(ArtworkNames.StickerPosPanel, [StickerCentre(art)])] : Array.Empty<SceneObject>(),
             ]);
     }
 
@@ -82,7 +82,7 @@ internal static class MixingTemplate
     }
 
     private static SceneObject Shine(MixingArt art) =>
-        new SceneObject("ShinePanel").With(
+        new SceneObject(ArtworkNames.ShinePanel).With(
         [
             .. art.Layers.Pieces("shine").Select((piece, index) => new SceneObject($"ShinePanel{index + 1}").With(new SpriteRenderer
             {
@@ -94,7 +94,7 @@ internal static class MixingTemplate
 
     private static SceneObject Sticker(MixingArt art)
     {
-        SceneObject sticker = new SceneObject("Sticker").With(Sprite(Resources.Load<Texture>(art.Row.stickTexture), LayerOrder.Sticker));
+        SceneObject sticker = new SceneObject(ArtworkNames.Sticker).With(Sprite(Resources.Load<Texture>(art.Row.stickTexture), LayerOrder.Sticker));
         sticker.Active = false;
         return sticker;
     }

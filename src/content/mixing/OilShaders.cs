@@ -6,7 +6,8 @@ internal static class OilShaders
     public static void Register()
     {
         foreach ((string name, string file) in (ReadOnlySpan<(string, string)>)[
-            ("Painter/DefaultPen", "oilpen"), ("Painter/DefaultPaint", "oilpaint"), ("Painter/DefaultCanvas", "oilcanvas"), ("Painter/DrawHeightMap", "oilheight")])
+            (Painter2D.BaseBrush.PenShaderName, "oilpen"), (Painter2D.BaseBrush.PaintShaderName, "oilpaint"),
+            (Painter2D.BaseBrush.CanvasShaderName, "oilcanvas"), (Painter2D.BaseBrush.HeightShaderName, "oilheight")])
         {
             if (Shader.Find(name) is null)
                 Shader.Register(new Shader(name, Embedded.Text($"shaders/{file}.glsl")));

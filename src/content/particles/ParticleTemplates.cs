@@ -7,14 +7,14 @@ namespace Pindora.Content;
 /// </summary>
 internal static class ParticleTemplates
 {
-    public const string PraisePath = "Particles/Effect_Emoji/eff_ChooseRight0";
-    public const string DrawFinishPath = "Particles/DrawFinish";
+    public const string PraisePath = ParticlePaths.Praise;
+    public const string DrawFinishPath = ParticlePaths.DrawFinish;
     public const string FinishPanelPath = "Particles/finishPar";
-    public const string UnlockedPath = "Particles/Unlocked_01";
-    public const string UnlockedInGalleryPath = "Particles/Unlocked_01MainScene";
-    public const string HungPaintingPath = "Particles/Unlocked_02";
-    public const string UnlockPath = "Particles/unlock";
-    public const string CoinPath = "Particles/coin";
+    public const string UnlockedPath = ParticlePaths.Unlocked;
+    public const string UnlockedInGalleryPath = ParticlePaths.UnlockedInGallery;
+    public const string HungPaintingPath = ParticlePaths.HungPainting;
+    public const string UnlockPath = ParticlePaths.Unlock;
+    public const string CoinPath = ParticlePaths.Coin;
 
     // The spent coin flies for 0.3 s; its trail lasts that long and then lets the coin go.
     private const float CoinFlight = 0.3f;
@@ -116,7 +116,7 @@ internal static class ParticleTemplates
             StartColors = Party,
         };
 
-        return new SceneObject("finishPar") { LocalPosition = new(0, 620, 0) }.With(
+        return new SceneObject(LevelBase.FinishParticleName) { LocalPosition = new(0, 620, 0) }.With(
             new SceneObject("confetti").With(Rain("confetti", new(28, 44))),
             new SceneObject("stars").With(Rain("star", new(30, 56))));
     }
@@ -134,7 +134,7 @@ internal static class ParticleTemplates
         }
 
         // One system: the level plays the first that it finds.
-        return new SceneObject("getNewPhotoFrameParticle") { LocalPosition = new(0, 70, 0) }.With(Waiting(
+        return new SceneObject(LevelBase.NewFrameParticleName) { LocalPosition = new(0, 70, 0) }.With(Waiting(
             Burst("star", 36, [Palette.Sun, Palette.Pink, Palette.Coral, Color.White], size: new(34, 70), speed: new(160, 420), spin: new(-240, 240), area: 380, drag: 2, gravity: -160)));
     }
 

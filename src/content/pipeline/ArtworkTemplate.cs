@@ -24,24 +24,24 @@ internal static class ArtworkTemplate
             .With(new ArtworkRelease { LetGo = () => release(art) })
             .With(
             [
-                new SceneObject("shadow").With(new SpriteRenderer { Sprite = new Engine.Sprite(Shadow()), SortingOrder = LayerOrder.Shadow }),
-                new SceneObject("DrawCanvas").With(
+                new SceneObject(ArtworkNames.Shadow).With(new SpriteRenderer { Sprite = new Engine.Sprite(Shadow()), SortingOrder = LayerOrder.Shadow }),
+                new SceneObject(ArtworkNames.DrawCanvas).With(
                 [
                     .. ArtworkTextures.List(row.drawCanvasTex).Select((path, stroke) =>
                         Stroke($"stroke{stroke + 1}", path, LayerOrder.Stroke(stroke), art.CheckPoints(stroke), art.Anchors(stroke), ArtworkBuild.BrushDiameter)),
                 ]),
-                Hidden(new SceneObject("finalProduct").With(Sprite(row.finalProduct, LayerOrder.FinalProduct))),
+                Hidden(new SceneObject(ArtworkNames.FinalProduct).With(Sprite(row.finalProduct, LayerOrder.FinalProduct))),
                 .. Has("fan") ? [FanPanel(art, OrderOf("fan"))] : Array.Empty<SceneObject>(),
                 .. Has("pen") ? [PenPanel(art, OrderOf("pen"))] : Array.Empty<SceneObject>(),
-                Pieces("ShinePanel", art.Layers.Pieces("shine"), OrderOf("shine")),
-                Stops("toothbrushPos", art.Layers.Pieces("shine").Select(piece => piece.Centre)),
-                Pieces("bigFlowerPanel", art.Layers.Pieces("big"), OrderOf("big")),
-                SwabStops("LargeCottonSwabPos", art, "big"),
-                Pieces("smallFlowerPanel", art.Layers.Pieces("small"), OrderOf("small")),
-                SwabStops("SmallCottonSwabPos", art, "small"),
-                Hidden(new SceneObject("Sticker").With(Sprite(row.stickTexture, LayerOrder.Sticker))),
-                Stops("stickerPosPanel", ArtworkTextures.List(row.stickFrontTexPath).Select((_, index) => StickerCentre(art, index))),
-                Stops("canvasPosPanel", Enumerable.Repeat(new Vector2(ArtworkSource.Width, ArtworkSource.Height) / 2, Math.Max(1, art.StrokeCount))),
+                Pieces(ArtworkNames.ShinePanel, art.Layers.Pieces("shine"), OrderOf("shine")),
+                Stops(ArtworkNames.ToothbrushPos, art.Layers.Pieces("shine").Select(piece => piece.Centre)),
+                Pieces(ArtworkNames.BigFlowerPanel, art.Layers.Pieces("big"), OrderOf("big")),
+                SwabStops(ArtworkNames.LargeCottonSwabPos, art, "big"),
+                Pieces(ArtworkNames.SmallFlowerPanel, art.Layers.Pieces("small"), OrderOf("small")),
+                SwabStops(ArtworkNames.SmallCottonSwabPos, art, "small"),
+                Hidden(new SceneObject(ArtworkNames.Sticker).With(Sprite(row.stickTexture, LayerOrder.Sticker))),
+                Stops(ArtworkNames.StickerPosPanel, ArtworkTextures.List(row.stickFrontTexPath).Select((_, index) => StickerCentre(art, index))),
+                Stops(ArtworkNames.CanvasPosPanel, Enumerable.Repeat(new Vector2(ArtworkSource.Width, ArtworkSource.Height) / 2, Math.Max(1, art.StrokeCount))),
             ]);
     }
 
@@ -61,18 +61,18 @@ internal static class ArtworkTemplate
     }
 
     private static SceneObject FanPanel(ArtworkBuild art, int order) =>
-        new SceneObject("DrawDecorativePattern")
+        new SceneObject(ArtworkNames.DrawDecorativePattern)
             .With(new SpriteRenderer { Enabled = false, SortingOrder = order })
             .With(Stroke("fan1", PathAt(art.Row.drawDecorativePattern, 0), order, art.CheckPoints(0, fan: true), art.Anchors(0, fan: true), ArtworkBuild.BrushDiameter));
 
     private static SceneObject PenPanel(ArtworkBuild art, int order) =>
-        new SceneObject("TracingPenPosPanel").With(
+        new SceneObject(ArtworkNames.TracingPenPosPanel).With(
         [
             .. art.Layers.PenLines().Select((line, index) =>
                 Stroke($"line{index + 1}", PathAt(art.Row.penDrawDecorativePattern, 0), order, Along(line.Start, line.End), [], ArtworkBuild.PenDiameter)
                     .With(
                         new SceneObject("startPos") { LocalPosition = ArtworkGeometry.ToLocal3(line.Start) },
-                        new SceneObject("endPos") { LocalPosition = ArtworkGeometry.ToLocal3(line.End) })),
+                        new SceneObject(ArtworkNames.PenLineEnd) { LocalPosition = ArtworkGeometry.ToLocal3(line.End) })),
         ]);
 
     /// <summary>One stroke's canvas with its check points and, below it, the places of its colour blobs named "1", "2" …</summary>

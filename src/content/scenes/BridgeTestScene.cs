@@ -28,7 +28,7 @@ internal static class BridgeTestScene
                 new SceneObject("table").With(UiRect.Stretched(), new Image { Sprite = Art.Sprite("scenes/table"), RaycastTarget = false }),
                 Words(Lettering("title", new(640, 90), 60), "QVNative").At(0, 500),
                 Panel("panel", PanelSize + new Vector2(60), Palette.Cream).At(0, -20).With(buttons),
-                new SceneObject("UIRoot").With(UiRect.Stretched()));
+                new SceneObject(TestMessageBox.RootName).With(UiRect.Stretched()));
             return [Stage.LevelCamera(), canvas, new SceneObject("TestQVNative").With(new TestQVNative { BtnsRoot = buttons })];
         });
     }

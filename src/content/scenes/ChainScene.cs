@@ -26,15 +26,15 @@ internal static class ChainScene
             return
         [
             Stage.LevelCamera(),
-            Backdrop("DrawnBg", new(0, 0, 0), new(90, 0, 0)),
-            Backdrop("WallDrawnBg", new(0, TableHeight, 6.3f), Vector3.Zero),
+            Backdrop(LevelBase.DrawnBgName, new(0, 0, 0), new(90, 0, 0)),
+            Backdrop(LevelBase.WallDrawnBgName, new(0, TableHeight, 6.3f), Vector3.Zero),
             new SceneObject(ObjectNames.GameView) { LocalPosition = new(0, TableHeight, 0) }.With(
                 LevelProps.Board(),
-                new SceneObject("PR_Frame") { LocalPosition = FrameStand },
-                Stage.Inactive(PaperSheets.Sheet("stickerPanel")).Placed(SheetWaits),
-                new SceneObject("artTool").With(
-                    new SceneObject("toothBrush"), new SceneObject("TracingPen"), new SceneObject("fanBrush"),
-                    new SceneObject("Scraper"), new SceneObject("SprayBottle"))),
+                new SceneObject(LevelBase.FrameStandName) { LocalPosition = FrameStand },
+                Stage.Inactive(PaperSheets.Sheet(LevelBase.StickerPanelName)).Placed(SheetWaits),
+                new SceneObject(ArtPropManager.ArtToolName).With(
+                    new SceneObject(ArtPropManager.ToothBrushName), new SceneObject(ArtPropManager.TracingPenName), new SceneObject(ArtPropManager.FanBrushName),
+                    new SceneObject(ArtPropManager.ScraperName), new SceneObject(ArtPropManager.SprayBottleName))),
             Interface(),
             new SceneObject("StickersManager").With(stickers),
             new SceneObject(PBase.ObjectName).With(new P003_ChainMixColor { mStickersManagerComp = stickers }),
@@ -43,11 +43,11 @@ internal static class ChainScene
     }
 
     private static SceneObject Interface() =>
-        Stage.LevelUI(bottom: [PigmentTray()], top: [Ribbon("ChainTips", "ZRT_ChainTips", 560).At(0, TipsY)]);
+        Stage.LevelUI(bottom: [PigmentTray()], top: [Ribbon(LevelBase.ChainTipsName, "ZRT_ChainTips", 560).At(0, TipsY)]);
 
     /// <summary>The tray that rises from below: three pots of paint, each with its video badge as its first child.</summary>
     private static SceneObject PigmentTray() =>
-        Panel("ChoosePigmentPanel", TraySize, Palette.Cream).At(0, HiddenTrayY).With(
+        Panel(LevelBase.ChoosePigmentPanelName, TraySize, Palette.Cream).At(0, HiddenTrayY).With(
         [
             .. Enumerable.Range(0, ChainDrawing.PigmentCount).Select(pot =>
                 Box($"pigment{pot + 1}", new(PotSize)).At((pot - 1) * PotGap, 0).With(new Image()).With(VideoBadge())),

@@ -17,16 +17,16 @@ internal static class ColorMixingScene
         Scene.Register(P002_ColorMixing.SceneName, () =>
         [
             Stage.LevelCamera(),
-            Backdrop("DrawnBg", Vector3.Zero, new(90, 0, 0)),
-            Backdrop("WallDrawnBg", new(0, TableHeight, 6.3f), Vector3.Zero),
+            Backdrop(LevelBase.DrawnBgName, Vector3.Zero, new(90, 0, 0)),
+            Backdrop(LevelBase.WallDrawnBgName, new(0, TableHeight, 6.3f), Vector3.Zero),
             new SceneObject(ObjectNames.GameView) { LocalPosition = new(0, TableHeight, 0) }.With(
                 LevelProps.Board(),
-                new SceneObject("PR_Frame") { LocalPosition = FrameStand },
-                new SceneObject("artTool").With(
-                    new SceneObject("toothBrush"), new SceneObject("TracingPen"), new SceneObject("fanBrush"),
-                    new SceneObject("Scraper"), new SceneObject("SprayBottle")),
-                Waiting(PaperSheets.Sheet("CanvasMask"), SheetScale),
-                Waiting(PaperSheets.Sheet("stickerPanel"), Vector3.One),
+                new SceneObject(LevelBase.FrameStandName) { LocalPosition = FrameStand },
+                new SceneObject(ArtPropManager.ArtToolName).With(
+                    new SceneObject(ArtPropManager.ToothBrushName), new SceneObject(ArtPropManager.TracingPenName), new SceneObject(ArtPropManager.FanBrushName),
+                    new SceneObject(ArtPropManager.ScraperName), new SceneObject(ArtPropManager.SprayBottleName)),
+                Waiting(PaperSheets.Sheet(LevelBase.CanvasMaskName), SheetScale),
+                Waiting(PaperSheets.Sheet(LevelBase.StickerPanelName), Vector3.One),
                 new SceneObject("StickersManager").With(new StickersManager())),
             Interface(),
             new SceneObject(PBase.ObjectName).With(new P002_ColorMixing()),
@@ -43,7 +43,7 @@ internal static class ColorMixingScene
 
         // Lies over the painting on every screen: the camera shows the table 768 design units wide, and on a tablet the anchors are
         // drawn smaller, which the snapshot's scale undoes.
-        canvas.Child(ObjectNames.ScreenCenter)!.With(Box("SnapShot", new Vector2(ArtworkSource.Width, ArtworkSource.Height) / TarnCSUtils.GetIpadScaleRatio()));
+        canvas.Child(ObjectNames.ScreenCenter)!.With(Box(LevelBase.SnapShotName, new Vector2(ArtworkSource.Width, ArtworkSource.Height) / TarnCSUtils.GetIpadScaleRatio()));
         return canvas;
     }
 

@@ -27,16 +27,16 @@ internal static class DrawSimpleScene
             return
             [
                 Stage.LevelCamera(),
-                Backdrop("DrawnBg", Vector3.Zero, new(90, 0, 0)),
-                Backdrop("WallDrawnBg", WallPosition, Vector3.Zero),
+                Backdrop(LevelBase.DrawnBgName, Vector3.Zero, new(90, 0, 0)),
+                Backdrop(LevelBase.WallDrawnBgName, WallPosition, Vector3.Zero),
                 new SceneObject(ObjectNames.GameView) { LocalPosition = new(0, TableHeight, 0) }.With(
-                    Sheet("CanvasMask", MaskHeight),
-                    Sheet("stickerPanel", StickerHeight),
-                    new SceneObject("Welcome").With(LevelProps.Board(), new SceneObject("PR_Brush"), new SceneObject("Bg"), new SceneObject("Start")),
-                    new SceneObject("PR_Frame") { LocalPosition = FrameStand },
-                    new SceneObject("artTool").With(
-                        new SceneObject("toothBrush"), new SceneObject("TracingPen"), new SceneObject("fanBrush"),
-                        new SceneObject("Scraper"), new SceneObject("SprayBottle"))),
+                    Sheet(LevelBase.CanvasMaskName, MaskHeight),
+                    Sheet(LevelBase.StickerPanelName, StickerHeight),
+                    new SceneObject(LevelBase.WelcomeName).With(LevelProps.Board(), new SceneObject(LevelBase.WelcomeBrushName), new SceneObject(LevelBase.WelcomeBackgroundName), new SceneObject(LevelBase.WelcomeStartName)),
+                    new SceneObject(LevelBase.FrameStandName) { LocalPosition = FrameStand },
+                    new SceneObject(ArtPropManager.ArtToolName).With(
+                        new SceneObject(ArtPropManager.ToothBrushName), new SceneObject(ArtPropManager.TracingPenName), new SceneObject(ArtPropManager.FanBrushName),
+                        new SceneObject(ArtPropManager.ScraperName), new SceneObject(ArtPropManager.SprayBottleName))),
                 Interface(),
                 new SceneObject("StickersManager").With(stickers),
                 new SceneObject(PBase.ObjectName).With(new P001_Draw { mStickersManagerComp = stickers }),
@@ -46,9 +46,9 @@ internal static class DrawSimpleScene
 
     private static SceneObject Interface() => Stage.LevelUI(
         [
-            Box("startGame"),
-            Box("brushStayPos").At(250, -420),
-            Stage.Inactive(Box("black", WipeSize).With(new Image { RaycastTarget = false })),
+            Box(LevelBase.StartGameName),
+            Box(LevelBase.BrushStayPosName).At(250, -420),
+            Stage.Inactive(Box(LevelBase.BlackName, WipeSize).With(new Image { RaycastTarget = false })),
         ]);
 
     /// <summary>The drawn background, as the table below the board and as the wall behind the frame.</summary>

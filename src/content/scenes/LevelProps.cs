@@ -33,7 +33,7 @@ internal static class LevelProps
         Mesh slab = new MeshBuilder()
             .Use(Matrix4x4.Identity, Color.Hex("#FFFDF8")).RoundedBox(new Vector3(BoardSize.X, BoardThickness, BoardSize.Y), 0.12f)
             .Build("board");
-        return new SceneObject("PR_Board") { LocalPosition = new(0, -BoardThickness, 0) }
+        return new SceneObject(LevelBase.BoardName) { LocalPosition = new(0, -BoardThickness, 0) }
             .With(new MeshRenderer { Mesh = slab, Material = Solid(Color.White, 0.15f) });
     }
 
@@ -70,7 +70,7 @@ internal static class LevelProps
             .Build("frame");
         Mesh mat = new MeshBuilder().Use(Matrix4x4.CreateTranslation(0, 0, FrameDepth / 2), Color.Hex("#FFF6E5"))
             .RoundedBox(new Vector3(Opening.X + FrameBorder, Opening.Y + FrameBorder, 0.06f), 0.03f).Build("mat");
-        return new SceneObject("PR_Frame").With(
+        return new SceneObject(LevelBase.FrameStandName).With(
             new SceneObject("rails").With(new MeshRenderer { Mesh = rails, Material = Solid(Color.White, 0.35f) }),
             new SceneObject("mat").With(new MeshRenderer { Mesh = mat, Material = Solid(Color.White, 0) }));
     }

@@ -38,5 +38,5 @@ internal static partial class Stage
     /// <summary>The level number, on a sunny tag below the top edge.</summary>
     private static SceneObject LevelBadge() =>
         Box(ObjectNames.LevelNumber, LevelBadgeSize).At(0, -110).With(
-            Panel("Number", LevelBadgeSize, Palette.Sun).With(Lettering("tipsText", new(120, 84), 64).At(0, 4)));
+            Panel(ObjectNames.LevelNumberPlate, LevelBadgeSize, Palette.Sun).With(Lettering(ObjectNames.LevelNumberText, new(120, 84), 64).At(0, 4)));
 }

@@ -70,8 +70,8 @@ internal static class ToolTemplates
         SceneObject? effect = model.Kind switch
         {
             ToolKind.Brush => Effect("Brush", ParticleTemplates.BrushDrops()),
-            ToolKind.Toothbrush => Effect("Shine", ParticleTemplates.Shine()),
-            ToolKind.Swab => new SceneObject("Cotton").With(Effect("puffs", ParticleTemplates.CottonPuffs())),
+            ToolKind.Toothbrush => Effect(ArtPropManager.ShineEffectName, ParticleTemplates.Shine()),
+            ToolKind.Swab => new SceneObject(ArtPropManager.CottonName).With(Effect("puffs", ParticleTemplates.CottonPuffs())),
             _ => null,
         };
         if (effect is not null)

@@ -41,18 +41,18 @@ internal static class ResultTemplates
     public static void Register()
     {
         RewardPictures.Register();
-        Add("GoldCoinTipsDialog", CoinTips);
-        Add("GoldCoinGo", name => Box(name).With([.. Enumerable.Range(0, FlyingCoins).Select(FlyingCoin)]));
-        Add("NoEnoughCoins", name => Tip(name, "ZRT_CASH"));
-        Add("GetFreeNoReadyUI", name => Tip(name, "ZRT_AD01"));
-        Add("NoNetWorkTipsUI", name => Tip(name, "ZRT_AD02"));
-        Add("LevelRewardProgress", Progress);
-        Add("LevelRewardShowUI", name => Offer<LevelRewardShowUI>(name, [Box("reward")], Label("item", "ZRT_Gift02", Line).At(0, OfferNameY)));
-        Add("ResultFrontRVDialog", name => Offer<ResultFrontRVDialog>(
+        RegisterNamed(GoldCoinTipsDialog.TemplatePath, CoinTips);
+        RegisterNamed(GoldCoinUI.FlyingCoinsPath, name => Box(name).With([.. Enumerable.Range(0, FlyingCoins).Select(FlyingCoin)]));
+        RegisterNamed(GoldCoinUI.NoEnoughCoinsPath, name => Tip(name, "ZRT_CASH"));
+        RegisterNamed(AdsManager.NotReadyTipPath, name => Tip(name, "ZRT_AD01"));
+        RegisterNamed(AdsManager.NoNetworkTipPath, name => Tip(name, "ZRT_AD02"));
+        Add(LevelRewardProgressUI.ObjectName, Progress);
+        RegisterNamed(LevelRewardShowUI.TemplatePath, name => Offer<LevelRewardShowUI>(name, [Box("reward")], Label(LevelRewardShowUI.RewardTitleName, "ZRT_Gift02", Line).At(0, OfferNameY)));
+        RegisterNamed(ArtworkFraming.ResultFrontDialogPath, name => Offer<ResultFrontRVDialog>(
             name,
-            [Placeholder("oldPhotoFrame"), Placeholder("oldDrawnBg")],
-            Label("itemFrame", "ZRT_Frame", Line).At(0, OfferNameY),
-            Label("itemBackground", "ZRT_Bg", Line).At(0, OfferNameY)));
+            [Placeholder(ResultFrontRVDialog.OldFrameName), Placeholder(ResultFrontRVDialog.OldBackgroundName)],
+            Label(ResultFrontRVDialog.FrameTitleName, "ZRT_Frame", Line).At(0, OfferNameY),
+            Label(ResultFrontRVDialog.BackgroundTitleName, "ZRT_Bg", Line).At(0, OfferNameY)));
     }
 
     /// <summary>"GoldCoinUI", for the anchor "Screen_TopRight".</summary>
@@ -61,7 +61,7 @@ internal static class ResultTemplates
         var coins = new GoldCoinUI();
         return Box(ObjectNames.GoldCoinUI).At(-130, -70).With(
             Panel("plate", new(220, 80), Palette.Violet),
-            coins.mGoldCoinPicGo = Icon("goldCoin", "coin", 88).At(-90, 2),
+            coins.mGoldCoinPicGo = Icon(ObjectNames.GoldCoinIcon, "coin", 88).At(-90, 2),
             (coins.mGoldCoinCountTMP = Number("count", new(136, 60))).Object.At(26, 3)).With(coins);
     }
 
@@ -74,13 +74,13 @@ internal static class ResultTemplates
         float room = (ScreenRoom.Height / 2) - PaintingBottom - (2 * EdgeGap);
         float scale = ScreenRoom.Fit(ResultHeight * anchors, room);
         float bottom = EdgeGap + ((room - (ResultHeight * anchors * scale)) / 2);
-        SceneObject panel = OnBottom(Box("gameOverPanel")).At(0, bottom / anchors).Scaled(scale).With(
-            result.mBackButtonGo = IconButton("backbutton", "back", Palette.Sky).At(-300, 0),
-            Box("CrossPromo").With(Box("CrossPromoa"), Box("CrossPromob"), Box("CrossPromoc")),
-            result.mGoldCoinPicGo = Icon("goldCoinIcon", "coin", 84).At(-50, ResultCoinsY),
+        SceneObject panel = OnBottom(Box(LevelBase.GameOverPanelName)).At(0, bottom / anchors).Scaled(scale).With(
+            result.mBackButtonGo = IconButton(GameOverUI.BackButtonName, "back", Palette.Sky).At(-300, 0),
+            Box(CrossPromo.ObjectName).With(Box("CrossPromoa"), Box("CrossPromob"), Box("CrossPromoc")),
+            result.mGoldCoinPicGo = Icon(GameOverUI.CoinIconName, "coin", 84).At(-50, ResultCoinsY),
             (result.mBaseRewardTMP = Number("baseRewardText", new(120, 76))).Object.At(55, ResultCoinsY),
             result.mGetFreeButtonGo = Box("GetFreeButton").At(0, ResultVideoY).With(
-                Panel("getFree", new(360, 112), Palette.Sky).With(
+                Panel(GameOverUI.GetFreeName, new(360, 112), Palette.Sky).With(
                     Icon("video", "video", 84).At(-105, 4),
                     Icon("coin", "coin").At(-5, 4),
                     (video.mGetfreeCoinTextTMP = Number("coins", new(120, 70))).Object.At(95, 4),
@@ -141,11 +141,11 @@ internal static class ResultTemplates
                 Panel("card", new(512, 500), Palette.Cream).At(0, -20),
                 Ribbon("title", "ZRT_Gift03").At(0, 300),
                 Spot("spot", 340).At(0, 50),
-                Box("gift").At(0, 50).With(new Image { RaycastTarget = false }).Scaled(GiftScale),
+                Box(LevelRewardProgressUI.GiftName).At(0, 50).With(new Image { RaycastTarget = false }).Scaled(GiftScale),
                 Box("fill").At(0, 50).With(bar.mProgressImage).Scaled(GiftScale),
                 (bar.mProgressCountTMP = Number("count", new(130, 70))).Object.At(-20, -160),
                 Sign("percent", "%", new(60, 60)).At(52, -160),
-                Label("item", "ZRT_Gift02", new(480, 60), 38).At(0, -222)),
+                Label(LevelRewardProgressUI.RewardTitleName, "ZRT_Gift02", new(480, 60), 38).At(0, -222)),
             bar.mNextButtonGo = OnBottom(TextButton("nextButton", "play", "ZRT_NEXT", Palette.Leaf)).At(0, NextY)).With(bar);
     }
 
@@ -173,7 +173,7 @@ internal static class ResultTemplates
             dialog.mContainerGo = Box("container").With(
                 dialog.mShowLightBgGo = Icon("light", "light", 760).At(0, 110),
                 dialog.mShowRewardLayerGo = Box("stand").At(0, 90).With(onStand),
-                Ribbon("congrats", "ZRT_Gift01").At(0, OfferTitleY),
+                Ribbon(LevelRewardShowUI.CongratsName, "ZRT_Gift01").At(0, OfferTitleY),
                 dialog.mLoseItTextGo = Label("loseItText", "ZRT_Miss", Line, 28).At(0, OfferWarningY),
                 dialog.mGetButtonGo = TextButton("getButton", "video", "ZRT_Get", Palette.Leaf).At(0, OfferGetY),
                 dialog.mLoseItButtonGo = TextButton("loseItButton", "skip", "ZRT_Lose", Palette.Violet).At(0, OfferLoseY)).With(captions)).With(dialog);

@@ -21,8 +21,8 @@ internal static class VisitorGround
         {
             Area = new FloorArea(GalleryLayout.LeftMarkerX - 4, FarFromWall, GalleryLayout.RightMarkerX + 4, NearWall),
         });
-        yield return new SceneObject("NpcPosPanel").With([.. StrollPoints()]);
-        yield return new SceneObject("placeLayer").With(
+        yield return new SceneObject(KelUtil.StrollPointsName).With([.. StrollPoints()]);
+        yield return new SceneObject(KelUtil.PaintingPlacesName).With(
             [.. Enumerable.Range(0, GalleryLayout.SlotCount).Select(slot => Point($"place{slot + 1:000}", GalleryLayout.SlotX(slot), PlaceDepth))]);
         yield return new SceneObject("VisitorObstacles").With(
         [

@@ -6,9 +6,9 @@ internal static class Visitors
     public static void Register()
     {
         foreach (VisitorLook look in VisitorLooks.All)
-            Resources.RegisterTemplate("Entities/Character/Prefab/" + look.Name, () => VisitorModel.Build(look));
-        Resources.Register("Entities/Character/Animation/man", () => VisitorClips.Controller(isWoman: false));
-        Resources.Register("Entities/Character/Animation/woman", () => VisitorClips.Controller(isWoman: true));
+            Resources.RegisterTemplate(KelUtil.CharacterPrefabPath + look.Name, () => VisitorModel.Build(look));
+        Resources.Register(KelUtil.CharacterAnimationPath + "man", () => VisitorClips.Controller(isWoman: false));
+        Resources.Register(KelUtil.CharacterAnimationPath + "woman", () => VisitorClips.Controller(isWoman: true));
         Resources.RegisterTemplate(KelUtil.CharacterGroundPath, VisitorGround.Build);
     }
 }

@@ -15,6 +15,9 @@ public static class ObjectNames
     /// <summary>The coin counter, which dialogs lift over themselves.</summary>
     public const string GoldCoinUI = "GoldCoinUI";
 
+    /// <summary>The coin counter's coin, beside which dialogs set their close button.</summary>
+    public const string GoldCoinIcon = "goldCoin";
+
     /// <summary>The anchors of "GameUI", each at a point of the screen.</summary>
     public const string ScreenCenter = "Screen_Center";
     public const string ScreenBottom = "Screen_Bottom";
@@ -30,4 +33,11 @@ public static class ObjectNames
     public const string NextStepButton = "nextStepButton";
     public const string ClickProp = "clickProp";
     public const string LevelNumber = "LevelNumber";
+
+    /// <summary>The glyph on a button's plate.</summary>
+    public const string ButtonIcon = "icon";
+
+    /// <summary>The plate of the level-number badge and the text on it.</summary>
+    public const string LevelNumberPlate = "Number";
+    public const string LevelNumberText = "tipsText";
 }

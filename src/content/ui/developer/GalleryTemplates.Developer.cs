@@ -41,13 +41,13 @@ internal static partial class GalleryTemplates
             Panel("panelBg", new(DeveloperWidth, (2 * top) - 40), Palette.Cream),
             Panel("titleRibbon", new(420, 104), Palette.Pink).At(0, top - 70).With(Lettering("text", new(360, 76), 50).Written("Developer")),
             CloseMark("close").At(310, top - 70),
-            Box("deviceUID", new(700, 50)).At(0, top - 160).With(Plain("uidString", new(700, 44), 28)),
-            Panel("ABtestText", new(340, 210), Palette.Sun).At(-190, top - 295).With(Plain("buttonText", new(310, 190), 30)),
+            Box(Game.GoldFingerDialog.DeviceIdName, new(700, 50)).At(0, top - 160).With(Plain(Game.GoldFingerDialog.DeviceIdTextName, new(700, 44), 28)),
+            Panel(Game.GoldFingerDialog.GroupPlateName, new(340, 210), Palette.Sun).At(-190, top - 295).With(Plain(Game.GoldFingerDialog.ButtonTextName, new(310, 190), 30)),
             Letter("ABtestAGroup", "A").At(55, top - 245),
             Letter("ABtestBGroup", "B").At(165, top - 245),
             Letter("ABtestCGroup", "C").At(275, top - 245),
             Letter("ABtestDGroup", "D").At(55, top - 350),
-            Command("revertRemoteConfig", "back", "Remote", Palette.Violet, 210).At(225, top - 350),
+            Command(Game.GoldFingerDialog.RevertRemoteConfigName, "back", "Remote", Palette.Violet, 210).At(225, top - 350),
             Box("commands").At(0, top - 470).With(
                 [.. commands.Select((command, i) => Command(command.Name, command.Icon, command.Text, command.Color, CommandWidth)
                     .At((i % 2 == 0 ? -1 : 1) * ((CommandWidth / 2) + 12), -(i / 2) * CommandPitch))]),
@@ -66,7 +66,7 @@ internal static partial class GalleryTemplates
 
     /// <summary>A level's button: its key, its artwork and where it leads, in small rich text.</summary>
     private static SceneObject GoldFingerButton() =>
-        Panel("levelButton", LevelButtonSize, Palette.Sun).With(Plain("buttonText", LevelButtonSize - new Vector2(20, 12), 30));
+        Panel("levelButton", LevelButtonSize, Palette.Sun).With(Plain(Game.GoldFingerDialog.ButtonTextName, LevelButtonSize - new Vector2(20, 12), 30));
 
     private static SceneObject Command(string name, string icon, string text, Color color, float width) =>
         Panel(name, new(width, 100), color).With(

@@ -19,13 +19,13 @@ internal static partial class GalleryTemplates
         var shop = new PhotoFrameShopDialog { mScrollItemGo = Resources.Load<ObjectTemplate>(FrameCellPath)!, MaskShowAlpha = 0.5f };
         float top = HalfHeight(1);
         return Dialog(name, shop,
-            Panel("frameBg", new(FrameSheetWidth, 2 * top), Palette.Cream),
+            Panel(ShopNames.FrameBg, new(FrameSheetWidth, 2 * top), Palette.Cream),
             Panel("titleRibbon", new(300, 104), Palette.Pink).At(-70, top - 80).With(Label("text", "ZRT_Frame01", new(250, 76), 50).At(0, 4)),
-            IconButton("backButton", "back", Palette.Coral, 110).At(-300, top - 80),
-            new SceneObject("selectScrollLayer").With(
+            IconButton(ShopNames.BackButton, "back", Palette.Coral, 110).At(-300, top - 80),
+            new SceneObject(ShopNames.SelectScrollLayer).With(
                 new UiRect { SizeDelta = new(FrameSheetWidth, top), Pivot = new(0.5f, 1) }, new ClipRect(), new Image { Color = Color.Clear }).With(
-                Box("moveLayer")),
-            Box("scrollBottomLine", new(FrameSheetWidth, 0)));
+                Box(ShopNames.MoveLayer)),
+            Box(ShopNames.ScrollBottomLine, new(FrameSheetWidth, 0)));
     }
 
     /// <summary>A frame's cell: the frame, its price while it is locked, and the chosen mark.</summary>
@@ -36,7 +36,7 @@ internal static partial class GalleryTemplates
         item.mFramePicGo = Box("framePic", new(180, 210)).With(new Image { RaycastTarget = false });
         item.mUseCoinTMPGo = Number("price", new(110, 56), 42);
         return cell.With(
-            Box("photoFrame").At(0, 20).With(item.mFramePicGo),
+            Box(ShopNames.PhotoFrame).At(0, 20).With(item.mFramePicGo),
             item.mCoinPicGo = Icon("coin", "coin", 60).At(-50, -108),
             item.mUseCoinTMPGo.Object.At(25, -106),
             item.mSelectPicGo = Panel("selectPic", new(76), Palette.Leaf).At(72, 98).With(Icon("check", "check", 50).At(0, 3))).With(item);

@@ -4,7 +4,7 @@ namespace Pindora.Content;
 
 internal static partial class GalleryTemplates
 {
-    private const string ChooserCardPath = "UI/Prefab/LevelChooseItem";
+    private const string ChooserCardPath = LevelCardNames.TemplatePath;
     private static readonly Vector2 CardSize = new(300, 360);
 
     /// <summary>The level chooser: a title bar at the top of the screen and two columns of levels scrolling below it.</summary>
@@ -28,12 +28,12 @@ internal static partial class GalleryTemplates
         new SceneObject("card").With(
             new UiRect { SizeDelta = CardSize, AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1) },
             new Image { Sprite = Sprite(GalleryArt.CellPlain), Border = new(40) }).With(
-            Box("itemBg", CardSize),
-            Box("itemShadowPic", new(290, 320)).At(0, 8).With(new Image { RaycastTarget = false }),
-            Panel("selectStatePic", new(80), Palette.Leaf).At(120, 150).With(Icon("check", "check", 50).At(0, 3)),
-            Box("taraLayer").With(Ribbon("ribbon", "ZRT_MLevel", 260).At(0, 160)),
-            Panel("rvGetLayer", new(110, 80), Palette.Sky).At(0, -140).With(Icon("video", "video", 64).At(0, 3)),
-            Panel("coinGetLayer", new(200, 80), Palette.Violet).At(0, -140).With(
+            Box(LevelCardNames.ItemBg, CardSize),
+            Box(LevelCardNames.ItemShadowPic, new(290, 320)).At(0, 8).With(new Image { RaycastTarget = false }),
+            Panel(LevelCardNames.SelectStatePic, new(80), Palette.Leaf).At(120, 150).With(Icon("check", "check", 50).At(0, 3)),
+            Box(LevelCardNames.TaraLayer).With(Ribbon("ribbon", "ZRT_MLevel", 260).At(0, 160)),
+            Panel(LevelCardNames.RvGetLayer, new(110, 80), Palette.Sky).At(0, -140).With(Icon("video", "video", 64).At(0, 3)),
+            Panel(LevelCardNames.CoinGetLayer, new(200, 80), Palette.Violet).At(0, -140).With(
                 Icon("coin", "coin", 64).At(-55, 3),
-                Number("coinCount", new(110, 56), 42).Object.At(30, 3)));
+                Number(LevelCardNames.CoinCount, new(110, 56), 42).Object.At(30, 3)));
 }

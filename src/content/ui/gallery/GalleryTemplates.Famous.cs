@@ -13,7 +13,7 @@ internal static partial class GalleryTemplates
         SceneObject countdownPic = dialog.mCountdownPicGo = Box("countdownPic", new(150)).With(new Image { Sprite = Art.Sprite("ui/plump"), Color = Palette.Leaf, Fill = ImageFill.Clockwise, RaycastTarget = false });
         // Within 555 units of the middle, so that at the middle screen class's scale the offer holds on its squattest screen.
         return Dialog(name, dialog,
-            Icon("bg02", "light", 780).At(0, PaintingY),
+            Icon(Game.FamousPaintRVDialog.GlowName, "light", 780).At(0, PaintingY),
             Panel("paintFrame", new(430, 500), Palette.Sun).At(0, PaintingY).With(Panel("mat", new(400, 470), Palette.Cream)),
             dialog.mFamousPaintGo = Box("famousPaint", new(372, 436)).At(0, PaintingY).With(new Image { RaycastTarget = false }),
             Ribbon("title", "ZRT_MLevel", 560).At(0, 503),

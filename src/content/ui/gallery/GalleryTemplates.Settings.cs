@@ -16,8 +16,8 @@ internal static partial class GalleryTemplates
             dialog.mSoundGo = Toggle("soundImage", -ToggleGap),
             dialog.mMusicGo = Toggle("musicImage", 0),
             dialog.mVibrationGo = Toggle("vibrationImage", ToggleGap),
-            dialog.mEuButtonGo = IconPicture("euPrivacyPolicy", GalleryArt.PrivacyIcon, Palette.Leaf).At(-90, -150),
-            IconPicture("contactUs", GalleryArt.MailIcon, Palette.Sky).At(90, -150)));
+            dialog.mEuButtonGo = IconPicture(Game.SettingDialog.PrivacyButtonName, GalleryArt.PrivacyIcon, Palette.Leaf).At(-90, -150),
+            IconPicture(Game.SettingDialog.ContactButtonName, GalleryArt.MailIcon, Palette.Sky).At(90, -150)));
     }
 
     private static SceneObject SettingDialogHuaWeiGame(string name)
@@ -42,7 +42,7 @@ internal static partial class GalleryTemplates
             dialog.mPushButtonGo = Toggle("pushImage", 0).At(0, -110),
             dialog.mVerifiedGo = TextButton("realName", "check", "ZRT_Varlo01", Palette.Leaf, 270).At(-140, -250),
             dialog.mLogoutGo = TextButton("cancelAccount", "close", "ZRT_Varlo02", Palette.Coral, 270).At(140, -250),
-            dialog.mEuButtonGo = TextButton("euPrivacyPolicy", "check", "ZRT_Varlo03", Palette.Sky, 270).At(-140, -380),
+            dialog.mEuButtonGo = TextButton(Game.SettingDialog.PrivacyButtonName, "check", "ZRT_Varlo03", Palette.Sky, 270).At(-140, -380),
             dialog.mUserAgreementButtonGo = TextButton("userAgreement", "check", "ZRT_Varlo04", Palette.Violet, 270).At(140, -380)));
     }
 
@@ -50,7 +50,7 @@ internal static partial class GalleryTemplates
         Panel("panel", new(640, 620), Palette.Cream).At(0, -40).With(
             Panel("inner", new(580, 470), Color.Hex("#FBE9CC")).At(0, -40),
             Ribbon("title", "ZRT_Set", 420).At(0, 300),
-            CloseMark("close").At(290, 290)).With(buttons);
+            CloseMark(PopupBoxBase.CloseButtonName).At(290, 290)).With(buttons);
 
     private static SceneObject Toggle(string name, float x) =>
         Box(name, new(ToggleSize, ToggleSize * 1.04f)).At(x, ToggleY).With(new Image());

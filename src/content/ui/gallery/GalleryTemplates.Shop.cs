@@ -26,17 +26,17 @@ internal static partial class GalleryTemplates
             new() { configStartKey = "drawnBg", itemPrefabGo = cell, titleAutoText = titleText, titleStringTemplateKey = "ZRT_Bg01", selectedTexture = chosen, noSelectedTexture = plain },
         ];
         shop.MaskShowAlpha = 0.5f;
-        SceneObject window = ScrollWindow("selectScrollLayer", "moveLayer", out SceneObject content).At(0, top - 420);
+        SceneObject window = ScrollWindow(ShopNames.SelectScrollLayer, ShopNames.MoveLayer, out SceneObject content).At(0, top - 420);
         (shop.mScrollLayerGo, shop.mMoveLayerGo) = (window, content);
         return Dialog(name, shop,
-            Panel("frameBg", new(900, 2 * top), Palette.Cream),
-            Box("frameBgFront", new(900, 2 * top)).With(
-                Panel("frameBgFrontLight", new(900, 330), Palette.Sun).At(0, top - 110)),
-            Box("frameBgFrontLayer").With(
+            Panel(ShopNames.FrameBg, new(900, 2 * top), Palette.Cream),
+            Box(ShopNames.FrameBgFront, new(900, 2 * top)).With(
+                Panel(ShopNames.FrameBgFrontLight, new(900, 330), Palette.Sun).At(0, top - 110)),
+            Box(ShopNames.FrameBgFrontLayer).With(
                 Panel("titleRibbon", new(500, 104), Palette.Pink).At(0, top - 200).With(title)),
-            Box("tabLayer").At(0, top - 330).With(frames, backgrounds),
+            Box(ShopNames.TabLayer).At(0, top - 330).With(frames, backgrounds),
             window,
-            shop.mCloseGo = IconButton("backButton", "back", Palette.Coral, 110).At(-300, top - 80));
+            shop.mCloseGo = IconButton(ShopNames.BackButton, "back", Palette.Coral, 110).At(-300, top - 80));
     }
 
     private static SceneObject Tab(string name, string picture, string key, Sprite look) =>
@@ -59,7 +59,7 @@ internal static partial class GalleryTemplates
         item.mUseCoinTMPGo = Number("price", new(110, 56), 42);
         return cell.With(
             item.mShowLayerGo = Box("showLayer").With(
-                Box("showPic").At(0, 20).With(item.mItemPicGo),
+                Box(ShopNames.ShowPic).At(0, 20).With(item.mItemPicGo),
                 item.mCoinGetLayerGo = Box("coinGetLayer").At(0, -108).With(
                     item.mCoinPicGo = Icon("coin", "coin", 60).At(-50, 0),
                     item.mUseCoinTMPGo.Object.At(25, 2)),

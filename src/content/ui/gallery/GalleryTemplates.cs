@@ -10,14 +10,14 @@ internal static partial class GalleryTemplates
     public static void Register()
     {
         GalleryArt.Register();
-        Add("FamousPaintRVDialog", FamousPaintRVDialog);
-        Add("GoldCoinShop", GoldCoinShop);
-        Add("LevelClassificationDialog", LevelClassificationDialog);
-        Add("SettingDialog", SettingDialog);
+        RegisterNamed(Game.FamousPaintRVDialog.TemplatePath, FamousPaintRVDialog);
+        RegisterNamed(GoldCoinShopDialog.TemplatePath, GoldCoinShop);
+        RegisterNamed(Game.LevelClassificationDialog.TemplatePath, LevelClassificationDialog);
+        RegisterNamed(Game.SettingDialog.TemplatePath, SettingDialog);
         Add("SettingDialogHuaWeiGame", SettingDialogHuaWeiGame);
         Add("SettingDialogVarlo", SettingDialogVarlo);
-        Add("SettingButton", _ => SettingButton("SettingUI"));
-        Add("PhotoFrameUI", PhotoFrameButton);
+        Add("SettingButton", _ => SettingButton(MainScene.SettingButtonName));
+        Add(MainScene.PhotoFrameButtonName, PhotoFrameButton);
         Resources.RegisterTemplate(ShopCellPath, ShopCell);
         Resources.RegisterTemplate(ChooserCardPath, ChooserCard);
     }

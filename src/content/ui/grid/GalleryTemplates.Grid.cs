@@ -18,7 +18,7 @@ internal static partial class GalleryTemplates
     {
         var grid = new DynamicSelectScroll { mScrollItemGo = Resources.Load<ObjectTemplate>(GridCardPath)! };
         int lines = (LevelTemplate.Dic().Count + grid.mItemWidthCount - 1) / grid.mItemWidthCount;
-        SceneObject layer = Box("ScrollLayer", new(DesignWidth, lines * (GridCardSize.Y + (2 * grid.mItemHeightDistance))));
+        SceneObject layer = Box(DynamicSelectScroll.ScrollLayerName, new(DesignWidth, lines * (GridCardSize.Y + (2 * grid.mItemHeightDistance))));
         UiRect rect = layer.Get<UiRect>()!;
         (rect.AnchorMin, rect.AnchorMax) = (new(0.5f, 1), new(0.5f, 1));
         layer.At(0, -rect.SizeDelta.Y / 2);
@@ -36,7 +36,7 @@ internal static partial class GalleryTemplates
         item.mCoinCountTMP = price.Get<Text>();
         return Box("card", GridCardSize).With(new Image { Sprite = Sprite(GalleryArt.CellPlain), Border = new(40) }, new DragScrollRect()).With(
             item.mPreviewPicGo = Spot("picture", 250).At(0, 20).With(IconButton("play", "play", Palette.Leaf, 130)),
-            Panel("lock", new(120), Palette.Violet).At(0, 20).With(Icon("icon", "lock", 80).At(0, 4)),
+            Panel(ItemTool.LockName, new(120), Palette.Violet).At(0, 20).With(Icon("icon", "lock", 80).At(0, 4)),
             price.At(30, -110).With(Icon("coin", "coin", 60).At(-95, 0))).With(item);
     }
 }

@@ -6,7 +6,7 @@ internal static partial class GalleryTemplates
 {
     private const float OneMoreCardGap = 30;
 
-    public static void RegisterOneMore() => Add("LevelChooseOneMoreDialog", LevelChooseOneMoreDialog);
+    public static void RegisterOneMore() => RegisterNamed(Game.LevelChooseOneMoreDialog.TemplatePath, LevelChooseOneMoreDialog);
 
     /// <summary>Four level cards, two by two, on a glowing panel, under a ribbon that asks the player to pick one.</summary>
     private static SceneObject LevelChooseOneMoreDialog(string name)
@@ -28,8 +28,8 @@ internal static partial class GalleryTemplates
     {
         SceneObject card = ChooserCard();
         card.Get<UiRect>()!.AnchorMin = card.Get<UiRect>()!.AnchorMax = new(0.5f);
-        card.Child("taraLayer")!.Active = false;
-        card.Child("itemShadowPic")!.Scaled(0.9f);
+        card.Child(LevelCardNames.TaraLayer)!.Active = false;
+        card.Child(LevelCardNames.ItemShadowPic)!.Scaled(0.9f);
         return card;
     }
 }

@@ -5,6 +5,9 @@ public sealed class TestMessageBox : Component
 {
     public const string TemplatePath = "UI/Prefabs/TestMessageBox";
 
+    /// <summary>The test scene's layer that message boxes open on.</summary>
+    public const string RootName = "UIRoot";
+
     private static readonly Stack<SceneObject> uistack = new();
     private static SceneObject? UIRoot;
 
@@ -18,7 +21,7 @@ public sealed class TestMessageBox : Component
     {
         // A root from a scene that has gone counts as none.
         if (UIRoot is null || UIRoot.IsDestroyed)
-            UIRoot = Scene.Find("UIRoot");
+            UIRoot = Scene.Find(RootName);
         if (Res.Load<ObjectTemplate>(TemplatePath) is not { } template)
             return;
         SceneObject made = template.Instantiate(UIRoot);

@@ -3,6 +3,8 @@ namespace Pindora.Game;
 /// <summary>A short text that pops up, wiggles and goes after its time.</summary>
 public sealed class DebugText : Component
 {
+    public const string TemplatePath = "UI/Prefab/DebugText";
+
     private const float GrowTime = 0.3f;
 
     public enum DebugTextShowType

@@ -40,5 +40,5 @@ public static partial class KelUtil
 
     /// <summary>Opens the quit confirmation at once.</summary>
     public static void ShowAntiAddictionBox() =>
-        TarnCSUtils.Instantiate("UI/Prefab/SettingDialogVarloQuit", null)?.GetInChildren<PopupBoxBase>()?.ShowDialog(0);
+        TarnCSUtils.Instantiate(RealNameDialog.QuitTemplatePath, null)?.GetInChildren<PopupBoxBase>()?.ShowDialog(0);
 }

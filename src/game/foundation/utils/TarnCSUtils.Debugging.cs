@@ -17,7 +17,7 @@ public sealed partial class TarnCSUtils
     /// <summary>Pops up a text over the interface for some seconds; for 0 it stays.</summary>
     public static SceneObject? ShowDebugText(string text, float duration)
     {
-        SceneObject? made = Instantiate("UI/Prefab/DebugText", Scene.Find("GameUI"));
+        SceneObject? made = Instantiate(DebugText.TemplatePath, Scene.Find(ObjectNames.GameUI));
         if (made?.Get<DebugText>() is { } debugText)
         {
             debugText.SetText(text);

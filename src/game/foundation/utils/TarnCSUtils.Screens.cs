@@ -52,7 +52,7 @@ public sealed partial class TarnCSUtils
     {
         if (sPixelSize > 0)
             return sPixelSize;
-        if (Scene.Find("GameUI")?.Get<Canvas>() is not { } canvas)
+        if (Scene.Find(ObjectNames.GameUI)?.Get<Canvas>() is not { } canvas)
         {
             Log.Error("没有发现CanvasScaler组件，返回默认值");
             return 1;

@@ -8,6 +8,12 @@ namespace Painter2D;
 /// </summary>
 public class BaseBrush
 {
+    /// <summary>The oil brush's shaders: the pen, the canvas, the paint and the height map.</summary>
+    public const string PenShaderName = "Painter/DefaultPen";
+    public const string CanvasShaderName = "Painter/DefaultCanvas";
+    public const string PaintShaderName = "Painter/DefaultPaint";
+    public const string HeightShaderName = "Painter/DrawHeightMap";
+
     private const string PressLog = "按下 : ";
     private const string ReleaseLog = "松手 : ";
 
@@ -155,7 +161,7 @@ public class BaseBrush
     }
 
     public virtual void SetShader() =>
-        (penShader, canvasShader, paintShader, heightShader) = ("Painter/DefaultPen", "Painter/DefaultCanvas", "Painter/DefaultPaint", "Painter/DrawHeightMap");
+        (penShader, canvasShader, paintShader, heightShader) = (PenShaderName, CanvasShaderName, PaintShaderName, HeightShaderName);
 
     public virtual void SetBlend() => _brushData.CanvasMat?.Blending = (Blend.One, Blend.OneMinusSourceAlpha);
 

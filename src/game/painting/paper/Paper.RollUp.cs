@@ -5,7 +5,7 @@ public sealed partial class Paper
     /// <summary>Rolls the lower-left corner a share of the diagonal towards the upper right, then waits for a press.</summary>
     public void RollUpACorner()
     {
-        finger = Scene.Find("GameUI")?.Subtree().FirstOrDefault(node => node.Name == FingerGuideName)?.Get<ITearHint>();
+        finger = Scene.Find(ObjectNames.GameUI)?.Subtree().FirstOrDefault(node => node.Name == FingerGuideName)?.Get<ITearHint>();
         Vector3 diagonal = Diagonal;
         originPoint = leftDownCorner;
         startPos = leftDownCorner + (diagonal * RollUpRatio);

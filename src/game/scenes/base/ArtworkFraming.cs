@@ -34,9 +34,9 @@ public sealed class ArtworkFraming(PBase level, SceneObject gameView, SceneObjec
         IsOver = true;
         LevelOutcome.SaveWin();
         ArtPropManager.HideAllTool();
-        if (Scene.Find("DrawnBg") is { } drawnBg)
+        if (Scene.Find(LevelBase.DrawnBgName) is { } drawnBg)
             drawnBg.ScaleTo(drawnBg.LocalScale * new Vector3(2, 1.3f, 1), 0.5f);
-        if (Scene.Find("WallDrawnBg") is { } wall)
+        if (Scene.Find(LevelBase.WallDrawnBgName) is { } wall)
         {
             Vector3 scale = wall.LocalScale;
             wall.LocalScale = scale * 2;
@@ -46,7 +46,7 @@ public sealed class ArtworkFraming(PBase level, SceneObject gameView, SceneObjec
         SceneObject? camera = Camera.Main?.Object;
         camera?.SetParent(artCanvas);
         CreatePhotoFrame(false);
-        TarnCSUtils.FindGameObject(artCanvas, "shadow")?.Active = false;
+        TarnCSUtils.FindGameObject(artCanvas, ArtworkNames.Shadow)?.Active = false;
         Common.PlaySoundEffect("P001_Draw:009");
         artCanvas.RotateTo(Vector3.Zero, TurnTime).OnComplete(() =>
         {
@@ -68,7 +68,7 @@ public sealed class ArtworkFraming(PBase level, SceneObject gameView, SceneObjec
         (Frame.Position, Frame.LocalScale) = (FrameWaits, new Vector3(FrameScale));
         if (Frame.Children.Count > 0)
             Frame.Children[0].LocalPosition = Frame.Children[0].LocalPosition with { Y = 0 };
-        if (TarnCSUtils.FindGameObject(gameView, "PR_Frame") is { } stand)
+        if (TarnCSUtils.FindGameObject(gameView, LevelBase.FrameStandName) is { } stand)
         {
             Frame.LocalRotation = stand.LocalRotation;
             Frame.Position = stand.Position with { Z = stand.Position.Z * level.mIpadRatio };
@@ -94,16 +94,16 @@ public sealed class ArtworkFraming(PBase level, SceneObject gameView, SceneObjec
             ShowGameOverUIThing();
             return;
         }
-        TarnCSUtils.FindGameObject(gameUI, "getNewPhotoFrameParticle")?.GetInChildren<ParticleSystem>(includeInactive: true)?.Play();
+        TarnCSUtils.FindGameObject(gameUI, LevelBase.NewFrameParticleName)?.GetInChildren<ParticleSystem>(includeInactive: true)?.Play();
         TarnCSUtils.InvokeActionFunction(NewItemPause, ShowGameOverUIThing);
     }
 
     /// <summary>The finishing particles and the result panel.</summary>
     public void ShowGameOverUIThing()
     {
-        TarnCSUtils.FindGameObject(gameUI, "finishPar")?.Active = true;
+        TarnCSUtils.FindGameObject(gameUI, LevelBase.FinishParticleName)?.Active = true;
         Common.PlaySoundEffect("P001_Draw:010");
-        if (TarnCSUtils.FindGameObject(gameUI, "gameOverPanel") is not { } panel)
+        if (TarnCSUtils.FindGameObject(gameUI, LevelBase.GameOverPanelName) is not { } panel)
             return;
         panel.Active = true;
         panel.Get<GameOverUI>()?.PlayShowAllUIThingAni(ResultDelay);

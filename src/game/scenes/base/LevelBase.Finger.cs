@@ -136,7 +136,7 @@ public abstract partial class LevelBase
         ColorBlockPanel?.Destroy();
         ColorBlockPanel = null;
         KelUtil.KillSuspensionEffect();
-        KelUtil.CreateParticleAndPlaySound(null, "Particles/DrawFinish", FinishParticleAt, soundKey: "P001_Draw:009");
+        KelUtil.CreateParticleAndPlaySound(null, ParticlePaths.DrawFinish, FinishParticleAt, soundKey: "P001_Draw:009");
     }
 
     /// <summary>Makes the container of a stroke's blobs afresh, beside the artwork.</summary>

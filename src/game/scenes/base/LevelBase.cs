@@ -141,7 +141,7 @@ public abstract partial class LevelBase : PBase, IStickerLevel, ITracingPenLevel
     {
         GameStepManager.CurrentGameSteps = GameStepManager.TracingPen;
         MiniGameDataStatistics.SendVLWithStepStart(GameStepManager.TranslatedStep);
-        DecorativePattern = artCanvas.Child("TracingPenPosPanel");
+        DecorativePattern = artCanvas.Child(ArtworkNames.TracingPenPosPanel);
         PenLines.Lines.StartOver(DecorativePattern?.Children.Count ?? 0);
         canvasTexData = PenPatterns.Split(',');
         if (maxStroke == 0)
@@ -196,7 +196,7 @@ public abstract partial class LevelBase : PBase, IStickerLevel, ITracingPenLevel
             Log.Error("没有找到画画的背景资源--->" + path);
             return;
         }
-        foreach (string name in (string[])["WallDrawnBg", "DrawnBg"])
+        foreach (string name in (string[])[WallDrawnBgName, DrawnBgName])
         {
             if (Scene.Find(name)?.Get<SpriteRenderer>() is not { } sprite)
                 continue;
@@ -205,7 +205,7 @@ public abstract partial class LevelBase : PBase, IStickerLevel, ITracingPenLevel
                 TarnCSUtils.FullscreenSprite(sprite.Object);
         }
         if (isRefreshSize)
-            Scene.Find("WallDrawnBg")?.LocalPosition = WallDrawnBgPosition;
+            Scene.Find(WallDrawnBgName)?.LocalPosition = WallDrawnBgPosition;
     }
 
     /// <summary>Starts the level once its scene has had its first frame, and reports the start.</summary>
@@ -300,7 +300,7 @@ public abstract partial class LevelBase : PBase, IStickerLevel, ITracingPenLevel
     protected void BuildArtwork(string templatePath)
     {
         artCanvas = TarnCSUtils.Instantiate(templatePath, gameView)!;
-        TarnCSUtils.FindGameObject(gameUI, "getNewPhotoFrameParticle")?.GetInChildren<ParticleSystem>(includeInactive: true)?.Stop();
+        TarnCSUtils.FindGameObject(gameUI, NewFrameParticleName)?.GetInChildren<ParticleSystem>(includeInactive: true)?.Stop();
     }
 
     /// <summary>A board with the row's black canvas colour shows the black texture.</summary>

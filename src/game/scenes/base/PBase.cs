@@ -113,7 +113,7 @@ public class PBase : Component
             TarnCSUtils.InitRuntimeDebugWithDeviceUID();
         }
         DataManager.SetCurrentIndex(DataManager.GetCurrentLevelTemplate().itemKey);
-        TarnCSUtils.FindGameObject(ObjectNames.GameUI, "CrossPromo")?.Active = false;
+        TarnCSUtils.FindGameObject(ObjectNames.GameUI, CrossPromo.ObjectName)?.Active = false;
         MakeFingerGuide();
         MakeEventMask();
         SuperAwake();

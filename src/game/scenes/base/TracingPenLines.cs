@@ -49,7 +49,7 @@ public sealed class TracingPenLines(ITracingPenLevel level, StrokeCount lines, F
     public void Draw()
     {
         SceneObject runner = pen() ?? level.artCanvas;
-        if (level.rtp is not { } painter || TarnCSUtils.FindGameObject(painter.Object, "endPos") is not { } end)
+        if (level.rtp is not { } painter || TarnCSUtils.FindGameObject(painter.Object, ArtworkNames.PenLineEnd) is not { } end)
             return;
         if (StopsPenFirst)
         {

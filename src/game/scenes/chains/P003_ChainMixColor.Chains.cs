@@ -3,7 +3,7 @@ namespace Pindora.Game;
 public sealed partial class P003_ChainMixColor
 {
     private const float TipFadeTime = 0.7f;
-    private const string ShineParticlePath = "Particles/ChainShine";
+    private const string ShineParticlePath = ParticlePaths.ChainShine;
     private static readonly Vector3 ShineParticlePlace = new(0, 0, -2000);
 
     public SkeletonAnimation[] skeData { get; private set; } = [];
@@ -138,7 +138,7 @@ public sealed partial class P003_ChainMixColor
         }
         needMirror = false;
         PlayerFingerGuide()?.StopFingerGuide();
-        SceneObject? final = TarnCSUtils.FindGameObject(artCanvas, "finalProduct");
+        SceneObject? final = TarnCSUtils.FindGameObject(artCanvas, ArtworkNames.FinalProduct);
         KelUtil.ChangeSprite(final, template.finalProduct.Split(',')[currentPigmentIndex]);
         final?.Active = true;
         DropColor?.Active = false;

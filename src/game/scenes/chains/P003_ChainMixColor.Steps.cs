@@ -13,7 +13,7 @@ public sealed partial class P003_ChainMixColor
         {
             case RowStep.Toothbrush:
                 currentUseProp = ArtPropManager.GetArtProp(ArtTool.Toothbrush);
-                clickPropComp?.UsePropAddDecorativeTex(GameStepManager.Shine, currentUseProp, artCanvas.Child("toothbrushPos"), artCanvas.Child("ShinePanel"));
+                clickPropComp?.UsePropAddDecorativeTex(GameStepManager.Shine, currentUseProp, artCanvas.Child(ArtworkNames.ToothbrushPos), artCanvas.Child(ArtworkNames.ShinePanel));
                 break;
             case RowStep.TracingPen:
                 currentUseProp = ArtPropManager.GetArtProp(ArtTool.TracingPen);
@@ -37,10 +37,10 @@ public sealed partial class P003_ChainMixColor
     /// <summary>One sticker: its backing flies onto its place, peels at a touch, and leaves the sticker in the chosen pigment.</summary>
     public void InitSingleSticker()
     {
-        SceneObject? stopPanel = artCanvas.Child("stickerPosPanel");
+        SceneObject? stopPanel = artCanvas.Child(ArtworkNames.StickerPosPanel);
         mStickersManagerComp?.stickerPosPanel = stopPanel;
-        SceneObject? sheet = TarnCSUtils.FindGameObject(gameView, "stickerPanel");
-        SceneObject? sticker = TarnCSUtils.FindGameObject(artCanvas, "Sticker");
+        SceneObject? sheet = TarnCSUtils.FindGameObject(gameView, StickerPanelName);
+        SceneObject? sticker = TarnCSUtils.FindGameObject(artCanvas, ArtworkNames.Sticker);
         if (sticker is not null)
         {
             KelUtil.ChangeSpriteRenderSortingOrder(sticker, StickerOrder);

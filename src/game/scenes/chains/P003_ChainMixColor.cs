@@ -34,19 +34,19 @@ public sealed partial class P003_ChainMixColor : LevelBase<P003ChainMixColor>
         FindInterface();
         // Upside down while the pigment is chosen, pointing up at the tray from above.
         mFingerGuideGo?.LocalScale = new Vector3(FingerScale, -FingerScale, FingerScale) * TarnCSUtils.GetIpadScaleRatio();
-        ChoosePigmentPanel = TarnCSUtils.FindGameObject(gameUI, "ChoosePigmentPanel");
-        ChoosePigmentTip = TarnCSUtils.FindGameObject(gameUI, "ChainTips");
+        ChoosePigmentPanel = TarnCSUtils.FindGameObject(gameUI, ChoosePigmentPanelName);
+        ChoosePigmentTip = TarnCSUtils.FindGameObject(gameUI, ChainTipsName);
         ChoosePigmentTip?.Active = false;
         ArtPropManager.InitArtPropPanel();
         KelUtil.HideOtherUI(false);
 
-        PR_Board = gameView.Child("PR_Board");
+        PR_Board = gameView.Child(BoardName);
         BlackenBoard(template.canvasColor, PR_Board);
 
         BuildArtwork(template.prefabPath);
-        drawCanvas = artCanvas.Child("DrawCanvas");
-        DropColor = artCanvas.Child("DropColor");
-        TipPanel = artCanvas.Child("TipPanel");
+        drawCanvas = artCanvas.Child(ArtworkNames.DrawCanvas);
+        DropColor = artCanvas.Child(ArtworkNames.DropColor);
+        TipPanel = artCanvas.Child(ArtworkNames.TipPanel);
     }
 
     /// <summary>Starts the level and reports it.</summary>

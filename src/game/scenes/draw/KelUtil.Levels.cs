@@ -6,7 +6,7 @@ public static partial class KelUtil
 {
     private const string EmojiPanelName = "emojiPanel";
     private const string EmojiPreviousKey = "CreateEmojiParPreviousNum";
-    private const string EmojiPath = "Particles/Effect_Emoji/eff_ChooseRight0";
+    private const string EmojiPath = ParticlePaths.Praise;
     private const int EmojiKinds = 5;
     private const float BadgeGrowTime = 0.5f;
     private const int FinishedStickerOrder = 20;
@@ -21,8 +21,8 @@ public static partial class KelUtil
     /// <summary>The level scenes show none of the gallery's buttons.</summary>
     public static void HideOtherUI(bool isAni)
     {
-        foreach (string name in (string[])["SettingUI", "PhotoFrameUI", "OppoMoreGame"])
-            TarnCSUtils.FindGameObject("GameUI", name)?.Active = false;
+        foreach (string name in (string[])[MainScene.SettingButtonName, MainScene.PhotoFrameButtonName, "OppoMoreGame"])
+            TarnCSUtils.FindGameObject(ObjectNames.GameUI, name)?.Active = false;
     }
 
     /// <summary>Writes the level's number into the badge and grows it in.</summary>
@@ -33,7 +33,7 @@ public static partial class KelUtil
         string key = DataManager.IsUseChooseOneMoreType() || DataManager.IsUseClassificationType()
             ? DataManager.GetLevelKeyWithChooseLevelMode() : DataManager.GetCurrentLevelKey();
         int number = int.TryParse(key.AsSpan(Math.Max(0, key.Length - 3)), NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : 0;
-        badge.Child("Number/tipsText")?.Get<Text>()?.Value = number.ToString(CultureInfo.InvariantCulture);
+        badge.Child(ObjectNames.LevelNumberPlate + "/" + ObjectNames.LevelNumberText)?.Get<Text>()?.Value = number.ToString(CultureInfo.InvariantCulture);
         (badge.LocalScale, badge.Active) = (Vector3.Zero, true);
         badge.ScaleTo(1, BadgeGrowTime);
     }
@@ -43,7 +43,7 @@ public static partial class KelUtil
     {
         if (!emojiPanel.Exists())
         {
-            emojiPanel = Scene.Create(EmojiPanelName, Scene.Find("GameView"));
+            emojiPanel = Scene.Create(EmojiPanelName, Scene.Find(ObjectNames.GameView));
             (emojiPanel.LocalPosition, emojiPanel.LocalEulerAngles) = (new Vector3(0, 3, 0), new Vector3(90, 0, 0));
         }
         else if (!emojiPanel.Active)
@@ -77,22 +77,22 @@ public static partial class KelUtil
             return null;
         (art.Position, art.LocalScale, art.Active) = (pos, _scale, true);
         art.Get<SpriteRenderer>()?.Enabled = false;
-        if (!string.IsNullOrEmpty(row.stickTexture) && TarnCSUtils.FindGameObject(art, "Sticker") is { } sticker)
+        if (!string.IsNullOrEmpty(row.stickTexture) && TarnCSUtils.FindGameObject(art, ArtworkNames.Sticker) is { } sticker)
         {
             ChangeSprite(sticker, row.stickTexture, sortNum: FinishedStickerOrder);
             sticker.Active = true;
         }
-        if (TarnCSUtils.FindGameObject(art, "finalProduct") is { } final)
+        if (TarnCSUtils.FindGameObject(art, ArtworkNames.FinalProduct) is { } final)
         {
             ChangeSprite(final, row.finalProduct);
             final.Active = true;
         }
-        foreach (string name in (string[])["ShinePanel", "bigFlowerPanel", "smallFlowerPanel"])
+        foreach (string name in (string[])[ArtworkNames.ShinePanel, ArtworkNames.BigFlowerPanel, ArtworkNames.SmallFlowerPanel])
         {
             if (TarnCSUtils.FindGameObject(art, name) is not { } panel)
                 continue;
             panel.LocalPosition = Vector3.Zero;
-            if (name == "bigFlowerPanel" && row.FinalCottonTexAndCanvas != "")
+            if (name == ArtworkNames.BigFlowerPanel && row.FinalCottonTexAndCanvas != "")
             {
                 if (panel.Children.FirstOrDefault() is { } first)
                 {
@@ -101,7 +101,7 @@ public static partial class KelUtil
                 }
                 break;
             }
-            bool isShine = name == "ShinePanel" && row.key is not ("item010" or "item031");
+            bool isShine = name == ArtworkNames.ShinePanel && row.key is not ("item010" or "item031");
             foreach (SpriteRenderer piece in panel.GetAllInChildren<SpriteRenderer>(includeInactive: true).Where(piece => piece.Object != panel))
             {
                 piece.Color = piece.Color with { A = 1 };
@@ -109,9 +109,9 @@ public static partial class KelUtil
                     piece.SortingOrder = FinishedShineOrder;
             }
         }
-        if (row.drawDecorativePattern != "" && TarnCSUtils.FindGameObject(art, "DrawDecorativePattern") is { } pattern)
+        if (row.drawDecorativePattern != "" && TarnCSUtils.FindGameObject(art, ArtworkNames.DrawDecorativePattern) is { } pattern)
             ChangeSprite(pattern, row.FinalDrawTex != "" ? row.FinalDrawTex : row.drawDecorativePattern);
-        if (row.penDrawDecorativePattern != "" && TarnCSUtils.FindGameObject(art, "TracingPenPosPanel") is { } pen)
+        if (row.penDrawDecorativePattern != "" && TarnCSUtils.FindGameObject(art, ArtworkNames.TracingPenPosPanel) is { } pen)
             ChangeSprite(pen, row.penDrawDecorativePattern);
         return art;
     }

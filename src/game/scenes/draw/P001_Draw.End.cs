@@ -8,7 +8,7 @@ public sealed partial class P001_Draw
     /// <summary>A wipe over a canvas: the dark picture fills in across it and is gone. The scene may bind it; the level does not call it.</summary>
     public void CanvasTransitionEffect(SceneObject canvas)
     {
-        if (TarnCSUtils.FindGameObject(gameUI, "black") is not { } black || black.Get<Image>() is not { } image)
+        if (TarnCSUtils.FindGameObject(gameUI, BlackName) is not { } black || black.Get<Image>() is not { } image)
             return;
         black.Position = canvas.Position;
         black.LocalScale = new Vector3(gameView.LocalScale.X / 100 * gameUI.LocalScale.X);

@@ -24,11 +24,11 @@ public sealed partial class P001_Draw
                 mStickersManagerComp.AffixManySticker(m_CurrenIndex, true);
                 break;
             case RowStep.SmallCotton:
-                (SmallCottonSwabPos, smallFlowerPanel, SmallCottonSwab) = FindSwab(ArtTool.SmallCotton, "SmallCottonSwabPos", "smallFlowerPanel");
+                (SmallCottonSwabPos, smallFlowerPanel, SmallCottonSwab) = FindSwab(ArtTool.SmallCotton, ArtworkNames.SmallCottonSwabPos, ArtworkNames.SmallFlowerPanel);
                 clickPropComp?.UsePropAddDecorativeTex(GameStepManager.SmallCotton, SmallCottonSwab, SmallCottonSwabPos, smallFlowerPanel);
                 break;
             case RowStep.LargeCotton:
-                (LargeCottonSwabPos, bigFlowerPanel, LargeCottonSwab) = FindSwab(ArtTool.LargeCotton, "LargeCottonSwabPos", "bigFlowerPanel");
+                (LargeCottonSwabPos, bigFlowerPanel, LargeCottonSwab) = FindSwab(ArtTool.LargeCotton, ArtworkNames.LargeCottonSwabPos, ArtworkNames.BigFlowerPanel);
                 clickPropComp?.UsePropAddDecorativeTex(GameStepManager.LargeCotton, LargeCottonSwab, LargeCottonSwabPos, bigFlowerPanel);
                 break;
             case RowStep.FinalMask:
@@ -47,7 +47,7 @@ public sealed partial class P001_Draw
         Log.Info("继续涂抹出装饰图案");
         currentUseProp = m_FanBrush = ArtPropManager.GetArtProp(ArtTool.FanBrush);
         GameStepManager.CurrentGameSteps = GameStepManager.FanBrush;
-        drawCanvas = artCanvas.Child("DrawDecorativePattern")!;
+        drawCanvas = artCanvas.Child(ArtworkNames.DrawDecorativePattern)!;
         strokes.StartOver(drawCanvas.Children.Count);
         canvasTexData = template.drawDecorativePattern.Split(',');
         ShowColorBlock(drawCanvas, currentUseProp, canvasTexData[0]);
@@ -58,7 +58,7 @@ public sealed partial class P001_Draw
     {
         GameStepManager.CurrentGameSteps = GameStepManager.TracingPen;
         MiniGameDataStatistics.SendVLWithStepStart(GameStepManager.StepType.draw);
-        DecorativePattern = artCanvas.Child("TracingPenPosPanel")!;
+        DecorativePattern = artCanvas.Child(ArtworkNames.TracingPenPosPanel)!;
         strokes.StartOver(DecorativePattern.Children.Count);
         canvasTexData = template.penDrawDecorativePattern.Split(',');
         currentUseProp = m_TracingPen = ArtPropManager.GetArtProp(ArtTool.TracingPen);

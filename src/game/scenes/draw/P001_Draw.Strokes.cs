@@ -87,7 +87,7 @@ public sealed partial class P001_Draw
             return true;
         }
 
-        mStickersManagerComp.stickerPosPanel = artCanvas.Child("stickerPosPanel");
+        mStickersManagerComp.stickerPosPanel = artCanvas.Child(ArtworkNames.StickerPosPanel);
         currentUseProp?.MoveXTo(ToolAwayX, ToolAwayTime);
         if (overStrokeNeedTearMask)
         {
@@ -107,7 +107,7 @@ public sealed partial class P001_Draw
     public void OverAllStrokeDraw()
     {
         if (GameStepManager.CurrentGameSteps == GameStepManager.FanBrush)
-            drawCanvas = artCanvas.Child("DrawCanvas")!;
+            drawCanvas = artCanvas.Child(ArtworkNames.DrawCanvas)!;
         Log.Info("完成底色涂抹");
         JudgeGameStep(null);
     }

@@ -69,28 +69,28 @@ public sealed partial class P001_Draw : LevelBase<P001Draw>
         mFingerGuideGo?.LocalScale = new Vector3(FingerScale * TarnCSUtils.GetIpadScaleRatio());
         FindRow(FallbackItem, "当前关卡P001Draw表里没有配置,强制将id改为item001");
         FindInterface();
-        brushStayPos = TarnCSUtils.FindGameObject(gameUI, "brushStayPos");
+        brushStayPos = TarnCSUtils.FindGameObject(gameUI, BrushStayPosName);
 
         BuildArtwork(template.prefabPath);
-        brushPosPanel = artCanvas.Child("toothbrushPos");
-        ShinePanel = artCanvas.Child("ShinePanel");
-        drawCanvas = artCanvas.Child("DrawCanvas")!;
+        brushPosPanel = artCanvas.Child(ArtworkNames.ToothbrushPos);
+        ShinePanel = artCanvas.Child(ArtworkNames.ShinePanel);
+        drawCanvas = artCanvas.Child(ArtworkNames.DrawCanvas)!;
         strokes.StartOver(drawCanvas.Children.Count);
 
-        Welcome = TarnCSUtils.FindGameObject(gameView, "Welcome");
+        Welcome = TarnCSUtils.FindGameObject(gameView, WelcomeName);
         Welcome?.LocalScale = new Vector3(WelcomeScale);
-        BlackenBoard(template.canvasColor, Welcome?.Child("PR_Board"));
+        BlackenBoard(template.canvasColor, Welcome?.Child(BoardName));
         mStickersManagerComp.InItLevel(artCanvas);
     }
 
     /// <summary>Clears the welcome board, reports the level start and brings the artwork in.</summary>
     public override void StartGame()
     {
-        gameUI.Child("startGame")?.Active = false;
+        gameUI.Child(StartGameName)?.Active = false;
         if (Welcome is not null)
         {
             Welcome.LocalScale = Vector3.One;
-            foreach (string name in (string[])["PR_Brush", "Bg", "Start"])
+            foreach (string name in (string[])[WelcomeBrushName, WelcomeBackgroundName, WelcomeStartName])
                 TarnCSUtils.FindGameObject(Welcome, name)?.LocalScale = Vector3.Zero;
         }
         GameOfficiallyStart();
@@ -114,7 +114,7 @@ public sealed partial class P001_Draw : LevelBase<P001Draw>
     private void GameOfficiallyStart() => KelUtil.InvokeFunction(() =>
     {
         ChangeLayer();
-        board = Welcome?.Child("PR_Board");
+        board = Welcome?.Child(BoardName);
         ShowLevelText();
         // The board grows and settles with the artwork, so that the stencil's window never shows the table during the zoom.
         board?.SetParent(artCanvas);

@@ -4,7 +4,7 @@ namespace Pindora.Game;
 public sealed class DressSceneButton : Component
 {
     private const string PromptId = "DressSceneButton.PlayShowPromptGoAni";
-    private const string LayerPath = "UI/Prefab/DressSceneLayer";
+    private const string LayerPath = MainScene.DressLayerPath;
 
     /// <summary>The prompt badge on the button.</summary>
     public SceneObject? mDressPromptGo { get; set; }
@@ -18,7 +18,7 @@ public sealed class DressSceneButton : Component
 
     public void ShowDressSceneDialog(bool isAutoShowState)
     {
-        if (SceneScrollLayer.FindInInterface("Screen_Bottom") is { } bottom
+        if (SceneScrollLayer.FindInInterface(ObjectNames.ScreenBottom) is { } bottom
             && TarnCSUtils.Instantiate(LayerPath, bottom)?.Get<DressSceneLayer>() is { } layer)
         {
             layer.PlayShowAllButtonAni(0, isAutoShowState, false);

@@ -14,17 +14,17 @@ public sealed partial class DressSceneLayer
         GameObjectInfo info = slot.GetOrAdd<GameObjectInfo>();
         info.UserString = dsstKey;
         bool isComingSoon = lockTypeString == mComingSoonString || dsstKey == mComingSoonString;
-        Part(slot, "itemName")?.Active = !isComingSoon;
-        Part(slot, "comingSoonLayer")?.Active = isComingSoon;
+        Part(slot, SlotTitleName)?.Active = !isComingSoon;
+        Part(slot, SlotComingSoonName)?.Active = isComingSoon;
         if (isComingSoon)
         {
-            Part(slot, "coinLayer")?.Active = false;
-            Part(slot, "rvLayer")?.Active = false;
+            Part(slot, SlotCoinLayerName)?.Active = false;
+            Part(slot, SlotVideoLayerName)?.Active = false;
         }
         else
         {
             RefreshItemLockType(slot, int.TryParse(lockTypeString, NumberStyles.Integer, CultureInfo.InvariantCulture, out int kind) ? kind : 0);
-            if (Part(slot, "itemName")?.Get<Text>() is { } name && DressSceneShopTemplate.Tem(dsstKey) is { } row)
+            if (Part(slot, SlotTitleName)?.Get<Text>() is { } name && DressSceneShopTemplate.Tem(dsstKey) is { } row)
                 name.Value = Common.GetString(row.stringKey);
         }
         if (isAddEvent && TarnCSUtils.AddTarnUIEventOnSingleClick(slot, ButtonOnSingleClick) is { } listener && parentEvent is not null)
@@ -38,20 +38,20 @@ public sealed partial class DressSceneLayer
         GameObjectInfo info = slot.GetOrAdd<GameObjectInfo>();
         DressSceneShopTemplate? row = DressSceneShopTemplate.Tem(info.UserString);
         if (row is not null)
-            TarnCSUtils.ChangeImageGoSprite(Part(slot, "dressPic"), row.itemPicPath);
+            TarnCSUtils.ChangeImageGoSprite(Part(slot, SlotPictureName), row.itemPicPath);
         info.UserTag = lockType;
         if (lockType == VideoKind)
         {
-            Part(slot, "rvLayer")?.Active = true;
-            Part(slot, "coinLayer")?.Active = false;
-            Part(slot, "comingSoonLayer")?.Active = false;
+            Part(slot, SlotVideoLayerName)?.Active = true;
+            Part(slot, SlotCoinLayerName)?.Active = false;
+            Part(slot, SlotComingSoonName)?.Active = false;
         }
         else if (lockType == CoinKind)
         {
-            Part(slot, "coinLayer")?.Active = true;
-            Part(slot, "rvLayer")?.Active = false;
-            Part(slot, "comingSoonLayer")?.Active = false;
-            if (Part(slot, "coinCount")?.Get<Text>() is { } price)
+            Part(slot, SlotCoinLayerName)?.Active = true;
+            Part(slot, SlotVideoLayerName)?.Active = false;
+            Part(slot, SlotComingSoonName)?.Active = false;
+            if (Part(slot, SlotPriceName)?.Get<Text>() is { } price)
                 price.Value = (row?.minCoinCount ?? 0).ToString(CultureInfo.InvariantCulture);
         }
     }
@@ -59,7 +59,7 @@ public sealed partial class DressSceneLayer
     public void UnlockItemByGoldCoin(SceneObject slot)
     {
         mMainSceneComp?.SetSceneTouchEnable(false);
-        int price = int.TryParse(Part(slot, "coinCount")?.Get<Text>()?.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int coins) ? coins : 0;
+        int price = int.TryParse(Part(slot, SlotPriceName)?.Get<Text>()?.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int coins) ? coins : 0;
         GoldCoinUI? counter = mGoldCoinUiComp;
         bool bought = CoinPurchase.Buy(counter, price, () => Unlock(slot, MiniGameDataStatistics.MainSceneDecorationType.GoldCoinPurchase, () =>
             counter!.PlayUseGoldCoinParticle(slot.Position, () => Refill(slot))));
@@ -152,7 +152,7 @@ public sealed partial class DressSceneLayer
 
     public void PlayUnlockParticle(SceneObject slot)
     {
-        if (TarnCSUtils.PlayParticle("Particles/Unlocked_01MainScene", SceneScrollLayer.FindInInterface("GameUI") ?? Scene.Find("GameUI")) is { } sparkle)
+        if (TarnCSUtils.PlayParticle(ParticlePaths.UnlockedInGallery, SceneScrollLayer.FindInInterface(ObjectNames.GameUI) ?? Scene.Find(ObjectNames.GameUI)) is { } sparkle)
             sparkle.Position = slot.Position;
     }
 

@@ -27,7 +27,7 @@ public sealed partial class DressSceneLayer
 
     // The picture is the glyph on the button's plate, which stays; a button without one takes it whole.
     private static void ShowHideButtonPicture(SceneObject hideButton, string path) =>
-        TarnCSUtils.ChangeImageGoSprite(hideButton.Child("icon") ?? hideButton, path, isSetNativeSize: false);
+        TarnCSUtils.ChangeImageGoSprite(hideButton.Child(ObjectNames.ButtonIcon) ?? hideButton, path, isSetNativeSize: false);
 
     /// <summary>The hub's buttons slide off the screen and go, for the full-screen layer.</summary>
     public void HideAllUIButton()
@@ -47,7 +47,7 @@ public sealed partial class DressSceneLayer
     {
         for (int i = 0; i < mAllUINames.Length; i++)
         {
-            if ((mIsUseType2 && mAllUINames[i] == "DressScene") || SceneScrollLayer.FindInInterface(mAllUINames[i]) is not { } button)
+            if ((mIsUseType2 && mAllUINames[i] == MainScene.DressButtonName) || SceneScrollLayer.FindInInterface(mAllUINames[i]) is not { } button)
                 continue;
             button.Active = true;
             button.KillTweens();

@@ -15,8 +15,9 @@ public sealed partial class DressSceneLayer : Component
     private const float HideSlide = -800;
     private const float HideButtonX = -384;
     private const float HideButtonMargin = 16;
-    private const string ShowPicture = "UI/Contents/Common/UI/UI_chuxian";
-    private const string HidePicture = "UI/Contents/Common/UI/UI_yincang";
+    /// <summary>The hide button's pictures: the decorations are hidden, or shown.</summary>
+    public const string ShowPicture = "UI/Contents/Common/UI/UI_chuxian";
+    public const string HidePicture = "UI/Contents/Common/UI/UI_yincang";
 
     /// <summary>The three item slots.</summary>
     public List<SceneObject> mItemList { get; set; } = [];
@@ -44,7 +45,7 @@ public sealed partial class DressSceneLayer : Component
 
     public int mCurrentTemplateNum { get; private set; }
 
-    public string[] mAllUINames { get; } = ["SettingUI", MainScene.NextLevelButtonName, "DressScene", "PhotoFrameUI"];
+    public string[] mAllUINames { get; } = [MainScene.SettingButtonName, MainScene.NextLevelButtonName, MainScene.DressButtonName, MainScene.PhotoFrameButtonName];
 
     public Vector3[] mAllUIButtonOffsetPos { get; } = [new(-300, 0, 0), new(0, -600, 0), new(-300, 0, 0), new(300, 0, 0)];
 
@@ -66,12 +67,12 @@ public sealed partial class DressSceneLayer : Component
 
     protected override void OnCreate()
     {
-        mGoldCoinUiComp = SceneScrollLayer.FindInInterface("GoldCoinUI")?.Get<GoldCoinUI>();
+        mGoldCoinUiComp = SceneScrollLayer.FindInInterface(ObjectNames.GoldCoinUI)?.Get<GoldCoinUI>();
         mGoldCoinUiComp?.SetChangeGoldCoinCountCallback(ChangeGoldCoinCountCallback);
-        SceneObject? hub = Scene.Find("PBase");
+        SceneObject? hub = Scene.Find(PBase.ObjectName);
         (mMainSceneComp, mSceneScrollComp) = (hub?.Get<MainScene>(), hub?.Get<SceneScrollLayer>());
         (mMainSceneComp?.PlayerFingerGuide() as FingerGuide)?.PauseFingerGuide();
-        TarnUIEventListener? parentEvent = SceneScrollLayer.FindInInterface("touchBg")?.GetOrAdd<TarnUIEventListener>();
+        TarnUIEventListener? parentEvent = SceneScrollLayer.FindInInterface(MainScene.TouchBackgroundName)?.GetOrAdd<TarnUIEventListener>();
         if (KelUtil.s_npcData is { } visitors)
             mNpcList = visitors;
 
@@ -176,15 +177,15 @@ public sealed partial class DressSceneLayer : Component
             else if (info.UserTag == CoinKind)
                 UnlockItemByGoldCoin(go);
         }
-        else if (go.Name == "back")
+        else if (go.Name == BackButtonName)
         {
             PlayHideAllButtonAni();
         }
-        else if (go.Name == "nextLevel")
+        else if (go.Name == NextLevelButtonName)
         {
             mMainSceneComp?.GotoNextLevel(false, false, VelmoorHelper.LevelStartType.SceneDressNextLevel);
         }
-        else if (go.Name == "hide")
+        else if (go.Name == HideButtonName)
         {
             ChangeHideButtonState(go);
         }

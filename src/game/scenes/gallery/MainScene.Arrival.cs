@@ -9,7 +9,7 @@ public sealed partial class MainScene
     private const float CameraReturnTime = 1;
     private const float SparkleLift = -0.07f;
     private const float SparkleScale = 0.2f;
-    private const string HungPaintingParticlePath = "Particles/Unlocked_02";
+    private const string HungPaintingParticlePath = ParticlePaths.HungPainting;
 
     /// <summary>Hangs the newest painting: close-up, the painting settles onto the wall, a visitor applauds, then the wall view.</summary>
     public void ShowPaintOnTheWallAni(string levelKey)
@@ -57,7 +57,7 @@ public sealed partial class MainScene
     {
         TarnCSUtils.InvokeActionFunction(showDelayTime, () =>
         {
-            if (!DataManager.IsShowGoldCoinTips() || OpenDialog("UI/Prefab/GoldCoinTipsDialog", 0) is not { } dialog)
+            if (!DataManager.IsShowGoldCoinTips() || OpenDialog(GoldCoinTipsDialog.TemplatePath, 0) is not { } dialog)
             {
                 CheckIsShowNextLevelButton();
                 return;
@@ -73,7 +73,7 @@ public sealed partial class MainScene
         if (DataManager.IsShowFamousPaintRVDialog(row))
         {
             LevelTemplate offered = DataManager.IsFamousLevelKey(row.key) ? row : LevelTemplate.Tem(row.famousPaintLevelKey) ?? row;
-            if (TarnCSUtils.Instantiate("UI/Prefab/FamousPaintRVDialog", GameUI) is { } offer)
+            if (TarnCSUtils.Instantiate(FamousPaintRVDialog.TemplatePath, GameUI) is { } offer)
             {
                 offer.Get<FamousPaintRVDialog>()?.InitThingByLevelTemplate(offered);
                 offer.Get<PopupBoxBase>()?.ShowDialog(0.3f);
@@ -87,7 +87,7 @@ public sealed partial class MainScene
             return;
         }
 
-        SceneObject? dressButton = SceneScrollLayer.FindInInterface("DressScene");
+        SceneObject? dressButton = SceneScrollLayer.FindInInterface(DressButtonName);
         if (dressButton is { IsActiveInHierarchy: true } && dressButton.Get<DressSceneButton>() is { } dress)
         {
             mSceneScroll.SetEnabledWithNoTouchCheck(true, false);

@@ -2,7 +2,8 @@ namespace Pindora.Game;
 
 public sealed partial class MainScene
 {
-    private const string StartPicturePath = "UI/LevelChooseUI/start";
+    /// <summary>The next-level button's picture.</summary>
+    public const string StartPicturePath = "UI/LevelChooseUI/start";
     private const float WiggleAngle = 5;
     private const float WiggleStep = 0.1f;
     private const float WigglePause = 1;
@@ -18,7 +19,7 @@ public sealed partial class MainScene
             return;
 
         // The finished level's bookkeeping is saved whole, or a kill in it would count the level again after the restart.
-        if (mNextLevelGo.Subtree().FirstOrDefault(node => node.Name == "levelNumText") is { } label)
+        if (mNextLevelGo.Subtree().FirstOrDefault(node => node.Name == LevelNumberTextName) is { } label)
         {
             using (KeyValueStore.Together())
                 PrepareLabel(label);
@@ -46,12 +47,12 @@ public sealed partial class MainScene
 
         LevelTemplate row = DecidingRow();
         if (DataManager.IsUseChooseOneMoreType() && DataManager.IsShowChooseOneMoreDialog(row)
-            && OpenDialog("UI/Prefab/LevelChooseOneMoreDialog", 0) is not null)
+            && OpenDialog(LevelChooseOneMoreDialog.TemplatePath, 0) is not null)
         {
             return;
         }
         if (DataManager.IsUseClassificationType() && DataManager.IsShowClassificationDialog(row)
-            && OpenDialog("UI/Prefab/LevelClassificationDialog", 0) is not null)
+            && OpenDialog(LevelClassificationDialog.TemplatePath, 0) is not null)
         {
             return;
         }
@@ -107,13 +108,13 @@ public sealed partial class MainScene
                     DataManager.AutoAddLevelKeyWithChooseLevelMode();
                 }
             }
-            Below("Video_Idle_UI")?.LocalPosition = new Vector3(0, 2, 0);
-            Below("taptostart")?.LocalPosition = new Vector3(0, 2, 0);
+            Below(VideoIdleName)?.LocalPosition = new Vector3(0, 2, 0);
+            Below(TapToStartName)?.LocalPosition = new Vector3(0, 2, 0);
             TarnCSUtils.ChangeImageGoSprite(mNextLevelGo, StartPicturePath);
         }
 
-        Below("chooseTiltle")?.Active = false;
-        Below("LevelNumberStart")?.Active = !IsChooserInUse;
+        Below(ChooseTitleName)?.Active = false;
+        Below(LevelNumberStartName)?.Active = !IsChooserInUse;
 
         if (DataManager.GetIsFinishedCurrentLevel() && !DataManager.IsShowChooseOneMoreDialog() && !DataManager.IsShowClassificationDialog()
             && DataManager.GetStaticIntData(LoseItFinishedKey) == 0)
@@ -126,9 +127,9 @@ public sealed partial class MainScene
 
         string current = DataManager.GetCurrentLevelKey();
         bool isFamous = DataManager.IsFamousLevelKey(current);
-        Below("MasterpieceLevel")?.Active = isFamous;
-        Below("Level")?.Active = !isFamous;
-        Below("Number")?.Active = !isFamous;
+        Below(MasterpieceLevelName)?.Active = isFamous;
+        Below(LevelLabelName)?.Active = !isFamous;
+        Below(NumberName)?.Active = !isFamous;
         if (!isFamous && label.Get<Text>() is { } text)
             text.Value = int.TryParse(current[^3..], out int number) ? number.ToString(System.Globalization.CultureInfo.InvariantCulture) : current[^3..];
     }

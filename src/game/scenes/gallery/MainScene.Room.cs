@@ -19,7 +19,7 @@ public sealed partial class MainScene
         "gallery_ceiling", "gallery_floor", "gallery_light01", "gallery_light02", "gallery_light03", "gallery_shadow", "gallery_Spotlight", "gallery_wall",
     ];
 
-    private static SceneObject? GameView => Scene.Find("GameView");
+    private static SceneObject? GameView => Scene.Find(ObjectNames.GameView);
 
     /// <summary>
     /// With no row, shows every decoration that is unlocked and not replaced, and the stored wallpaper. With a row, travels to
@@ -55,7 +55,7 @@ public sealed partial class MainScene
             return;
         }
 
-        SceneObject focus = shown.Child("placePos") ?? shown;
+        SceneObject focus = shown.Child(DecorationFocusName) ?? shown;
         mSceneScroll.ShowGoToScreenMid(focus, TravelTime, () =>
         {
             mSceneScroll.SetEnabledWithNoTouchCheck(true, false);
@@ -84,7 +84,7 @@ public sealed partial class MainScene
     /// <summary>A sparkle at a decoration, lifted for the tall ones; with none, in front of the camera.</summary>
     public void PlayNewSceneDressParticle(SceneObject? dressGo)
     {
-        if (TarnCSUtils.PlayParticle("Particles/DrawFinish", GameView) is not { } sparkle)
+        if (TarnCSUtils.PlayParticle(ParticlePaths.DrawFinish, GameView) is not { } sparkle)
             return;
         if (dressGo is null)
         {

@@ -92,14 +92,14 @@ public sealed partial class MainScene : PBase
     /// <summary>Brings the bottom bar of decorations in and lifts the photo-frame button above it.</summary>
     public void InitSceneDressType2()
     {
-        SceneScrollLayer.FindInInterface("DressScene")?.Active = false;
-        if (SceneScrollLayer.FindInInterface("Screen_Bottom") is { } bottom
-            && TarnCSUtils.Instantiate("UI/Prefab/DressSceneLayerType2", bottom) is { } bar)
+        SceneScrollLayer.FindInInterface(DressButtonName)?.Active = false;
+        if (SceneScrollLayer.FindInInterface(ObjectNames.ScreenBottom) is { } bottom
+            && TarnCSUtils.Instantiate(DressBarPath, bottom) is { } bar)
         {
-            bar.Name = "DressSceneLayerType2";
+            bar.Name = DressBarName;
             bar.Get<DressSceneLayer>()?.PlayShowAllButtonAni(0, false, true);
         }
-        if (SceneScrollLayer.FindInInterface("PhotoFrameUI") is { } frames)
+        if (SceneScrollLayer.FindInInterface(PhotoFrameButtonName) is { } frames)
             frames.LocalPosition += new Vector3(0, 450, 0);
     }
 
@@ -116,5 +116,5 @@ public sealed partial class MainScene : PBase
     /// <summary>The welcome slot of cross promotion, which shows nothing in this edition.</summary>
     public void ShowCross() => AdsManager.ShowCrossByDefaultGo(AdsManager.ECrossType.WelcomeShow, Vector3.Zero);
 
-    private static SceneObject? GameUI => Scene.Find("GameUI");
+    private static SceneObject? GameUI => Scene.Find(ObjectNames.GameUI);
 }

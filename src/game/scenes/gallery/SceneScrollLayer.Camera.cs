@@ -16,11 +16,11 @@ public sealed partial class SceneScrollLayer
     /// <summary>The interface that leaves the screen around a close-up, and the offsets (canvas units) that it slides in from.</summary>
     private static readonly (string Name, Vector3 Offset)[] HubInterface =
     [
-        ("GoldCoinUI", new(0, 300, 0)),
-        ("SettingUI", new(0, 300, 0)),
-        ("PhotoFrameUI", new(200, 0, 0)),
-        ("DressScene", new(-200, 0, 0)),
-        ("DressSceneLayerType2", new(0, -400, 0)),
+        (ObjectNames.GoldCoinUI, new(0, 300, 0)),
+        (MainScene.SettingButtonName, new(0, 300, 0)),
+        (MainScene.PhotoFrameButtonName, new(200, 0, 0)),
+        (MainScene.DressButtonName, new(-200, 0, 0)),
+        (MainScene.DressBarName, new(0, -400, 0)),
     ];
 
     public TarnUIEventListener? mTouchBgTouchEvent { get; private set; }
@@ -272,9 +272,9 @@ public sealed partial class SceneScrollLayer
     /// <summary>Whether an interface object leaves and returns with the close-up in the given decorations layout.</summary>
     public static bool IsSetVisibleWithThisUI(string name, bool isSceneDressType2) => name switch
     {
-        "GoldCoinUI" or "SettingUI" or "PhotoFrameUI" => true,
-        "DressScene" => !isSceneDressType2,
-        "DressSceneLayerType2" or "MainSceneNextLevelButton" => isSceneDressType2,
+        ObjectNames.GoldCoinUI or MainScene.SettingButtonName or MainScene.PhotoFrameButtonName => true,
+        MainScene.DressButtonName => !isSceneDressType2,
+        MainScene.DressBarName or MainScene.NextLevelButtonName => isSceneDressType2,
         _ => false,
     };
 
@@ -307,7 +307,7 @@ public sealed partial class SceneScrollLayer
     }
 
     internal static SceneObject? FindInInterface(string name) =>
-        Scene.Find("GameUI")?.Subtree().FirstOrDefault(node => node.Name == name);
+        Scene.Find(ObjectNames.GameUI)?.Subtree().FirstOrDefault(node => node.Name == name);
 
     /// <summary>The touch background's last move, in canvas units.</summary>
     private Vector2 LastMove => mTouchBgTouchEvent?.PixelOffsetPos ?? Vector2.Zero;

@@ -55,7 +55,7 @@ public sealed partial class P002_ColorMixing
     /// <summary>The final mask: the stencil card over the painting, peeled off by a touch.</summary>
     public void InitCanvasMask()
     {
-        if (TarnCSUtils.FindGameObject(gameView, "CanvasMask") is not { } mask || mask.Get<Paper>() is not { } paper)
+        if (TarnCSUtils.FindGameObject(gameView, CanvasMaskName) is not { } mask || mask.Get<Paper>() is not { } paper)
         {
             JudgeGameStep(null);
             return;
@@ -79,9 +79,9 @@ public sealed partial class P002_ColorMixing
     /// <summary>One sticker: its backing flies in from the side onto the artwork and is peeled off, leaving the subject.</summary>
     public void InitSingleSticker()
     {
-        mStickersManagerComp?.stickerPosPanel = artCanvas.Child("stickerPosPanel");
-        SceneObject? panel = TarnCSUtils.FindGameObject(gameView, "stickerPanel");
-        SceneObject? sticker = TarnCSUtils.FindGameObject(artCanvas, "Sticker");
+        mStickersManagerComp?.stickerPosPanel = artCanvas.Child(ArtworkNames.StickerPosPanel);
+        SceneObject? panel = TarnCSUtils.FindGameObject(gameView, StickerPanelName);
+        SceneObject? sticker = TarnCSUtils.FindGameObject(artCanvas, ArtworkNames.Sticker);
         if (panel?.Get<Paper>() is not { } paper)
         {
             sticker?.Active = true;

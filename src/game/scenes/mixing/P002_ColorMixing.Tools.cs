@@ -7,7 +7,7 @@ public sealed partial class P002_ColorMixing
     /// <summary>The toothbrush polishes the shine into the painting, one tap a spot.</summary>
     public void StartShine()
     {
-        SceneObject? stops = artCanvas.Child("toothbrushPos"), shine = artCanvas.Child("ShinePanel");
+        SceneObject? stops = artCanvas.Child(ArtworkNames.ToothbrushPos), shine = artCanvas.Child(ArtworkNames.ShinePanel);
         shineTool = ArtPropManager.GetArtProp(ArtTool.Toothbrush);
         clickPropComp?.UsePropAddDecorativeTex(GameStepManager.Shine, shineTool, stops, shine, () =>
         {

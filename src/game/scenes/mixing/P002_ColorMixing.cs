@@ -26,14 +26,14 @@ public sealed partial class P002_ColorMixing : LevelBase<P002ColorMixing>
         FindRow(FallbackItem, "当前的关卡P002ColorMixing表里并没有配置,强制把id改为item058");
         FindInterface();
         mStickersManagerComp = Scene.FindAll<StickersManager>().FirstOrDefault();
-        SnapShot = TarnCSUtils.FindGameObject(gameUI, "SnapShot");
+        SnapShot = TarnCSUtils.FindGameObject(gameUI, SnapShotName);
         mFingerGuideGo?.LocalScale = new Vector3(FingerScale * TarnCSUtils.GetIpadScaleRatio());
         ArtPropManager.InitArtPropPanel();
         KelUtil.HideOtherUI(false);
         BlackenBoard(template.canvasColor, Board);
 
         BuildArtwork(template.prefabPath);
-        drawCanvas = artCanvas.Child("DrawCanvas")!;
+        drawCanvas = artCanvas.Child(ArtworkNames.DrawCanvas)!;
         painter = drawCanvas.GetInChildren<PainterBehaviour>(includeInactive: true);
     }
 
@@ -88,5 +88,5 @@ public sealed partial class P002_ColorMixing : LevelBase<P002ColorMixing>
         HoldForTheScene(template.maskFrontTexPath, template.maskBackTexPath, template.drawCanvasTex);
     }
 
-    private SceneObject? Board => field ??= gameView.Child("PR_Board");
+    private SceneObject? Board => field ??= gameView.Child(BoardName);
 }

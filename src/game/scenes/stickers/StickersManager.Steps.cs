@@ -68,7 +68,7 @@ public sealed partial class StickersManager
             return;
         canvasMask.Position = new Vector3(0, canvasMask.Position.Y - MaskDrop, 0);
         finalProduct?.Active = true;
-        artCanvas?.Child("DrawCanvas")?.Active = false;
+        artCanvas?.Child(ArtworkNames.DrawCanvas)?.Active = false;
         artCanvas?.Get<SpriteRenderer>()?.Enabled = false;
     }
 
@@ -117,13 +117,13 @@ public sealed partial class StickersManager
                 mLevelComp?.smallFlowerPanel?.Active = false;
         }
         if (row.FinalShineTex != "")
-            ShowFirstOnly(Find(artCanvas, "ShinePanel"), row.FinalShineTex);
-        if (row.FinalDrawTex != "" && Find(artCanvas, "DrawDecorativePattern") is { } pattern)
+            ShowFirstOnly(Find(artCanvas, ArtworkNames.ShinePanel), row.FinalShineTex);
+        if (row.FinalDrawTex != "" && Find(artCanvas, ArtworkNames.DrawDecorativePattern) is { } pattern)
         {
             ShowSprite(pattern, row.FinalDrawTex);
             pattern.Children.FirstOrDefault()?.Active = false;
         }
-        if (row.FinalPenDrawTex != "" && Find(artCanvas, "TracingPenPosPanel") is { } pen)
+        if (row.FinalPenDrawTex != "" && Find(artCanvas, ArtworkNames.TracingPenPosPanel) is { } pen)
         {
             foreach ((SceneObject line, int index) in pen.Children.Select((line, index) => (line, index)))
             {

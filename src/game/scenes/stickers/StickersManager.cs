@@ -61,14 +61,14 @@ public sealed partial class StickersManager : Component
         if (Row is not { } row)
             return;
         artCanvas = art;
-        sticker = Find(art, "Sticker");
+        sticker = Find(art, ArtworkNames.Sticker);
         if (row.IsNeedChangeStickerLayer == 0 && sticker?.Get<SpriteRenderer>() is { } stickerRenderer)
             stickerRenderer.SortingOrder = StickerOrder;
-        finalProduct = Find(art, "finalProduct");
-        stickerPosPanel = art.Child("canvasPosPanel");
+        finalProduct = Find(art, ArtworkNames.FinalProduct);
+        stickerPosPanel = art.Child(ArtworkNames.CanvasPosPanel);
 
         (canvasFrontData, canvasBackData) = (List(row.maskFrontTexPath), List(row.maskBackTexPath));
-        canvasMask = Find(gameView, "CanvasMask");
+        canvasMask = Find(gameView, LevelBase.CanvasMaskName);
         if (canvasMask is not null)
         {
             Wait(canvasMask, 0);
@@ -124,7 +124,7 @@ public sealed partial class StickersManager : Component
 
     private void InitSingleSticker()
     {
-        stickerPanel = Find(gameView, "stickerPanel");
+        stickerPanel = Find(gameView, LevelBase.StickerPanelName);
         if (stickerPanel is null)
             return;
         Wait(stickerPanel, StickerWaitingZ);
@@ -136,7 +136,7 @@ public sealed partial class StickersManager : Component
 
     private void InitManySticker(P001Draw row)
     {
-        if (Find(gameView, "stickerPanel") is not { } model)
+        if (Find(gameView, LevelBase.StickerPanelName) is not { } model)
             return;
         string[] fronts = List(row.stickFrontTexPath), backs = List(row.stickBackTexPath);
         for (int i = 0; i < fronts.Length; i++)

@@ -69,11 +69,11 @@ public static partial class ArtPropManager
     {
         gameView = Scene.Find(ObjectNames.GameView);
         artToolPanel = TarnCSUtils.FindGameObject(gameView, ArtToolName);
-        toothBrush = TarnCSUtils.FindGameObject(artToolPanel, "toothBrush");
-        TracingPen = TarnCSUtils.FindGameObject(artToolPanel, "TracingPen");
-        FanBrush = TarnCSUtils.FindGameObject(artToolPanel, "fanBrush");
-        Scraper = TarnCSUtils.FindGameObject(artToolPanel, "Scraper");
-        SprayBottle = TarnCSUtils.FindGameObject(artToolPanel, "SprayBottle");
+        toothBrush = TarnCSUtils.FindGameObject(artToolPanel, ToothBrushName);
+        TracingPen = TarnCSUtils.FindGameObject(artToolPanel, TracingPenName);
+        FanBrush = TarnCSUtils.FindGameObject(artToolPanel, FanBrushName);
+        Scraper = TarnCSUtils.FindGameObject(artToolPanel, ScraperName);
+        SprayBottle = TarnCSUtils.FindGameObject(artToolPanel, SprayBottleName);
         mIsIpad = TarnCSUtils.IsIpad();
     }
 
@@ -180,11 +180,11 @@ public static partial class ArtPropManager
 
     private static SceneObject? AnchorNamed(string name) => name switch
     {
-        "toothBrush" => toothBrush,
-        "TracingPen" => TracingPen,
-        "fanBrush" => FanBrush,
-        "Scraper" => Scraper,
-        "SprayBottle" => SprayBottle,
+        ToothBrushName => toothBrush,
+        TracingPenName => TracingPen,
+        FanBrushName => FanBrush,
+        ScraperName => Scraper,
+        SprayBottleName => SprayBottle,
         _ => null,
     };
 }

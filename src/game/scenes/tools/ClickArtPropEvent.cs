@@ -38,7 +38,7 @@ public sealed class ClickArtPropEvent : Component
     public void UsePropAddDecorativeTex(int Step, SceneObject? prop, SceneObject? posPanel, SceneObject? showTexPanel, Action? call = null)
     {
         (currentUseProp, currentPropPosPanel, currentShowTexPanel, currentShowTexNum) = (prop, posPanel, showTexPanel, 0);
-        propPar = TarnCSUtils.FindGameObject(prop, "Shine")?.GetInChildren<ParticleSystem>(includeInactive: true);
+        propPar = TarnCSUtils.FindGameObject(prop, ArtPropManager.ShineEffectName)?.GetInChildren<ParticleSystem>(includeInactive: true);
         GameStepManager.CurrentGameSteps = Step;
         prop?.KillTweens();
         MiniGameDataStatistics.SendVLWithStepStart((GameStepManager.StepType)GameStepManager.GameStepTranslate());

@@ -32,7 +32,7 @@ public static partial class KelUtil
             rotateSpeed = SlowestSwabPace;
 
         Common.PlaySoundEffect(SwabSound);
-        SceneObject? holder = TarnCSUtils.FindGameObject(go, "Cotton");
+        SceneObject? holder = TarnCSUtils.FindGameObject(go, ArtPropManager.CottonName);
         if (!string.IsNullOrEmpty(parColor) && holder is { Children: [var first, ..] } && first.Get<ParticleSystem>() is { } puffs
             && parColor.Split(',') is [var r, var g, var b]
             && int.TryParse(r, out int red) && int.TryParse(g, out int green) && int.TryParse(b, out int blue))

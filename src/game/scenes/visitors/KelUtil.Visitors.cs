@@ -6,8 +6,13 @@ public static partial class KelUtil
     /// <summary>The floor, stroll points and wall places that the visitors bring into a room that has none of its own.</summary>
     public const string CharacterGroundPath = "Entities/Character/Ground";
 
-    private const string CharacterPrefabPath = "Entities/Character/Prefab/";
-    private const string CharacterAnimationPath = "Entities/Character/Animation/";
+    /// <summary>The ground's points that the visitors stroll to, and its places before each painting.</summary>
+    public const string StrollPointsName = "NpcPosPanel";
+    public const string PaintingPlacesName = "placeLayer";
+
+    /// <summary>The visitors' templates, by the names of their looks, and their animators, by gender ("man", "woman").</summary>
+    public const string CharacterPrefabPath = "Entities/Character/Prefab/";
+    public const string CharacterAnimationPath = "Entities/Character/Animation/";
     private const string ApplaudId = "MoveToArtAndApplaud";
     private const int GroupSize = 4;
     private const float ClearanceFromPainting = 8;
@@ -46,10 +51,10 @@ public static partial class KelUtil
         Log.Info("最大解锁关卡 : " + maxUnlockLevel);
         (s_npcData, m_npcPosData, m_npcStayArtPosData, m_npcUsePoint) = ([], [], [], []);
         SceneObject? view = Scene.Find(ObjectNames.GameView);
-        if (view is not null && ChildrenOf(view, "NpcPosPanel").Count == 0)
+        if (view is not null && ChildrenOf(view, StrollPointsName).Count == 0)
             Resources.Load<ObjectTemplate>(CharacterGroundPath)?.Instantiate(view);
-        m_npcPosData.AddRange(ChildrenOf(view, "NpcPosPanel"));
-        m_npcStayArtPosData.AddRange(ChildrenOf(view, "placeLayer"));
+        m_npcPosData.AddRange(ChildrenOf(view, StrollPointsName));
+        m_npcStayArtPosData.AddRange(ChildrenOf(view, PaintingPlacesName));
 
         string[] group = GetFourGroupsGuests(maxUnlockLevel);
         for (int i = 0; i < group.Length; i++)

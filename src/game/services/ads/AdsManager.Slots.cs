@@ -55,7 +55,7 @@ public static partial class AdsManager
     /// <summary>Places the scene's cross-promotion placeholder, which stays empty.</summary>
     public static void ShowCrossByDefaultGo(ECrossType type, Vector3 offset = default)
     {
-        if (Scene.Find(InterfaceRoot)?.Subtree().FirstOrDefault(node => node.Name == "CrossPromo") is not { } slot)
+        if (Scene.Find(InterfaceRoot)?.Subtree().FirstOrDefault(node => node.Name == CrossPromo.ObjectName) is not { } slot)
         {
             Log.Error("没有找到默认的预制体，请检查场景中是否存在CrossPromo预制体");
             return;

@@ -5,6 +5,10 @@ public static partial class AdsManager
 {
     private const string InterfaceRoot = ObjectNames.GameUI;
 
+    /// <summary>The tips of a video that cannot play: no network, or no video ready.</summary>
+    public const string NoNetworkTipPath = "UI/Prefab/NoNetWorkTipsUI";
+    public const string NotReadyTipPath = "UI/Prefab/GetFreeNoReadyUI";
+
     private static Action? RewardStartHandle;
     private static Action<string, bool>? RewardCloseHandle;
 
@@ -74,9 +78,9 @@ public static partial class AdsManager
             return true;
         }
         if (!Host.IsOnline)
-            return Refuse(VelmoorHelper.ADS_FAILED.NetworkNotReachable, "UI/Prefab/NoNetWorkTipsUI");
+            return Refuse(VelmoorHelper.ADS_FAILED.NetworkNotReachable, NoNetworkTipPath);
         if (!KXUtils.IsGetFreeRewardVideoReady(false, ""))
-            return Refuse(VelmoorHelper.ADS_FAILED.NotReady, "UI/Prefab/GetFreeNoReadyUI");
+            return Refuse(VelmoorHelper.ADS_FAILED.NotReady, NotReadyTipPath);
 
         KXUtils.PlayGetFreeRewardVideo(lockKey, true);
         return true;

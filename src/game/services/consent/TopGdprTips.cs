@@ -7,6 +7,10 @@ public sealed class TopGdprTips : Component
 {
     public const string TemplatePath = "GDPR/GDPR";
 
+    /// <summary>The banner's plate, which slides and takes the tap, and its text.</summary>
+    public const string PlateName = "bg";
+    public const string TextName = "Text";
+
     private const string TextKey = "@1023";
     private const float SlideSeconds = 1;
 
@@ -42,7 +46,7 @@ public sealed class TopGdprTips : Component
         if (TarnCSUtils.Instantiate(TemplatePath, null) is not { } banner)
             return;
         made = banner.Add<TopGdprTips>();
-        if (banner.Child("bg") is { } bg)
+        if (banner.Child(PlateName) is { } bg)
             DialogSteps.Listen(bg, made.Leave);
     }
 
@@ -70,9 +74,9 @@ public sealed class TopGdprTips : Component
     {
         (isshow, Inst) = (true, this);
         Object.KeepAcrossScenes = true;
-        if (Object.Child("bg") is not { } bg)
+        if (Object.Child(PlateName) is not { } bg)
             return;
-        bg.Child("Text")?.Get<Text>()?.Value = GDPRTemplate.Tem(TextKey)?.text ?? "";
+        bg.Child(TextName)?.Get<Text>()?.Value = GDPRTemplate.Tem(TextKey)?.text ?? "";
         rect = bg.Get<UiRect>();
         if (rect is not null)
             StartRoutine(SlideIn(rect));

@@ -6,6 +6,9 @@ namespace Pindora.Game;
 /// </summary>
 public abstract class RealNameDialog : PopupBoxBase
 {
+    /// <summary>The quit confirmation of the publisher's edition.</summary>
+    public const string QuitTemplatePath = "UI/Prefab/SettingDialogVarloQuit";
+
     public SceneObject mYesButton { get; set; } = null!;
     public List<SceneObject> mButtonList { get; } = [];
 

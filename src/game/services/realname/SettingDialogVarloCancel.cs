@@ -6,6 +6,8 @@ namespace Pindora.Game;
 /// </summary>
 public sealed class SettingDialogVarloCancel : RealNameDialog
 {
+    public const string TemplatePath = "UI/Prefab/SettingDialogVarloCancel";
+
     private const int ConfirmQuitAction = 16;
 
     /// <summary>True for the cancellation of the account, false for the quit confirmation.</summary>
@@ -13,7 +15,7 @@ public sealed class SettingDialogVarloCancel : RealNameDialog
 
     public Canvas? m_canvas { get; private set; }
 
-    protected override IEnumerable<SceneObject?> OtherButtons() => mIsCancel ? [TarnCSUtils.FindGameObject(Object, "close")] : [];
+    protected override IEnumerable<SceneObject?> OtherButtons() => mIsCancel ? [TarnCSUtils.FindGameObject(Object, CloseButtonName)] : [];
 
     protected override void SuperAwake()
     {

@@ -6,8 +6,10 @@ namespace Pindora.Game;
 /// </summary>
 public sealed class LevelClassificationDialog : PopupBoxBase
 {
+    public const string TemplatePath = "UI/Prefab/LevelClassificationDialog";
+
     private const string FirstShowKey = "LevelClassification.InitScrollLayerThing";
-    private const string PicturePath = "UI/Contents/Common/mainScene/";
+    private const string PicturePath = SceneScrollLayer.PicturePath;
     private const float Width = 768;
     private const float TopMargin = 40;
     private const float BandMargin = 300;
@@ -88,12 +90,12 @@ public sealed class LevelClassificationDialog : PopupBoxBase
     public void HideAllItemSelectState()
     {
         foreach (SceneObject card in mVisibleItemList)
-            card.Child("selectStatePic")?.Active = false;
+            card.Child(LevelCardNames.SelectStatePic)?.Active = false;
     }
 
     public void InitScrollLayerThing()
     {
-        float top = DialogSteps.Below(DialogSteps.GameUI, "Screen_Top")?.LocalPosition.Y ?? (mPixelSize * Screen.Height / 2);
+        float top = DialogSteps.Below(DialogSteps.GameUI, ObjectNames.ScreenTop)?.LocalPosition.Y ?? (mPixelSize * Screen.Height / 2);
         mTitleGo.LocalPosition = new(0, top / ratio, 0);
         mTitleGo.Get<UiRect>()!.SizeDelta = new(TitleSize.X / ratio, TitleSize.Y * ratio);
         mScrollLayerGo.LocalPosition = mTitleGo.LocalPosition - new Vector3(0, TitleSize.Y * ratio, 0);
@@ -148,9 +150,9 @@ public sealed class LevelClassificationDialog : PopupBoxBase
         card.Name = row.key;
         bool isUnlocked = DataManager.IsUnlockThisTool(DataManager.GetIsUnlockLevelKeyWithClassificationDialog(row.key));
         int lockType = DataManager.GetIsUnlockAllLevelByGoldFinger() ? 0 : row.lockType;
-        (SceneObject video, SceneObject coins) = (card.Child("rvGetLayer")!, card.Child("coinGetLayer")!);
-        card.Child("selectStatePic")!.Active = false;
-        SceneObject tara = card.Child("taraLayer")!;
+        (SceneObject video, SceneObject coins) = (card.Child(LevelCardNames.RvGetLayer)!, card.Child(LevelCardNames.CoinGetLayer)!);
+        card.Child(LevelCardNames.SelectStatePic)!.Active = false;
+        SceneObject tara = card.Child(LevelCardNames.TaraLayer)!;
         tara.Active = false;
 
         GameObjectInfo info = card.GetOrAdd<GameObjectInfo>();
@@ -160,11 +162,11 @@ public sealed class LevelClassificationDialog : PopupBoxBase
             (3, false) => (false, true, 3),
             _ => (false, false, 0),
         };
-        if (info.UserTag == 3 && DialogSteps.Below(coins, "coinCount")?.Get<Text>() is { } price)
+        if (info.UserTag == 3 && DialogSteps.Below(coins, LevelCardNames.CoinCount)?.Get<Text>() is { } price)
             price.Value = $"{row.coinCount}";
         info.SaveAllCurrentState();
         if (withPicture)
-            ShowPicture(card.Child("itemShadowPic")!, tara, row);
+            ShowPicture(card.Child(LevelCardNames.ItemShadowPic)!, tara, row);
     }
 
     public SceneObject GetNewItemGo(string levelKey)
@@ -245,7 +247,7 @@ public sealed class LevelClassificationDialog : PopupBoxBase
     public void UnlockByGoldCoin(SceneObject card)
     {
         DialogSteps.AllowTouches(false);
-        int price = int.TryParse(DialogSteps.Below(card, "coinCount")?.Get<Text>()?.Value, out int coins) ? coins : 0;
+        int price = int.TryParse(DialogSteps.Below(card, LevelCardNames.CoinCount)?.Get<Text>()?.Value, out int coins) ? coins : 0;
         if (!CoinPurchase.Buy(mGoldCoinUiComp, price, () => GotoSelectLevel(card), DialogSteps.GameUI))
             DialogSteps.AllowTouches(true);
     }
@@ -256,9 +258,9 @@ public sealed class LevelClassificationDialog : PopupBoxBase
         DataManager.AutoAddChooseOneMoreConfigCount();
         DataManager.SetUnlockThisTool(DataManager.GetIsUnlockLevelKeyWithClassificationDialog(card.Name));
         DataManager.SetCurrentLevelKey(card.Name);
-        card.Child("rvGetLayer")!.Active = card.Child("coinGetLayer")!.Active = false;
+        card.Child(LevelCardNames.RvGetLayer)!.Active = card.Child(LevelCardNames.CoinGetLayer)!.Active = false;
         DialogSteps.Bounce(card);
-        DialogSteps.Make("Particles/Unlocked_01MainScene", card);
+        DialogSteps.Make(ParticlePaths.UnlockedInGallery, card);
         DialogSteps.AllowTouches(false);
         DataManager.SetNeedWelcomePanel(false);
         DataManager.sLevelStartType = VelmoorHelper.LevelStartType.WelcomeEnter;
@@ -285,14 +287,14 @@ public sealed class LevelClassificationDialog : PopupBoxBase
     protected override void SuperAwake()
     {
         mSelectLevelKey = GetSelectKey();
-        mGoldCoinUIGo = DialogSteps.Below(DialogSteps.GameUI, "GoldCoinUI");
+        mGoldCoinUIGo = DialogSteps.Below(DialogSteps.GameUI, ObjectNames.GoldCoinUI);
         mGoldCoinUiComp = mGoldCoinUIGo?.Get<GoldCoinUI>();
-        if (Scene.Find("PBase")?.Get<SceneScrollLayer>() is { } wall)
+        if (Scene.Find(PBase.ObjectName)?.Get<SceneScrollLayer>() is { } wall)
             mDIYGameSpriteDic = wall.GetDIYGameSpriteDic();
         ratio = mIpadScaleRatio;
-        Vector2 cell = mLevelChooseItemGo.Build().Child("itemBg")?.Get<UiRect>()?.SizeDelta ?? new(300, 360);
+        Vector2 cell = mLevelChooseItemGo.Build().Child(LevelCardNames.ItemBg)?.Get<UiRect>()?.SizeDelta ?? new(300, 360);
         (mItemWidth, mItemHeight) = (cell.X, cell.Y);
-        if (mCloseGo is { Parent: { } parent } close && DialogSteps.Below(mGoldCoinUIGo, "goldCoin") is { } coin)
+        if (mCloseGo is { Parent: { } parent } close && DialogSteps.Below(mGoldCoinUIGo, ObjectNames.GoldCoinIcon) is { } coin)
             close.LocalPosition = new(close.LocalPosition.X / ratio, parent.InverseTransformPoint(coin.Position).Y / ratio, close.LocalPosition.Z);
         mPixelSize = TarnCSUtils.GetPixelSizeAdjustment();
         InitScrollLayerThing();
@@ -351,7 +353,7 @@ public sealed class LevelClassificationDialog : PopupBoxBase
     protected override void SuperCloseAniEnd()
     {
         base.SuperCloseAniEnd();
-        if (mIsShowGoldCoinUi && mGoldCoinUIGo.Exists() && DialogSteps.Below(DialogSteps.GameUI, "Screen_TopRight") is { } corner)
+        if (mIsShowGoldCoinUi && mGoldCoinUIGo.Exists() && DialogSteps.Below(DialogSteps.GameUI, ObjectNames.ScreenTopRight) is { } corner)
         {
             mGoldCoinUIGo.SetParent(corner);
             mGoldCoinUIGo.MoveToLastSibling();

@@ -3,6 +3,10 @@ namespace Pindora.Game;
 /// <summary>The coin counter, through which coins are gained and spent. The stored total is the truth; the display catches up.</summary>
 public sealed class GoldCoinUI : Component
 {
+    /// <summary>The coins that fly to the counter, and the tip that says there are too few.</summary>
+    public const string FlyingCoinsPath = "UI/Prefab/GoldCoinGo";
+    public const string NoEnoughCoinsPath = "UI/Prefab/NoEnoughCoins";
+
     private const float CoinInterval = 0.05f;
     private const float GainFlight = 0.5f;
     private const float SpendFlight = 0.3f;
@@ -72,9 +76,9 @@ public sealed class GoldCoinUI : Component
     public void PlayAddGoldCoinParticle()
     {
         Common.PlaySoundEffect("P001_Draw:011");
-        if (DialogSteps.GameUI is not { } canvas || DialogSteps.Make("UI/Prefab/GoldCoinGo", canvas) is not { } group)
+        if (DialogSteps.GameUI is not { } canvas || DialogSteps.Make(FlyingCoinsPath, canvas) is not { } group)
             return;
-        float height = DialogSteps.Below(canvas, "goldCoinIcon") is { } icon ? canvas.InverseTransformPoint(icon.Position).Y : 0;
+        float height = DialogSteps.Below(canvas, GameOverUI.CoinIconName) is { } icon ? canvas.InverseTransformPoint(icon.Position).Y : 0;
         group.LocalPosition = new(GroupX, height, group.LocalPosition.Z - (DialogSteps.IsInGallery ? GalleryLift : 0));
         Vector3 target = group.InverseTransformPoint(mGoldCoinPicGo.Position);
         foreach ((int index, SceneObject coin) in group.Children.Index())
@@ -101,13 +105,13 @@ public sealed class GoldCoinUI : Component
     }
 
     public void ShowNoEnoughCoinsTips(SceneObject? parentGo, int useCoinCount) =>
-        DialogSteps.Make("UI/Prefab/NoEnoughCoins", parentGo ?? DialogSteps.GameUI)?.Get<TipsTextBase>()?.ShowTips();
+        DialogSteps.Make(NoEnoughCoinsPath, parentGo ?? DialogSteps.GameUI)?.Get<TipsTextBase>()?.ShowTips();
 
     public SceneObject? GetGoldCoinFlyParticleGo()
     {
         if (DialogSteps.IsInGallery)
             return null;
-        SceneObject? coin = (mGoldCoinFlyParticleGo ?? Res.Load<ObjectTemplate>("Particles/coin"))?.Instantiate(DialogSteps.GameUI);
+        SceneObject? coin = (mGoldCoinFlyParticleGo ?? Res.Load<ObjectTemplate>(ParticlePaths.Coin))?.Instantiate(DialogSteps.GameUI);
         if (coin is not null)
             (coin.LocalScale, _) = (Vector3.One, coin.Add<AutoDestructionParticle>());
         return coin;

@@ -3,6 +3,13 @@ namespace Pindora.Game;
 /// <summary>The developer's panel: the device's id and A/B state, coin and save cheats, and a button for every level of the table.</summary>
 public sealed class GoldFingerDialog : PopupBoxBase
 {
+    /// <summary>The panel's device-id line, its A/B group plate, the remote-settings button and the text on a button.</summary>
+    public const string DeviceIdName = "deviceUID";
+    public const string DeviceIdTextName = "uidString";
+    public const string GroupPlateName = "ABtestText";
+    public const string RevertRemoteConfigName = "revertRemoteConfig";
+    public const string ButtonTextName = "buttonText";
+
     private const float LayerWidth = 768;
     private const float RowGap = 30;
     private const int Columns = 3;
@@ -18,7 +25,7 @@ public sealed class GoldFingerDialog : PopupBoxBase
 
     private static readonly string[] CommandButtons =
     [
-        "close", "money", "poor", .. GroupButtons, "revertRemoteConfig", "clearData", "clearRewardData", "mainScene", "addConfigLevelCount",
+        "close", "money", "poor", .. GroupButtons, RevertRemoteConfigName, "clearData", "clearRewardData", "mainScene", "addConfigLevelCount",
         "unlockAllLevel", GroupPanelButton, "testWall",
     ];
 
@@ -30,12 +37,12 @@ public sealed class GoldFingerDialog : PopupBoxBase
 
     public List<SceneObject> mAllItemList { get; } = [];
 
-    private GoldCoinUI? Coins => DialogSteps.Below(DialogSteps.GameUI, "GoldCoinUI")?.Get<GoldCoinUI>();
+    private GoldCoinUI? Coins => DialogSteps.Below(DialogSteps.GameUI, ObjectNames.GoldCoinUI)?.Get<GoldCoinUI>();
 
     protected override void SuperAwake()
     {
         base.SuperAwake();
-        if (DialogSteps.Below(DialogSteps.Below(Object, "deviceUID"), "uidString")?.Get<Text>() is { } uid)
+        if (DialogSteps.Below(DialogSteps.Below(Object, DeviceIdName), DeviceIdTextName)?.Get<Text>() is { } uid)
             uid.Value = KXUtils.GetDeviceUID() ?? "";
         foreach (string name in CommandButtons)
         {
@@ -46,7 +53,7 @@ public sealed class GoldFingerDialog : PopupBoxBase
             }
         }
         ShowGroupButtons();
-        if (DialogSteps.Below(DialogSteps.Below(Object, "ABtestText"), "buttonText")?.Get<Text>() is { } state)
+        if (DialogSteps.Below(DialogSteps.Below(Object, GroupPlateName), ButtonTextName)?.Get<Text>() is { } state)
             state.Value = $"Current Group\n<color=red>\"{AbTest.GetABTypeString()}\"</color>\nCurrent confVersion\n<color=red>{AbTest.GetConfVersionString()}</color>";
         InitLevelButton();
     }
@@ -165,7 +172,7 @@ public sealed class GoldFingerDialog : PopupBoxBase
     // opens to show them; on the gallery the tool works on its slots.
     private static void HangTestPaintings()
     {
-        var tool = new ReplaceAllPaint { PaintParentGo = Scene.Find("PaintSlots") ?? new SceneObject("PaintSlots") };
+        var tool = new ReplaceAllPaint { PaintParentGo = Scene.Find(MainScene.PaintSlotsName) ?? new SceneObject(MainScene.PaintSlotsName) };
         tool.CreatePhotoFrameData();
         EnterAsCheat();
         DataManager.SetIsPassLevelByGoldFinger(true);
@@ -201,7 +208,7 @@ public sealed class GoldFingerDialog : PopupBoxBase
             text += $"\n<color=blue><size=25>-->{row.famousPaintLevelKey}</size></color>";
         else if (row.resultFrontRVKey != "")
             text += $"\n<color=blue><size=25>-->{row.resultFrontRVKey}</size></color>";
-        if (DialogSteps.Below(button, "buttonText")?.Get<Text>() is { } label)
+        if (DialogSteps.Below(button, ButtonTextName)?.Get<Text>() is { } label)
             label.Value = text;
     }
 
@@ -211,7 +218,7 @@ public sealed class GoldFingerDialog : PopupBoxBase
             return;
         int groups = (int)AbTest.GroupNumProbability[0];
         if (groups == 0)
-            DialogSteps.Below(Object, "revertRemoteConfig")?.Active = false;
+            DialogSteps.Below(Object, RevertRemoteConfigName)?.Active = false;
         if (groups > GroupButtonCount)
         {
             Log.Error(TooFewGroupButtons);

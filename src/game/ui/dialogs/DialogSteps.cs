@@ -20,13 +20,13 @@ internal static class DialogSteps
 
     public static bool IsInGallery => TarnCSUtils.GetCurrentActiveSceneName() == MainScene.SceneName;
 
-    public static GameOverUI? ResultPanel => Below(GameUI, "gameOverPanel")?.Get<GameOverUI>();
+    public static GameOverUI? ResultPanel => Below(GameUI, LevelBase.GameOverPanelName)?.Get<GameOverUI>();
 
     /// <summary>The row that decides the rewards of the level in play.</summary>
     public static LevelTemplate LevelRow => LevelTemplate.Tem(DataManager.GetLevelKeyWithChooseLevelMode()) ?? DataManager.GetCurrentLevelTemplate();
 
     /// <summary>The object of the scene's controller, which also carries the gallery wall's scroller.</summary>
-    public static SceneObject? SceneController => Scene.Find("PBase");
+    public static SceneObject? SceneController => Scene.Find(PBase.ObjectName);
 
     public static void AllowTouches(bool isAllowed) => SceneController?.SendMessage("SetSceneTouchEnable", isAllowed);
 

@@ -3,6 +3,9 @@ namespace Pindora.Game;
 /// <summary>A pop-up dialog: a mask and a body that grows in and shrinks away. The scene's prompts rest while it exists.</summary>
 public class PopupBoxBase : Component
 {
+    /// <summary>The close button of the dialogs that find it, or tell it from their other buttons, by its name.</summary>
+    public const string CloseButtonName = "close";
+
     private const float SmallScale = 0.05f;
 
     private Color mMaskOldColor = Color.Black;
@@ -34,7 +37,7 @@ public class PopupBoxBase : Component
     protected bool mIsIpad { get; private set; }
     protected float mIpadScaleRatio { get; set; } = 1;
 
-    private static SceneObject? IdleVideo => DialogSteps.Below(DialogSteps.GameUI, "Video_Idle_UI");
+    private static SceneObject? IdleVideo => DialogSteps.Below(DialogSteps.GameUI, MainScene.VideoIdleName);
 
     private bool IsDeveloperPanel => Object.Name.StartsWith("GoldFingerDialog", StringComparison.Ordinal);
 

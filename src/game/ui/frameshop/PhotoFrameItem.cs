@@ -96,7 +96,7 @@ public sealed class PhotoFrameItem : Component
 
     public void PlayUnlockParticle()
     {
-        if (DialogSteps.Make("Particles/unlock", DialogSteps.GameUI) is { } particle)
+        if (DialogSteps.Make(ParticlePaths.Unlock, DialogSteps.GameUI) is { } particle)
         {
             particle.Position = Object.Position;
             particle.GetOrAdd<AutoDestructionParticle>();

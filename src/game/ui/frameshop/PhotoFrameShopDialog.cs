@@ -46,21 +46,21 @@ public sealed class PhotoFrameShopDialog : PopupBoxBase
 
     protected override void SuperAwake()
     {
-        mGoldCoinUIGo = DialogSteps.Below(DialogSteps.GameUI, "GoldCoinUI");
-        mPhotoFrameUIComp = DialogSteps.Below(DialogSteps.GameUI, "PhotoFrameUI")?.Get<PhotoFrameUI>();
+        mGoldCoinUIGo = DialogSteps.Below(DialogSteps.GameUI, ObjectNames.GoldCoinUI);
+        mPhotoFrameUIComp = DialogSteps.Below(DialogSteps.GameUI, MainScene.PhotoFrameButtonName)?.Get<PhotoFrameUI>();
         // A sheet that covers the screen, so it keeps its size where other dialogs shrink.
         mIpadScaleRatio = 1;
-        mBackButtonGo = DialogSteps.Below(Object, "backButton");
+        mBackButtonGo = DialogSteps.Below(Object, ShopNames.BackButton);
         if (mBackButtonGo is not null)
         {
             mBackUiEvent = mBackButtonGo.GetOrAdd<TarnUIEventListener>();
             mBackUiEvent.OnSingleClick += BackOnClick;
-            if (mBackButtonGo.Parent is { } parent && DialogSteps.Below(mGoldCoinUIGo, "goldCoin") is { } coin)
+            if (mBackButtonGo.Parent is { } parent && DialogSteps.Below(mGoldCoinUIGo, ObjectNames.GoldCoinIcon) is { } coin)
                 mBackButtonGo.LocalPosition = mBackButtonGo.LocalPosition with { Y = parent.InverseTransformPoint(coin.Position).Y };
         }
 
         mShowScreenHeight = TarnCSUtils.GetPixelSizeAdjustment() * Screen.Height;
-        DialogSteps.Below(Object, "frameBg")?.Get<UiRect>()?.SizeDelta = new(mShowScreenWidth, mShowScreenHeight);
+        DialogSteps.Below(Object, ShopNames.FrameBg)?.Get<UiRect>()?.SizeDelta = new(mShowScreenWidth, mShowScreenHeight);
         InitScrollThing();
 
         // The shop takes over the base's creation step: only the mask and the body, not the cross-promotion slot.
@@ -70,9 +70,9 @@ public sealed class PhotoFrameShopDialog : PopupBoxBase
     /// <summary>Builds the grid of cells below the back button, reaching the bottom of the screen, and scrolls it to the chosen frame.</summary>
     public void InitScrollThing()
     {
-        mScrollBottomLineGo = DialogSteps.Below(Object, "scrollBottomLine");
-        mSelectScrollLayer = DialogSteps.Below(Object, "selectScrollLayer")!;
-        mMoveLayer = DialogSteps.Below(mSelectScrollLayer, "moveLayer")!;
+        mScrollBottomLineGo = DialogSteps.Below(Object, ShopNames.ScrollBottomLine);
+        mSelectScrollLayer = DialogSteps.Below(Object, ShopNames.SelectScrollLayer)!;
+        mMoveLayer = DialogSteps.Below(mSelectScrollLayer, ShopNames.MoveLayer)!;
         mScrollUiEvent = mSelectScrollLayer.GetOrAdd<TarnUIEventListener>();
         mScrollUiEvent.OnTouchBegin += ScrollOnTouchBegin;
         mScrollUiEvent.OnMoving += ScrollOnMoving;
@@ -222,7 +222,7 @@ public sealed class PhotoFrameShopDialog : PopupBoxBase
     public void StopRandomItemPromptAni()
     {
         Tweens.Kill(PromptId);
-        if (mPlayRandomItemPromptAniGo is { } last && DialogSteps.Below(last.Object, "photoFrame") is { } frame)
+        if (mPlayRandomItemPromptAniGo is { } last && DialogSteps.Below(last.Object, ShopNames.PhotoFrame) is { } frame)
         {
             frame.KillTweens();
             frame.Get<GameObjectInfo>()?.RevertToSavedTransformState();
@@ -247,7 +247,7 @@ public sealed class PhotoFrameShopDialog : PopupBoxBase
     protected override void SuperCloseAniEnd()
     {
         base.SuperCloseAniEnd();
-        if (mGoldCoinUIGo.Exists() && DialogSteps.Below(DialogSteps.GameUI, "Screen_TopRight") is { } corner)
+        if (mGoldCoinUIGo.Exists() && DialogSteps.Below(DialogSteps.GameUI, ObjectNames.ScreenTopRight) is { } corner)
         {
             mGoldCoinUIGo.SetParent(corner);
             mGoldCoinUIGo.MoveToLastSibling();
@@ -279,7 +279,7 @@ public sealed class PhotoFrameShopDialog : PopupBoxBase
 
     private void Prompt()
     {
-        if (GetRandomItemWithoutUnlock() is not { } item || DialogSteps.Below(item.Object, "photoFrame") is not { } frame)
+        if (GetRandomItemWithoutUnlock() is not { } item || DialogSteps.Below(item.Object, ShopNames.PhotoFrame) is not { } frame)
             return;
         mPlayRandomItemPromptAniGo = item;
         DialogSteps.Save(frame);

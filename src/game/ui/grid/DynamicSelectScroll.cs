@@ -3,6 +3,9 @@ namespace Pindora.Game;
 /// <summary>Lays out one card for every level of the table in a fixed grid under its child "ScrollLayer".</summary>
 public sealed class DynamicSelectScroll : Component
 {
+    /// <summary>The layer of cards that scrolls.</summary>
+    public const string ScrollLayerName = "ScrollLayer";
+
     public ObjectTemplate? mScrollItemGo { get; set; }
     public int mItemWidthCount { get; set; } = 2;
     public float mItemHeightDistance { get; set; } = 50;
@@ -32,7 +35,7 @@ public sealed class DynamicSelectScroll : Component
 
     protected override void OnCreate()
     {
-        mScrollLayer = DialogSteps.Below(Object, "ScrollLayer");
+        mScrollLayer = DialogSteps.Below(Object, ScrollLayerName);
         mPixelSize = TarnCSUtils.GetPixelSizeAdjustment();
         (mScreenHeight, mScreenWidth) = (mPixelSize * Screen.Height, mPixelSize * Screen.Width);
         if (mScrollItemGo?.Build().Get<UiRect>() is not { } rect)

@@ -3,6 +3,9 @@ namespace Pindora.Game;
 /// <summary>A level's card in the item grid: locked until it is bought with coins, unless it is free.</summary>
 public sealed class ItemTool : Component
 {
+    /// <summary>The card's lock, shown until the level is bought.</summary>
+    public const string LockName = "lock";
+
     private const string ClickKey = "ItemTool.ItemOnSingleClick";
     private const float ClickInterval = 1;
     private const string NoLock = "ItemTool-->当前GameObject没有找到\"lock\"的子节点，无法完成加解锁判断，请检查原因";
@@ -63,7 +66,7 @@ public sealed class ItemTool : Component
 
     public void PlayUnlockParticle()
     {
-        if (DialogSteps.Make("Particles/unlock", DialogSteps.GameUI) is { } particle)
+        if (DialogSteps.Make(ParticlePaths.Unlock, DialogSteps.GameUI) is { } particle)
         {
             particle.Position = Object.Position;
             particle.GetOrAdd<AutoDestructionParticle>();
@@ -80,7 +83,7 @@ public sealed class ItemTool : Component
 
     protected override void OnCreate()
     {
-        mLockGo = DialogSteps.Below(Object, "lock");
+        mLockGo = DialogSteps.Below(Object, LockName);
         if (mLockGo is null)
             Log.Error(NoLock);
         mUiEvent = Object.GetOrAdd<TarnUIEventListener>();

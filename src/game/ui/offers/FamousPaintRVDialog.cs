@@ -3,6 +3,10 @@ namespace Pindora.Game;
 /// <summary>Offers the famous painting that follows a level, for a video, beside an optional five-second countdown.</summary>
 public sealed class FamousPaintRVDialog : PopupBoxBase
 {
+    public const string TemplatePath = "UI/Prefab/FamousPaintRVDialog";
+
+    public const string GlowName = "bg02";
+
     public const string LoseItFinishedKey = "FamousPaintRVDialog.LoseItFinished";
 
     private const string ProgressId = "FamousPaintRVDialog.ChangeCountdownProgress";
@@ -103,7 +107,7 @@ public sealed class FamousPaintRVDialog : PopupBoxBase
         DialogSteps.OnClick(mGetButtonGo, () => AdsManager.ShowRewardAds(AdsManager.ERewardVideoType.FamousPaintRVButton, null, OnVideoClosed));
         DialogSteps.OnClick(mLoseItButtonGo, () => LoseItFinished(0.5f));
         mGetButtonGo.Active = mLoseItButtonGo.Active = mLoseItTextGo.Active = false;
-        mMainSceneCom = Scene.Find("PBase")?.Get<MainScene>();
+        mMainSceneCom = Scene.Find(PBase.ObjectName)?.Get<MainScene>();
 
         mIsShowCountdownThing = DialogSteps.LevelRow.isShowFamousCountdown == 1;
         if (mIsShowCountdownThing)
@@ -118,7 +122,7 @@ public sealed class FamousPaintRVDialog : PopupBoxBase
     protected override void SuperStart()
     {
         base.SuperStart();
-        if (DialogSteps.Below(Object, "bg02") is { } light)
+        if (DialogSteps.Below(Object, GlowName) is { } light)
             DialogSteps.TurnLight(light, nameof(ResultFrontRVDialog));
     }
 
@@ -141,7 +145,7 @@ public sealed class FamousPaintRVDialog : PopupBoxBase
         EndPassingBy();
 
         // The light turns under an id that the result-front offer shares, so it is stopped by its target alone.
-        DialogSteps.Below(Object, "bg02")?.KillTweens();
+        DialogSteps.Below(Object, GlowName)?.KillTweens();
         Tweens.Kill(ProgressId);
         Tweens.Kill(CountdownId);
     }
@@ -208,7 +212,7 @@ public sealed class FamousPaintRVDialog : PopupBoxBase
             .Join(mFamousPaintGo.ScaleTo(UnlockedScale, UnlockSeconds))
             .AppendCallback(() =>
             {
-                DialogSteps.PlayParticle("Particles/Unlocked_01", Object);
+                DialogSteps.PlayParticle(ParticlePaths.Unlocked, Object);
                 GoToNextLevelScene(true, 1);
             });
     }

@@ -3,6 +3,8 @@ namespace Pindora.Game;
 /// <summary>Offers four levels at once and starts the one that the player taps.</summary>
 public sealed class LevelChooseOneMoreDialog : PopupBoxBase
 {
+    public const string TemplatePath = "UI/Prefab/LevelChooseOneMoreDialog";
+
     private const string LightId = "LevelChooseOneMoreDialog.PlayBgLightRotateAni";
     private const string StarId = "LevelChooseOneMoreDialog.PlayBgStarFadeAni";
     private const int OfferedCount = 4;
@@ -37,7 +39,7 @@ public sealed class LevelChooseOneMoreDialog : PopupBoxBase
         mLcomdt = DataManager.GetCurrentChooseOneMoreConfig();
         mLevelKeyList = DataManager.GetShowLevelKeyListWithChooseOneMoreDialog(mLcomdt, OfferedCount);
 
-        if (mCloseGo is { Parent: { } parent } close && DialogSteps.Below(mGoldCoinUIGo, "goldCoin") is { } coin)
+        if (mCloseGo is { Parent: { } parent } close && DialogSteps.Below(mGoldCoinUIGo, ObjectNames.GoldCoinIcon) is { } coin)
         {
             float ratio = mIpadScaleRatio;
             close.LocalPosition = new(close.LocalPosition.X / ratio, parent.InverseTransformPoint(coin.Position).Y / ratio, close.LocalPosition.Z);
@@ -64,12 +66,12 @@ public sealed class LevelChooseOneMoreDialog : PopupBoxBase
     public void ChangeItemState(SceneObject card, LevelTemplate row, int number, int coinCount)
     {
         card.Name = row.key;
-        foreach (string mark in new[] { "selectStatePic", "rvGetLayer", "coinGetLayer" })
+        foreach (string mark in new[] { LevelCardNames.SelectStatePic, LevelCardNames.RvGetLayer, LevelCardNames.CoinGetLayer })
             DialogSteps.Below(card, mark)?.Active = false;
         GameObjectInfo info = card.GetOrAdd<GameObjectInfo>();
         info.UserTag = 0;
         info.SaveAllCurrentState();
-        TarnCSUtils.ChangeImageGoSprite(DialogSteps.Below(card, "itemShadowPic"), row.levelShadowPath);
+        TarnCSUtils.ChangeImageGoSprite(DialogSteps.Below(card, LevelCardNames.ItemShadowPic), row.levelShadowPath);
     }
 
     public void ButtonOnSingleClick(SceneObject card)
@@ -94,16 +96,16 @@ public sealed class LevelChooseOneMoreDialog : PopupBoxBase
     {
         IsLevelChosen = true;
         DataManager.SetIsChooseLevelByDialog(true);
-        if (DialogSteps.Below(card, "itemShadowPic")?.Get<Image>() is { } silhouette)
+        if (DialogSteps.Below(card, LevelCardNames.ItemShadowPic)?.Get<Image>() is { } silhouette)
             silhouette.Color = Color.White;
-        if (DialogSteps.Below(card, "selectStatePic") is { } chosen)
+        if (DialogSteps.Below(card, LevelCardNames.SelectStatePic) is { } chosen)
             DialogSteps.PopIn(chosen);
         DataManager.SetUnlockThisTool(GetIsUnlockLevelKey(card.Name));
         DataManager.SetCurrentLevelKey(card.Name);
-        foreach (string mark in new[] { "rvGetLayer", "coinGetLayer" })
+        foreach (string mark in new[] { LevelCardNames.RvGetLayer, LevelCardNames.CoinGetLayer })
             DialogSteps.Below(card, mark)?.Active = false;
         DialogSteps.Bounce(card);
-        DialogSteps.Make("Particles/Unlocked_01MainScene", card);
+        DialogSteps.Make(ParticlePaths.UnlockedInGallery, card);
         DialogSteps.AllowTouches(false);
         DataManager.SetNeedWelcomePanel(false);
         DataManager.sLevelStartType = VelmoorHelper.LevelStartType.WelcomeEnter;
@@ -123,7 +125,7 @@ public sealed class LevelChooseOneMoreDialog : PopupBoxBase
     public void UnlockByGoldCoin(SceneObject card)
     {
         DialogSteps.AllowTouches(false);
-        int price = int.TryParse(DialogSteps.Below(card, "coinCount")?.Get<Text>()?.Value, out int coins) ? coins : 0;
+        int price = int.TryParse(DialogSteps.Below(card, LevelCardNames.CoinCount)?.Get<Text>()?.Value, out int coins) ? coins : 0;
         if (!CoinPurchase.Buy(mGoldCoinUiComp, price, () => GotoSelectLevel(card)))
             DialogSteps.AllowTouches(true);
     }
@@ -171,7 +173,7 @@ public sealed class LevelChooseOneMoreDialog : PopupBoxBase
     protected override void SuperCloseAniEnd()
     {
         base.SuperCloseAniEnd();
-        if (mIsShowGoldCoinUi && mGoldCoinUIGo.Exists() && DialogSteps.Below(DialogSteps.GameUI, "Screen_TopRight") is { } corner)
+        if (mIsShowGoldCoinUi && mGoldCoinUIGo.Exists() && DialogSteps.Below(DialogSteps.GameUI, ObjectNames.ScreenTopRight) is { } corner)
         {
             mGoldCoinUIGo!.SetParent(corner);
             mGoldCoinUIGo.MoveToLastSibling();

@@ -3,6 +3,11 @@ namespace Pindora.Game;
 /// <summary>The result panel: pays for the finished level and leads back to the gallery.</summary>
 public sealed class GameOverUI : Component
 {
+    /// <summary>The panel's way back, which the reward dialog clears away, and the video button's wobbling face.</summary>
+    public const string BackButtonName = "backbutton";
+    public const string GetFreeName = "getFree";
+    public const string CoinIconName = "goldCoinIcon";
+
     private const string StartId = "GameOverUI.PlayShowAllUIThingAni";
     private const string StepsId = "GameOverUI.ShowSteps";
     private const string WobbleId = "GameOverUI.PlayGetFreeButtonIdleAni";
@@ -35,7 +40,7 @@ public sealed class GameOverUI : Component
 
     public TarnUIEventListener? mBackButtonUiEvent { get; private set; }
 
-    private SceneObject Wobbler => mGetFreeButtonGo.Child("getFree")!;
+    private SceneObject Wobbler => mGetFreeButtonGo.Child(GetFreeName)!;
 
     private SceneObject[] RewardElements => [mBackButtonGo, mNextButtonGo, mGoldCoinPicGo, mBaseRewardTMP.Object, mGetFreeButtonGo];
 
@@ -134,7 +139,7 @@ public sealed class GameOverUI : Component
         BindBaseReward(mJustGetButtonGo, () => GoToNextLevelScene(1.5f, false));
         BindButton(mBackButtonGo, GoBack);
         (mNextButtonUiEvent, mBackButtonUiEvent) = (mNextButtonGo.Get<TarnUIEventListener>(), mBackButtonGo.Get<TarnUIEventListener>());
-        SceneObject? counterCoin = DialogSteps.Below(mGoldCoinUIComp?.Object, "goldCoin");
+        SceneObject? counterCoin = DialogSteps.Below(mGoldCoinUIComp?.Object, ObjectNames.GoldCoinIcon);
         float backY = counterCoin is null ? mBackButtonGo.LocalPosition.Y : mBackButtonGo.Parent!.InverseTransformPoint(counterCoin.Position).Y;
         mBackButtonGo.LocalPosition = mBackButtonGo.LocalPosition with { X = mBackButtonGo.LocalPosition.X / mIpadScaleRatio, Y = backY };
         // The canvas is as wide on every screen, so the top of the screen is found rather than scaled by the screen class.
@@ -147,7 +152,7 @@ public sealed class GameOverUI : Component
 
     internal static void OpenFamousOffer(LevelTemplate row)
     {
-        if (DialogSteps.Make("UI/Prefab/FamousPaintRVDialog", DialogSteps.GameUI) is not { } offer)
+        if (DialogSteps.Make(FamousPaintRVDialog.TemplatePath, DialogSteps.GameUI) is not { } offer)
             return;
         offer.SendMessage("InitThingByLevelTemplate", LevelTemplate.Tem(row.famousPaintLevelKey));
         offer.Get<PopupBoxBase>()?.ShowDialog(0.3f);

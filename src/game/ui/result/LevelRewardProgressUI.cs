@@ -3,7 +3,12 @@ namespace Pindora.Game;
 /// <summary>The bar that several levels fill towards one reward.</summary>
 public sealed class LevelRewardProgressUI : Component
 {
-    public const string TemplatePath = "UI/Prefab/LevelRewardProgress";
+    public const string ObjectName = "LevelRewardProgress";
+    public const string TemplatePath = "UI/Prefab/" + ObjectName;
+
+    /// <summary>The picture of the reward and its name.</summary>
+    public const string GiftName = "gift";
+    public const string RewardTitleName = "item";
 
     private const string mSavedCurrentProgressCountKey = "Pindora_CurrentProgressCount";
     private const string WobbleId = "LevelRewardProgress.NextButtonAni";
@@ -89,10 +94,10 @@ public sealed class LevelRewardProgressUI : Component
         LevelTemplate row = DialogSteps.LevelRow;
         // The win has saved the bar's new value already; the bar counts up to it from where the levels before left it.
         (mCurrentProgressCount, mWillProgressCount) = (LevelOutcome.ProgressBefore, row.levelRewardProgress);
-        TarnCSUtils.ChangeImageGoSprite(DialogSteps.Below(Object, "gift"), row.levelRewardProgressBgPath);
+        TarnCSUtils.ChangeImageGoSprite(DialogSteps.Below(Object, GiftName), row.levelRewardProgressBgPath);
         TarnCSUtils.ChangeImageGoSprite(mProgressImage.Object, row.levelRewardProgressImagePath);
         SetShowProgressCount(mCurrentProgressCount);
-        DialogSteps.Below(Object, "item")!.Get<AutoChangeLanguageText>()!.ChangeStringKey(row.levelRewardNameByStringKey);
+        DialogSteps.Below(Object, RewardTitleName)!.Get<AutoChangeLanguageText>()!.ChangeStringKey(row.levelRewardNameByStringKey);
         mRewardImage?.Object.Active = false;
         mProgressBgGo.Active = mNextButtonGo.Active = false;
     }

@@ -4,6 +4,8 @@ namespace Pindora.Game;
 public sealed class LevelRewardShowUI : ItemOfferDialog
 {
     public const string TemplatePath = "UI/Prefab/LevelRewardShowUI";
+    public const string RewardTitleName = "item";
+    public const string CongratsName = "congrats";
 
     private const float Sink = 140;
     private const float TabletDrop = 40;
@@ -29,7 +31,7 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
     {
         LevelTemplate row = mCurrLevelTemplate;
         mIsToothBurshReward = row.levelRewardPrefabPath.EndsWith("PR_ToothBursh", StringComparison.Ordinal);
-        Part("item").Get<AutoChangeLanguageText>()!.ChangeStringKey(row.levelRewardNameByStringKey);
+        Part(RewardTitleName).Get<AutoChangeLanguageText>()!.ChangeStringKey(row.levelRewardNameByStringKey);
         SceneObject reward = mRewardGo = DialogSteps.Replace(mShowRewardLayerGo.Children[0], row.levelRewardPrefabPath);
         DialogSteps.Save(reward);
         reward.LocalPosition += Vector3.UnitY * row.levelRewardOffsetY;
@@ -79,7 +81,7 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
 
     public void PlayGetRewardAni(float duration)
     {
-        SceneObject?[] leaving = [mGetButtonGo, mLoseItButtonGo, mLoseItTextGo, DialogSteps.Below(DialogSteps.GameUI, "backbutton"), Part("item")];
+        SceneObject?[] leaving = [mGetButtonGo, mLoseItButtonGo, mLoseItTextGo, DialogSteps.Below(DialogSteps.GameUI, GameOverUI.BackButtonName), Part(RewardTitleName)];
         foreach (SceneObject element in leaving.OfType<SceneObject>())
             DialogSteps.Shrink(element);
         mShowRewardLayerGo.KillTweens();
@@ -88,7 +90,7 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
         mShowLightBgGo.MoveLocalBy(new(0, -Sink, 0), duration);
         mShowLightBgGo.ScaleTo(mShowLightBgGo.LocalScale * 1.5f, duration);
         Common.PlaySoundEffect("P001_Draw:013");
-        DialogSteps.PlayParticle("Particles/unlock", Object);
+        DialogSteps.PlayParticle(ParticlePaths.Unlock, Object);
     }
 
     public void SetLevelRewardData()
@@ -116,7 +118,7 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
     {
         if (mIsIpad)
         {
-            foreach (string name in new[] { "congrats", "tips", "item", "linerBg" })
+            foreach (string name in new[] { CongratsName, "tips", RewardTitleName, "linerBg" })
             {
                 if (DialogSteps.Below(Object, name) is not { } part)
                     continue;
@@ -125,19 +127,19 @@ public sealed class LevelRewardShowUI : ItemOfferDialog
                     part.LocalScale = new(mIpadScaleRatio);
             }
         }
-        DialogSteps.Below(DialogSteps.GameUI, "finishPar")?.Active = false;
-        DialogSteps.Below(DialogSteps.GameUI, "LevelRewardProgress(Clone)")?.Active = false;
+        DialogSteps.Below(DialogSteps.GameUI, LevelBase.FinishParticleName)?.Active = false;
+        DialogSteps.Below(DialogSteps.GameUI, LevelRewardProgressUI.ObjectName + "(Clone)")?.Active = false;
         base.SuperAwake();
     }
 
     protected override void SuperStart()
     {
         base.SuperStart();
-        DialogSteps.Below(Scene.Find("GameView"), "DrawDecorativePattern")?.Active = false;
-        DialogSteps.Below(Scene.Find("GameView"), "TracingPenPosPanel")?.Active = false;
+        DialogSteps.Below(Scene.Find(ObjectNames.GameView), ArtworkNames.DrawDecorativePattern)?.Active = false;
+        DialogSteps.Below(Scene.Find(ObjectNames.GameView), ArtworkNames.TracingPenPosPanel)?.Active = false;
     }
 
-    protected override void SuperShowAniBegin() => DialogSteps.PlayParticle("Particles/Unlocked_01", Object);
+    protected override void SuperShowAniBegin() => DialogSteps.PlayParticle(ParticlePaths.Unlocked, Object);
 
     protected override void SuperShowAniEnd()
     {

@@ -3,6 +3,12 @@ namespace Pindora.Game;
 /// <summary>Offers a frame or a background before the result, and tells its opener what became of it.</summary>
 public sealed class ResultFrontRVDialog : ItemOfferDialog
 {
+    /// <summary>The offer's title for a frame or a background, and the places of the old one and of the reward.</summary>
+    public const string FrameTitleName = "itemFrame";
+    public const string BackgroundTitleName = "itemBackground";
+    public const string OldFrameName = "oldPhotoFrame";
+    public const string OldBackgroundName = "oldDrawnBg";
+
     private SceneObject mRewardGo = null!;
     private Vector3 restingPlace;
     private bool mIsUnlockCurrentReward;
@@ -20,9 +26,9 @@ public sealed class ResultFrontRVDialog : ItemOfferDialog
 
     public override void ChangeReward()
     {
-        (Part("itemFrame").Active, Part("itemBackground").Active) = (IsFrame, !IsFrame);
-        Part(IsFrame ? "oldDrawnBg" : "oldPhotoFrame").Destroy();
-        mRewardGo = DialogSteps.Replace(Part(IsFrame ? "oldPhotoFrame" : "oldDrawnBg"), mCurrLevelTemplate.resultFrontRVPrefabPath);
+        (Part(FrameTitleName).Active, Part(BackgroundTitleName).Active) = (IsFrame, !IsFrame);
+        Part(IsFrame ? OldBackgroundName : OldFrameName).Destroy();
+        mRewardGo = DialogSteps.Replace(Part(IsFrame ? OldFrameName : OldBackgroundName), mCurrLevelTemplate.resultFrontRVPrefabPath);
         restingPlace = mRewardGo.LocalPosition;
     }
 

@@ -8,7 +8,7 @@ public sealed class SettingButton : Component
     public SceneObject mSettingButtonGo { get; set; } = null!;
     public Component? mPBaseComp { get; set; }
 
-    public void ShowSettingDialog() => DialogSteps.Make("UI/Prefab/SettingDialog", DialogSteps.GameUI)?.Get<PopupBoxBase>()?.ShowDialog(0);
+    public void ShowSettingDialog() => DialogSteps.Make(SettingDialog.TemplatePath, DialogSteps.GameUI)?.Get<PopupBoxBase>()?.ShowDialog(0);
 
     public void SettingButtonOnSingleClick()
     {

@@ -3,6 +3,12 @@ namespace Pindora.Game;
 /// <summary>Sound, music and vibration, the privacy policy, the customer-care address and, abroad, the publisher's pages.</summary>
 public sealed class SettingDialog : PopupBoxBase
 {
+    public const string TemplatePath = "UI/Prefab/SettingDialog";
+
+    /// <summary>The buttons that open the privacy page and the customer-care card.</summary>
+    public const string PrivacyButtonName = "euPrivacyPolicy";
+    public const string ContactButtonName = "contactUs";
+
     private const float TabletShift = 100;
     private const float PlainDrop = 55;
 
@@ -16,9 +22,9 @@ public sealed class SettingDialog : PopupBoxBase
     public void ButtonOnSingleClick(SceneObject button)
     {
         SettingToggles.Press(button);
-        if (button.Name == "close")
+        if (button.Name == CloseButtonName)
             CloseDialog();
-        else if (button.Name == "euPrivacyPolicy")
+        else if (button.Name == PrivacyButtonName)
             SettingToggles.OpenPrivacy();
         else
             SettingToggles.Handle(button);
@@ -34,9 +40,9 @@ public sealed class SettingDialog : PopupBoxBase
     {
         base.SuperAwake();
         mButtonList.AddRange([mSoundGo, mMusicGo, mVibrationGo, mEuButtonGo]);
-        if (DialogSteps.Below(Object, "close") is { } close)
+        if (DialogSteps.Below(Object, CloseButtonName) is { } close)
             mButtonList.Add(close);
-        if (DialogSteps.Below(Object, "contactUs") is { } contact)
+        if (DialogSteps.Below(Object, ContactButtonName) is { } contact)
             mButtonList.Add(contact);
         DialogSteps.ListenAll(mButtonList, ButtonOnSingleClick);
 

@@ -16,7 +16,7 @@ public sealed class SettingDialogHuaWeiGame : PopupBoxBase
         switch (button.Name)
         {
             case "close": CloseDialog(); break;
-            case "euPrivacyPolicy": SettingToggles.OpenPrivacy(); break;
+            case SettingDialog.PrivacyButtonName: SettingToggles.OpenPrivacy(); break;
             case "privacyPolicy": KXUtils.OpenURL(SettingLinks.Privacy, openInApp: true); break;
             default: SettingToggles.Handle(button); break;
         }
@@ -32,7 +32,7 @@ public sealed class SettingDialogHuaWeiGame : PopupBoxBase
     {
         base.SuperAwake();
         mButtonList.AddRange([mSoundGo, mMusicGo, mVibrationGo, mPrivacyPolicyButtonGo, mWeCareButtonGo]);
-        if (DialogSteps.Below(Object, "close") is { } close)
+        if (DialogSteps.Below(Object, CloseButtonName) is { } close)
             mButtonList.Add(close);
         DialogSteps.ListenAll(mButtonList, ButtonOnSingleClick);
         ChangeSoundButtonState(Voice.GetVoice());

@@ -33,10 +33,10 @@ public sealed class SettingDialogVarlo : PopupBoxBase
                 mIsAutoShowPromptOnDestroy = true;
                 CloseDialog();
                 break;
-            case "euPrivacyPolicy": KXUtils.CallAction_Void(PrivacyAction, ""); break;
+            case SettingDialog.PrivacyButtonName: KXUtils.CallAction_Void(PrivacyAction, ""); break;
             case "contactUs": KXUtils.CallAction_Void(ContactAction, ""); break;
-            case "realName": OpenInstead("UI/Prefab/SettingDialogVarloRealName"); break;
-            case "cancelAccount": OpenInstead("UI/Prefab/SettingDialogVarloCancel"); break;
+            case "realName": OpenInstead(SettingDialogVarloRealName.TemplatePath); break;
+            case "cancelAccount": OpenInstead(SettingDialogVarloCancel.TemplatePath); break;
             case "pushImage":
                 GameSetting.SetConfig(PushKey, KeyValueStore.GetInt(PushKey) == 1 ? 0 : 1);
                 ChangePushButtonState(KeyValueStore.GetInt(PushKey) == 1);
@@ -63,7 +63,7 @@ public sealed class SettingDialogVarlo : PopupBoxBase
         mIsAutoShowPromptOnDestroy = false;
         AdsManager.HideCross();
         mButtonList.AddRange([mSoundGo, mMusicGo, mVibrationGo, mVerifiedGo, mLogoutGo, mEuButtonGo, mUserAgreementButtonGo, mPushButtonGo]);
-        if (DialogSteps.Below(Object, "close") is { } close)
+        if (DialogSteps.Below(Object, CloseButtonName) is { } close)
             mButtonList.Add(close);
         DialogSteps.ListenAll(mButtonList, ButtonOnSingleClick);
         ChangeSoundButtonState(Voice.GetVoice());

@@ -3,6 +3,8 @@ namespace Pindora.Game;
 /// <summary>The coin shop: one tab of photo frames and one of drawn backgrounds, each a scrolling grid of three columns.</summary>
 public sealed class GoldCoinShopDialog : PopupBoxBase
 {
+    public const string TemplatePath = "UI/Prefab/GoldCoinShop";
+
     private const string PromptId = "GoldCoinShopDialog.PlayRandomItemPromptAni";
     private const string FirstOpenKey = "GoldCoinShopDialog.InitScrollLayer";
     private const float Width = 768;
@@ -175,21 +177,21 @@ public sealed class GoldCoinShopDialog : PopupBoxBase
 
     protected override void SuperAwake()
     {
-        mGoldCoinUIGo = DialogSteps.Below(DialogSteps.GameUI, "GoldCoinUI");
-        mPhotoFrameUIComp = DialogSteps.Below(DialogSteps.GameUI, "PhotoFrameUI")?.Get<PhotoFrameUI>();
+        mGoldCoinUIGo = DialogSteps.Below(DialogSteps.GameUI, ObjectNames.GoldCoinUI);
+        mPhotoFrameUIComp = DialogSteps.Below(DialogSteps.GameUI, MainScene.PhotoFrameButtonName)?.Get<PhotoFrameUI>();
         mPixelSize = TarnCSUtils.GetPixelSizeAdjustment();
         if (mIsIpad)
             mIpadScaleRatio = TabletRatio;
         ratio = mIpadScaleRatio;
         GoldCoinShopGifts.Give();
 
-        foreach (string name in new[] { "frameBg", "frameBgFront" })
+        foreach (string name in new[] { ShopNames.FrameBg, ShopNames.FrameBgFront })
             DialogSteps.Below(Object, name)?.Get<UiRect>()?.SizeDelta = new(BackgroundWidth / ratio, ScreenHeight / ratio);
-        if (DialogSteps.Below(Object, "frameBgFrontLight")?.Get<UiRect>() is { } light)
+        if (DialogSteps.Below(Object, ShopNames.FrameBgFrontLight)?.Get<UiRect>() is { } light)
             light.SizeDelta = light.SizeDelta with { X = BackgroundWidth / ratio };
-        if (DialogSteps.Below(Object, "backButton") is { Parent: { } parent } back && DialogSteps.Below(mGoldCoinUIGo, "goldCoin") is { } coin)
+        if (DialogSteps.Below(Object, ShopNames.BackButton) is { Parent: { } parent } back && DialogSteps.Below(mGoldCoinUIGo, ObjectNames.GoldCoinIcon) is { } coin)
             back.LocalPosition = new(back.LocalPosition.X / ratio, parent.InverseTransformPoint(coin.Position).Y / ratio, back.LocalPosition.Z);
-        foreach (string name in new[] { "frameBgFrontLayer", "selectScrollLayer", "tabLayer" })
+        foreach (string name in new[] { ShopNames.FrameBgFrontLayer, ShopNames.SelectScrollLayer, ShopNames.TabLayer })
         {
             if (DialogSteps.Below(Object, name) is { } layer)
                 layer.LocalPosition -= new Vector3(0, LayerDrop, 0);
@@ -220,14 +222,14 @@ public sealed class GoldCoinShopDialog : PopupBoxBase
     protected override void SuperCloseAniBegin()
     {
         base.SuperCloseAniBegin();
-        Scene.Find("PBase")?.SendMessage("RefreshDrawnBg", false);
+        Scene.Find(PBase.ObjectName)?.SendMessage("RefreshDrawnBg", false);
         mPhotoFrameUIComp?.CheckIsShowNewPic();
     }
 
     protected override void SuperCloseAniEnd()
     {
         base.SuperCloseAniEnd();
-        if (mGoldCoinUIGo.Exists() && DialogSteps.Below(DialogSteps.GameUI, "Screen_TopRight") is { } corner)
+        if (mGoldCoinUIGo.Exists() && DialogSteps.Below(DialogSteps.GameUI, ObjectNames.ScreenTopRight) is { } corner)
         {
             mGoldCoinUIGo.SetParent(corner);
             mGoldCoinUIGo.MoveToLastSibling();

@@ -27,7 +27,7 @@ public sealed class GoldCoinShopItem : Component
     public Action<SceneObject>? mSelectItemCallback { get; private set; }
 
     /// <summary>The part that bounces when the cell is prompted or chosen.</summary>
-    public SceneObject ShowPic => DialogSteps.Below(Object, "showPic") ?? mItemPicGo;
+    public SceneObject ShowPic => DialogSteps.Below(Object, ShopNames.ShowPic) ?? mItemPicGo;
 
     private string Key => Object.Name;
 
@@ -92,7 +92,7 @@ public sealed class GoldCoinShopItem : Component
 
     public void PlayUnlockParticle()
     {
-        string path = DialogSteps.IsInGallery ? "Particles/Unlocked_01MainScene" : "Particles/Unlocked_01";
+        string path = DialogSteps.IsInGallery ? ParticlePaths.UnlockedInGallery : ParticlePaths.Unlocked;
         if (DialogSteps.Make(path, DialogSteps.GameUI) is { } particle)
         {
             particle.Position = Object.Position;

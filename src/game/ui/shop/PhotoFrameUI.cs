@@ -16,7 +16,7 @@ public sealed class PhotoFrameUI : Component
         !GoldCoinShopTemplate.Dic().Values.Any(row => row is { itemType: 0, lockType: not 0 } && !DataManager.IsUnlockThisTool(DataManager.GetCoinShopUnlockKeyByItemKey(row.key)));
 
     public void ShowPhotoFrameShopDialog() =>
-        DialogSteps.Make("UI/Prefab/GoldCoinShop", DialogSteps.GameUI)?.Get<GoldCoinShopDialog>()?.ShowDialog(0);
+        DialogSteps.Make(GoldCoinShopDialog.TemplatePath, DialogSteps.GameUI)?.Get<GoldCoinShopDialog>()?.ShowDialog(0);
 
     public void CheckIsShowNewPic()
     {

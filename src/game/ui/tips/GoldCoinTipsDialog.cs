@@ -3,6 +3,8 @@ namespace Pindora.Game;
 /// <summary>Offers the level's tip money for a video. The coin counter rises above the mask so that the coins are seen arriving.</summary>
 public sealed class GoldCoinTipsDialog : PopupBoxBase
 {
+    public const string TemplatePath = "UI/Prefab/GoldCoinTipsDialog";
+
     private const string Owner = "GoldCoinTIpsDialog";
     private const float LoseItDelay = 3.3f;
     private const float CloseDelay = 1;
@@ -68,7 +70,7 @@ public sealed class GoldCoinTipsDialog : PopupBoxBase
     protected override void SuperCloseAniEnd()
     {
         base.SuperCloseAniEnd();
-        if (mGoldCoinUIGo is { } counter && DialogSteps.Below(DialogSteps.GameUI, "Screen_TopRight") is { } anchor)
+        if (mGoldCoinUIGo is { } counter && DialogSteps.Below(DialogSteps.GameUI, ObjectNames.ScreenTopRight) is { } anchor)
         {
             counter.SetParent(anchor);
             counter.MoveToLastSibling();
