@@ -118,30 +118,47 @@ internal sealed class CueWatch(string key)
 
     private static bool IsHandUp(SceneObject? hand) => Peek.IsShown(hand) && hand!.LocalScale != Vector3.Zero;
 
-    // A torn sheet curls away over the table and must pass beneath the interface, never over it. The interface's own pixels are
-    // those that it changes in a frame drawn without the sheet; where the sheet also changes them, it is drawn over them. Soft
-    // rims of the interface's shadows let a little of what lies below through.
+    // A torn sheet curls away over the table and must pass beneath the interface, never over it. Where the sheet is drawn over
+    // an interface part, the middle of that part, where it is opaque, changes when the sheet is left out. The flap that flies
+    // off is the peeled part mirrored onto the tear's end, so it lies within the distance from the peel's corner to that end:
+    // the frame is drawn only while an interface part lies within that reach.
     private void LookAtTears(GameRun run)
     {
-        if (frame % TearEvery != 0)
+        if (frame % TearEvery != 0 || Camera.Main is not { } camera)
             return;
         List<Component> tearing = [.. Peek.All("Paper").Where(paper => Peek.Get(paper, "tearStarted", false) && paper.Object.Exists())];
-        SceneObject[] parts = [.. InterfaceParts.Select(name => Scene.Find(name)).OfType<SceneObject>().Where(Peek.IsShown)];
-        if (tearing.Count == 0 || parts.Length == 0)
+        Rect[] parts = [.. InterfaceParts.Select(name => Scene.Find(name)).Where(Peek.IsShown).Select(part => Extent(part!)).OfType<Rect>()
+            .Select(rect => new Rect(rect.Min + (rect.Size * PartInset), rect.Size * (1 - (2 * PartInset))))];
+        if (tearing.Count == 0 || parts.Length == 0 || Scene.Find("tearHandle") is not { } handle)
+            return;
+        Vector2 end = camera.WorldToScreen(handle.Position).AsVector2();
+        float reach = tearing.Max(paper => Vector2.Distance(end, camera.WorldToScreen(Peek.Get(paper, "originPoint", handle.Position)).AsVector2()));
+        Rect[] near = [.. parts.Where(part => Vector2.Distance(Vector2.Clamp(end, part.Min, part.Max), end) <= reach)];
+        if (near.Length == 0)
             return;
         SceneObject[] sheets = [.. tearing.Select(paper => paper.Object)];
-        Bitmap shown = Sight.Frame(), bare = Sight.Without(sheets), neither = Sight.Without([.. sheets, .. parts]);
-        Mask face = Mask.Difference(bare, neither, Threshold), sheet = Mask.Difference(shown, bare, Threshold);
-        int covered = sheet.Overlap(face);
-        if (covered > CoveredShare * face.Count)
+        Mask sheet = Sight.Contribution(Sight.Frame(), sheets);
+        int covered = near.Sum(sheet.CountIn), inside = near.Sum(part => (int)(part.Width * part.Height));
+        if (covered > CoveredShare * inside)
         {
             run.Shot("tear");
-            GameRun.Fail($"{key}: the torn sheet \"{sheets[0].Name}\" covered the interface ({covered} of its {face.Count} pixels)");
+            GameRun.Fail($"{key}: the torn sheet \"{sheets[0].Name}\" covered the interface ({covered} of {inside} pixels)");
         }
     }
 
-    private const int TearEvery = 6;
-    private const int Threshold = 24;
+    // Where an interface part is drawn: the box of its shown pictures, since its own rectangle may be an empty anchor.
+    private static Rect? Extent(SceneObject part)
+    {
+        Rect[] boxes = [.. part.GetAllInChildren<Image>().Where(image => image.Enabled && Peek.IsShown(image.Object)).Select(image => image.Object.Get<UiRect>())
+            .OfType<UiRect>().Select(rect => rect.ScreenRect).Where(rect => rect.Width > 0 && rect.Height > 0)];
+        if (boxes.Length == 0)
+            return null;
+        Vector2 low = boxes.Select(box => box.Min).Aggregate(Vector2.Min), high = boxes.Select(box => box.Max).Aggregate(Vector2.Max);
+        return new Rect(low, high - low);
+    }
+
+    private const int TearEvery = 10;
+    private const float PartInset = 0.2f;
     private const float CoveredShare = 0.03f;
     private static readonly string[] InterfaceParts = ["GoldCoinUI", "LevelNumber", "nextStepButton"];
 

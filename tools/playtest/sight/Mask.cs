@@ -27,18 +27,6 @@ internal sealed class Mask(int width, int height)
         return mask;
     }
 
-    /// <summary>How many pixels this mask and another of the same size both hold.</summary>
-    public int Overlap(Mask other)
-    {
-        int both = 0;
-        for (int i = 0; i < set.Length; i++)
-        {
-            if (set[i] && other.set[i])
-                both++;
-        }
-        return both;
-    }
-
     /// <summary>How many pixels lie within a screen rectangle.</summary>
     public int CountIn(Rect area) => Points(area).Count();
 
