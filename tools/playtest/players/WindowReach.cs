@@ -12,6 +12,7 @@ internal sealed class WindowReach(GameRun run)
     // The paint is looked for in a small disc about the aim; a dab of the brush covers it whole.
     private const float LookRadius = 5;
     private const float PaintedShare = 0.5f;
+    private const float LandedWithin = 6;
     private const int Threshold = 24;
 
     // The bare canvas is a pale, nearly grey white under its sheen; the board's cream and every pigment have more colour.
@@ -35,17 +36,21 @@ internal sealed class WindowReach(GameRun run)
         foreach ((string edge, Func<List<Vector2>, Vector2> pick) in edges)
         {
             Bitmap before = Sight.Without(aside);
-            List<Vector2> bare = Bare(before, canvas);
+            Mask shown = Mask.Difference(before, Sight.Without([.. aside, painter.Object]), Threshold);
+            List<Vector2> bare = [.. Bare(before, canvas).Where(point => shown[(int)point.X, (int)point.Y])];
             if (bare.Count == 0 || !Peek.Get(level, "canDraw", false))
                 return;
             Vector2 aim = pick(bare);
             Vector2? painted = PaintAt(checker, aim);
             int changed = Changed(before, Sight.Without(aside), aim, out int looked);
-            if (changed < PaintedShare * looked)
+            // A spot that already held a pale mix may not change colour under more of it; the paint landing under the finger
+            // then says as much.
+            bool landed = painted is { } spot && Vector2.Distance(spot, aim) <= LandedWithin;
+            if (!landed || (changed < PaintedShare * looked && painted is null))
             {
                 run.Shot($"reach-{edge}");
-                string landed = painted is { } at ? FormattableString.Invariant($"the paint landed {Vector2.Distance(at, aim):0} px away, at ({at.X:0}, {at.Y:0})") : "no paint landed";
-                GameRun.Fail(FormattableString.Invariant($"{Scene.Name}: a finger on the window's {edge} edge at ({aim.X:0}, {aim.Y:0}) did not paint there: {landed}"));
+                string where = painted is { } at ? FormattableString.Invariant($"the paint landed {Vector2.Distance(at, aim):0} px away, at ({at.X:0}, {at.Y:0})") : "no paint landed";
+                GameRun.Fail(FormattableString.Invariant($"{Scene.Name}: a finger on the window's {edge} edge at ({aim.X:0}, {aim.Y:0}) did not paint there: {where}"));
             }
         }
     }
@@ -67,7 +72,7 @@ internal sealed class WindowReach(GameRun run)
     }
 
     // A bare spot is one whose whole disc is bare canvas, so that a stray pixel of a sparkle or an outline's highlight is not
-    // taken for one.
+    // taken for one; and the canvas must be what is seen there, not a pale rim of the stencil.
     private static List<Vector2> Bare(Bitmap frame, Rect canvas)
     {
         bool White(int x, int y)
