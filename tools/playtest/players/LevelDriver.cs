@@ -73,6 +73,8 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0, bool
             {
                 Rest();
                 float progress = painter.Paint(controller!, checker, skipping ? (Scene.Name == MixingScene ? MixingSkipAt : SkipAt) : 1);
+                if (Scene.Name == MixingScene)
+                    new WindowReach(run).PaintEdges(controller!, checker);
                 if (Peek.Get(controller, "canDraw", false))
                     Skip(progress);
             }
@@ -101,7 +103,12 @@ internal sealed class LevelDriver(GameRun run, double restBeforeStroke = 0, bool
             {
                 run.Activity = "peeling";
                 run.Tap(paper.Point);
-                run.WaitFor("the peel", () => paper.Paper.IsDestroyed, PeelPatience);
+                // The watcher looks on while the sheet tears and flies off.
+                run.WaitFor("the peel", () =>
+                {
+                    look?.Invoke();
+                    return paper.Paper.IsDestroyed;
+                }, PeelPatience);
                 run.Activity = "play";
             }
             else

@@ -19,7 +19,7 @@ internal sealed class RewardPlaythrough : Playthrough
         this.reward = reward;
         level = kind == Win ? RewardCases.WonIn(reward) : RewardCases.PlayedIn(reward);
         watch = kind == Use ? new RewardInHand(reward) : null;
-        play = new LevelPlaythrough(level, look: watch is null ? null : watch.Look);
+        play = new LevelPlaythrough(level, look: watch is null ? null : watch.Look, cues: watch is not null);
     }
 
     public override void PrepareSave() => play.PrepareSave();

@@ -1,8 +1,8 @@
 namespace Pindora.Playtest;
 
 /// <summary>
-/// Watches a level for the cues that teach a child, in the drawn frames: the hint hand before each stroke and each peel once the
-/// child waits, each praise on screen as it plays, each blob of paint landing in a shape of its own, and no table showing inside
+/// Watches a level for the cues that teach a child, in the drawn frames: the hint hand before each stroke, each toothbrush stop and each peel once the
+/// child waits, each praise on screen as it plays, each torn sheet beneath the interface, each blob of paint landing in a shape of its own, and no table showing inside
 /// the stencil's window while the level zooms onto the board. A missing cue fails the level with "key: what was missing".
 /// </summary>
 internal sealed class CueWatch(string key)
@@ -46,6 +46,7 @@ internal sealed class CueWatch(string key)
         frame++;
         LookAtIntro(run);
         LookAtPraise(run);
+        LookAtTears(run);
         if (run.Activity != "play" || Scene.Name is not ("P001_DrawSimple" or "P002_ColorMixingDraw" or "P003_ChainMixColor"))
             return;
         Component? controller = Peek.Component("PBase", "PBase");
@@ -58,6 +59,8 @@ internal sealed class CueWatch(string key)
                 WaitForHand(run, $"the hint hand did not show before {stroke}");
             }
         }
+        if (ToothbrushStop() is { } stop && hinted.Add(stop))
+            WaitForHand(run, $"the hint hand did not show before {stop}");
         foreach (Component paper in Peek.All("Paper").Where(paper => Peek.Get(paper, "gameStart", false)).ToList())
         {
             if (peelsHinted.Add(paper))
@@ -102,7 +105,62 @@ internal sealed class CueWatch(string key)
 
     private const string FingerGuideName = "PlayerFingerGuide";
 
+    // The toothbrush waits at a stop for a tap once its tap area takes touches; each stop is hinted once.
+    private static string? ToothbrushStop()
+    {
+        if (Peek.Static("GameStepManager", "CurrentGameSteps", 0) != ToothbrushStep || Scene.Find("clickProp")?.Get<Image>() is not { RaycastTarget: true })
+            return null;
+        Component? tapArea = Peek.Component("clickProp", "ClickArtPropEvent");
+        return $"phase {Peek.Get(Peek.Component("PBase", "PBase"), "overAllStrokeIndex", 0)}, toothbrush stop {Peek.Get(tapArea, "currentShowTexNum", 0) + 1}";
+    }
+
+    private const int ToothbrushStep = 2;
+
     private static bool IsHandUp(SceneObject? hand) => Peek.IsShown(hand) && hand!.LocalScale != Vector3.Zero;
+
+    // A torn sheet curls away over the table and must pass beneath the interface, never over it. Where the sheet is drawn over
+    // an interface part, the middle of that part, where it is opaque, changes when the sheet is left out. The flap that flies
+    // off is the peeled part mirrored onto the tear's end, so it lies within the distance from the peel's corner to that end:
+    // the frame is drawn only while an interface part lies within that reach.
+    private void LookAtTears(GameRun run)
+    {
+        if (frame % TearEvery != 0 || Camera.Main is not { } camera)
+            return;
+        List<Component> tearing = [.. Peek.All("Paper").Where(paper => Peek.Get(paper, "tearStarted", false) && paper.Object.Exists())];
+        Rect[] parts = [.. InterfaceParts.Select(name => Scene.Find(name)).Where(Peek.IsShown).Select(part => Extent(part!)).OfType<Rect>()
+            .Select(rect => new Rect(rect.Min + (rect.Size * PartInset), rect.Size * (1 - (2 * PartInset))))];
+        if (tearing.Count == 0 || parts.Length == 0 || Scene.Find("tearHandle") is not { } handle)
+            return;
+        Vector2 end = camera.WorldToScreen(handle.Position).AsVector2();
+        float reach = tearing.Max(paper => Vector2.Distance(end, camera.WorldToScreen(Peek.Get(paper, "originPoint", handle.Position)).AsVector2()));
+        Rect[] near = [.. parts.Where(part => Vector2.Distance(Vector2.Clamp(end, part.Min, part.Max), end) <= reach)];
+        if (near.Length == 0)
+            return;
+        SceneObject[] sheets = [.. tearing.Select(paper => paper.Object)];
+        Mask sheet = Sight.Contribution(Sight.Frame(), sheets);
+        int covered = near.Sum(sheet.CountIn), inside = near.Sum(part => (int)(part.Width * part.Height));
+        if (covered > CoveredShare * inside)
+        {
+            run.Shot("tear");
+            GameRun.Fail($"{key}: the torn sheet \"{sheets[0].Name}\" covered the interface ({covered} of {inside} pixels)");
+        }
+    }
+
+    // Where an interface part is drawn: the box of its shown pictures, since its own rectangle may be an empty anchor.
+    private static Rect? Extent(SceneObject part)
+    {
+        Rect[] boxes = [.. part.GetAllInChildren<Image>().Where(image => image.Enabled && Peek.IsShown(image.Object)).Select(image => image.Object.Get<UiRect>())
+            .OfType<UiRect>().Select(rect => rect.ScreenRect).Where(rect => rect.Width > 0 && rect.Height > 0)];
+        if (boxes.Length == 0)
+            return null;
+        Vector2 low = boxes.Select(box => box.Min).Aggregate(Vector2.Min), high = boxes.Select(box => box.Max).Aggregate(Vector2.Max);
+        return new Rect(low, high - low);
+    }
+
+    private const int TearEvery = 10;
+    private const float PartInset = 0.2f;
+    private const float CoveredShare = 0.03f;
+    private static readonly string[] InterfaceParts = ["GoldCoinUI", "LevelNumber", "nextStepButton"];
 
     private void LookAtPraise(GameRun run)
     {

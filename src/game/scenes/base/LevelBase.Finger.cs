@@ -114,6 +114,9 @@ public abstract partial class LevelBase
     /// <summary>Whether the skip button comes in when the finger lifts at this progress.</summary>
     protected virtual bool OffersSkipAt(float progress) => false;
 
+    /// <summary>Where the tool is held for a finger at this point: by default the finger holds the tool, whose tip paints beside it.</summary>
+    protected virtual Vector3 ToolUnder(Vector3 finger) => finger;
+
     /// <summary>Ends the painter's line when the finger lifts.</summary>
     protected virtual void EndLine() => rtp?.EndDraw();
 
@@ -201,9 +204,11 @@ public abstract partial class LevelBase
             KelUtil.CreateEmojiPar(true);
         }
         Vector3 finger = Camera.Main!.ScreenToWorld(new Vector3(Input.PointerPosition, 0));
-        Vector3 current = new(finger.X, ArtPropManager.ToolHeight, finger.Z);
-        Vector3 point = ArtPropManager.LimitOperatingRange(current, prePos);
-        prePos = current;
+        Vector3 held = new(finger.X, ArtPropManager.ToolHeight, finger.Z), tool = ToolUnder(held);
+
+        // The tool tilts with the finger's own movement, wherever the tool is held from the finger.
+        Vector3 point = ArtPropManager.LimitOperatingRange(tool, prePos + (tool - held));
+        prePos = held;
         DrawColor(point);
         ArtPropManager.CollierColorBlock(point, ColorBlockPanel);
     }

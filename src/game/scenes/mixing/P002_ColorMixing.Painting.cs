@@ -49,6 +49,11 @@ public sealed partial class P002_ColorMixing
 
     protected override bool OffersSkipAt(float progress) => progress > SkipFrom;
 
+    // The whole window is painted freely, to its very edges, so the tool's tip goes where the finger is: a tip that painted off
+    // the finger would leave the bottom of every window bare for a child who rubs it. The lean that this move gives the tip is
+    // taken back too, so the paint stays under the finger as the tool tilts.
+    protected override Vector3 ToolUnder(Vector3 finger) => finger - ArtPropManager.propOffset - new Vector3(ArtPropManager.LeanAfter(finger.X - prePos.X), 0, 0);
+
     protected override void EndLine() => painter?.EndDraw();
 
     private void BringTool(SceneObject panel, SceneObject? tool, SceneObject firstAnchor)

@@ -36,6 +36,9 @@ public static partial class ArtPropManager
         return currentUseProp.Position + propOffset + new Vector3(blendValue - 0.5f, 0, 0);
     }
 
+    /// <summary>How far across the painting point leans from the tool's tip after a move of the finger by this much in x.</summary>
+    public static float LeanAfter(float moveX) => (propAni.Exists() ? Math.Clamp(blendValue + moveX, 0, 1) : blendValue) - 0.5f;
+
     /// <summary>
     /// Lets the tool swallow the colour blobs that it touches: the brush by a ray straight down onto the blobs' colliders, the fan
     /// brush and the scraper by distance, at most one blob a call.

@@ -91,6 +91,25 @@ public class ArtPropManagerTests : EngineTest
     }
 
     [IsolatedFact]
+    public void A_tip_held_under_the_finger_paints_there_through_every_tilt_of_the_drag()
+    {
+        GameContent.Register();
+        BuildPanel(sceneScale: 1);
+        ArtPropManager.mIsIpad = false;
+        ArtPropManager.GetArtProp(1);
+
+        // Slow and fast drags both ways, a jump that tilts the brush fully, and a standstill.
+        Vector3 finger = new(0, 10, 0), previous = finger;
+        foreach (float move in new[] { 0.1f, 0.3f, 0.6f, -0.2f, -1.5f, 0, 0.05f, 2 })
+        {
+            finger += new Vector3(move, 0, -0.1f);
+            Vector3 tool = finger - ArtPropManager.propOffset - new Vector3(ArtPropManager.LeanAfter(finger.X - previous.X), 0, 0);
+            AssertNear(finger, ArtPropManager.LimitOperatingRange(tool, previous + (tool - finger)));
+            previous = finger;
+        }
+    }
+
+    [IsolatedFact]
     public void The_brush_swallows_the_blob_under_it_and_the_fan_brush_one_blob_at_a_time()
     {
         SceneObject panel = Scene.Create("ColorBlockPanel");
