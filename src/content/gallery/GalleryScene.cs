@@ -9,7 +9,9 @@ namespace Pindora.Content;
 internal static class GalleryScene
 {
     private const string StartPicturePath = MainScene.StartPicturePath;
-    private const float NextLevelButtonY = 400;
+    // The next-level button stands on the foot of the wall: 400 units up on a 9:16 screen. The camera's field of view is fixed
+    // upright, so the wall's foot lies at the same share of the screen's height on every screen, and so must the button.
+    private const float NextLevelButtonShare = 400 / (ScreenRoom.DesignWidth * 16 / 9);
     private const float PhotoFrameButtonY = -200;
     private static readonly Color Evening = Color.Hex("#F3E2CC");
 
@@ -103,7 +105,7 @@ internal static class GalleryScene
     private static SceneObject NextLevelButton()
     {
         var picture = new Image { Sprite = new Sprite(Resources.Load<Texture>(StartPicturePath)!) };
-        SceneObject button = new SceneObject(MainScene.NextLevelButtonName).With(new UiRect(), picture).At(0, NextLevelButtonY);
+        SceneObject button = new SceneObject(MainScene.NextLevelButtonName).With(new UiRect(), picture).At(0, NextLevelButtonShare * ScreenRoom.Height / ScreenRoom.AnchorScale);
         picture.SetNativeSize();
         return button.With(
             Box(MainScene.VideoIdleName).At(0, 2),
