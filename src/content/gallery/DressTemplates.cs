@@ -15,6 +15,7 @@ internal static class DressTemplates
     private const int IconSize = 150;
     private const float HideButtonSize = 96;
     private const float HideButtonGap = 20;
+    private const float BarGap = 10;
     private static readonly Vector2 SlotSize = new(200, 250);
 
     public static void Register()
@@ -57,6 +58,9 @@ internal static class DressTemplates
         SceneObject root = Box(name).With(items);
         if (isBar)
         {
+            // On a squat screen the wall's foot, with the next-level button and the floor decorations, lies low: the bar shrinks to
+            // stay below them.
+            root.Scaled(ScreenRoom.Fit(BarY + (SlotSize.Y / 2), GalleryScene.NextLevelButtonBottom - BarGap));
             // Above the last slot's corner, clear of the slots and of the next-level button in the middle.
             root.With(layer.mHideButton = IconButton(DressSceneLayer.HideButtonName, "back", Palette.Violet, HideButtonSize).At(0, y + (SlotSize.Y / 2) + HideButtonGap + (HideButtonSize / 2)));
             layer.mHideButton.With(new TarnUIEventListener());

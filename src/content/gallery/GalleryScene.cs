@@ -12,6 +12,13 @@ internal static class GalleryScene
     // The next-level button stands on the foot of the wall: 400 units up on a 9:16 screen. The camera's field of view is fixed
     // upright, so the wall's foot lies at the same share of the screen's height on every screen, and so must the button.
     private const float NextLevelButtonShare = 400 / (ScreenRoom.DesignWidth * 16 / 9);
+    private const float NextLevelButtonHalfHeight = 75;
+
+    /// <summary>Where the next-level button's middle stands above the screen's bottom anchor.</summary>
+    private static float NextLevelButtonY => NextLevelButtonShare * ScreenRoom.Height / ScreenRoom.AnchorScale;
+
+    /// <summary>Where the next-level button's lower edge stands above the screen's bottom anchor: what lies below is free.</summary>
+    internal static float NextLevelButtonBottom => NextLevelButtonY - NextLevelButtonHalfHeight;
     private const float PhotoFrameButtonY = -200;
     private static readonly Color Evening = Color.Hex("#F3E2CC");
 
@@ -105,7 +112,7 @@ internal static class GalleryScene
     private static SceneObject NextLevelButton()
     {
         var picture = new Image { Sprite = new Sprite(Resources.Load<Texture>(StartPicturePath)!) };
-        SceneObject button = new SceneObject(MainScene.NextLevelButtonName).With(new UiRect(), picture).At(0, NextLevelButtonShare * ScreenRoom.Height / ScreenRoom.AnchorScale);
+        SceneObject button = new SceneObject(MainScene.NextLevelButtonName).With(new UiRect(), picture).At(0, NextLevelButtonY);
         picture.SetNativeSize();
         return button.With(
             Box(MainScene.VideoIdleName).At(0, 2),

@@ -131,7 +131,17 @@ internal sealed class HubDialogs(GameRun run)
         // The coin counter is lifted over the chooser's title bar, beside its close button and above its title.
         SceneObject coins = Scene.Find("GoldCoinUI")?.Child("plate") ?? throw new RunFailed("the level chooser shows no coin counter");
         DialogLook.Check(dialog, "the level chooser", alongside: [coins], gap: Screen.Width * MinGapShare);
-        MasterpieceCards((LevelClassificationDialog)Peek.All("LevelClassificationDialog").First());
+        var chooser = (LevelClassificationDialog)Peek.All("LevelClassificationDialog").First();
+        // A card's picture is drawn on a worker and shown once made; until then its place keeps the template's size and shows nothing.
+        string[] Waiting() => [.. chooser.mVisibleItemList
+            .Where(card => DataManager.IsFamousLevelKey(card.Name) && card.Child(LevelCardNames.ItemShadowPic)?.Get<Image>()?.Enabled != true)
+            .Select(card => card.Name)];
+        double until = run.Seconds + Patience;
+        while (Waiting().Length > 0 && run.Seconds < until)
+            run.Step();
+        if (Waiting() is { Length: > 0 } blank)
+            GameRun.Fail($"the level chooser's masterpiece cards {string.Join(", ", blank)} showed no picture within {Patience} s");
+        MasterpieceCards(chooser);
 
         SceneObject close = ((LevelClassificationDialog)Peek.All("LevelClassificationDialog").First()).mCloseGo ?? throw new RunFailed("the level chooser has no close button");
         TapOn(close);
@@ -238,6 +248,8 @@ internal sealed class HubDialogs(GameRun run)
     // Drags the list a little at a time until the cell lies whole inside it.
     private void BringIntoView(GoldCoinShopDialog shop, SceneObject cell, Rect view, string what)
     {
+        // The list glides on after a drag, so a drag may carry the cell past the view; each turn back drags half as far.
+        float reach = 1, lastStep = 0;
         for (int drag = 0; drag < 40; drag++)
         {
             if (FrameLook.Interface(cell) is { } place && FrameLook.Inside(place, view) && WayOn.Settled(cell) is { } point && WayOn.Lands(cell, point))
@@ -246,6 +258,10 @@ internal sealed class HubDialogs(GameRun run)
             // Screen points run upwards: a cell below the list comes up as the finger drags the list up. The finger starts on the
             // cell nearest the list's middle, since the gaps between the cells do not scroll it.
             float step = Math.Clamp(view.Center.Y - at.Center.Y, -view.Height * 0.3f, view.Height * 0.3f);
+            if (step * lastStep < 0)
+                reach /= 2;
+            lastStep = step;
+            step *= reach;
             Vector2 from = shop.mAllItemList.Select(other => other.Object)
                 .Select(other => WayOn.Settled(other) is { } middle && view.Contains(middle) && WayOn.Lands(other, middle) ? middle : (Vector2?)null)
                 .OfType<Vector2>().OrderBy(middle => Vector2.Distance(middle, view.Center)).Cast<Vector2?>().FirstOrDefault()
