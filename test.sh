@@ -17,9 +17,10 @@ tools/playtest.sh resources
 tools/playtest.sh levels
 tools/playtest.sh gallery
 
-# At the other screens that the layouts must hold on (10:16, 9:19.5, the squattest middle-class screen, 3:4 and a landscape window), a few levels that between them
-# play every kind of level and every finishing step, in both languages; the gallery's purchases and dialogs, the wall after the
-# first level, and taps on the level chooser's cards, each of which must start the level whose picture it showed.
+# At the other screens that the layouts must hold on (10:16, 9:19.5, the squattest middle-class screen, 3:4 and a landscape
+# window), a few levels that between them play every kind of level and every finishing step, in both languages; the gallery's
+# purchases and dialogs, the wall after the first level, and taps on the level chooser's cards, each of which must start the level
+# whose picture it showed.
 tools/playtest.sh levels --cover --size 600x960
 tools/playtest.sh gallery en first chooser --size 600x960
 tools/playtest.sh levels --cover --size 540x1170 --language chinese
