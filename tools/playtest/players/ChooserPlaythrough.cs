@@ -113,7 +113,8 @@ internal sealed class ChooserPlaythrough(int tap) : Playthrough
             GameRun.Fail($"the card showing the picture of {picked.Row.key} ({picked.Row.itemKey}) was tapped in its middle at ({target.X:0}, {target.Y:0}), and the level of {started} started");
     }
 
-    private static void PicturesMade(LevelClassificationDialog chooser)
+    /// <summary>Waits, in real time, for the chooser's card pictures under way.</summary>
+    internal static void PicturesMade(LevelClassificationDialog chooser)
     {
         if (!chooser.Object.Exists())
             return;

@@ -7,6 +7,7 @@ namespace Pindora.Playtest;
 internal sealed class HubDialogs(GameRun run)
 {
     private const double Patience = 15;
+    private const int PictureFrames = 30;
     private const double Settle = 1.2;
     private const double VideoPatience = 10;
     private const double MinCellChanged = 0.03;
@@ -136,11 +137,15 @@ internal sealed class HubDialogs(GameRun run)
         string[] Waiting() => [.. chooser.mVisibleItemList
             .Where(card => DataManager.IsFamousLevelKey(card.Name) && card.Child(LevelCardNames.ItemShadowPic)?.Get<Image>()?.Enabled != true)
             .Select(card => card.Name)];
-        double until = run.Seconds + Patience;
-        while (Waiting().Length > 0 && run.Seconds < until)
+        // The pictures come from workers in real time, which the simulated clock does not wait for: each frame waits for those under way,
+        // as a screen's frames would.
+        for (int frame = 0; frame < PictureFrames && Waiting().Length > 0; frame++)
+        {
+            ChooserPlaythrough.PicturesMade(chooser);
             run.Step();
+        }
         if (Waiting() is { Length: > 0 } blank)
-            GameRun.Fail($"the level chooser's masterpiece cards {string.Join(", ", blank)} showed no picture within {Patience} s");
+            GameRun.Fail($"the level chooser's masterpiece cards {string.Join(", ", blank)} showed no picture within {PictureFrames} frames");
         MasterpieceCards(chooser);
 
         SceneObject close = ((LevelClassificationDialog)Peek.All("LevelClassificationDialog").First()).mCloseGo ?? throw new RunFailed("the level chooser has no close button");
