@@ -41,6 +41,7 @@ internal static class Benchmark
             {
                 ShortParts => [BenchPlaythrough.LayerPart, BenchPlaythrough.PlayPart, BenchPlaythrough.GalleryPart],
                 LongParts => [BenchPlaythrough.LongPart],
+                BenchPlaythrough.LayerPart or BenchPlaythrough.PlayPart or BenchPlaythrough.GalleryPart => [which],
                 _ => [BenchPlaythrough.LayerPart, BenchPlaythrough.PlayPart, BenchPlaythrough.GalleryPart, BenchPlaythrough.LongPart],
             };
             // The long run takes some ten minutes on a quiet machine, and several times that while others build beside it.
