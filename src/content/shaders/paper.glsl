@@ -3,20 +3,77 @@
 uniform vec4 _MouseOldPos;
 uniform vec4 _MouseCurPos;
 
+const float PI = 3.14159265;
+const float CURL = 0.3;
+const float SHADOW_REACH = 0.28;
+
 #ifdef VERTEX
+// The sheet is ten units across; a lifted flap reaches at most a sheet beyond it.
+const float HALF_SIDE = 5.0;
+const float MOST_REACH = 3.0 * HALF_SIDE;
+// Some pixels of room, so that the quad's edges lie where nothing is drawn.
+const float EDGE = 0.05;
+
+vec2 lo;
+vec2 hi;
+mat2 toLocal;
+vec2 centre;
+
+void take(vec2 world)
+{
+    vec2 local = toLocal * (world - centre);
+    lo = min(lo, local);
+    hi = max(hi, local);
+}
+
 void main()
 {
-    // A lifted flap reaches beyond the sheet, so the quad grows while a corner is up; the fragment stage cuts it back.
-    float lifted = step(1e-4, distance(_MouseOldPos.xz, _MouseCurPos.xz));
-    emitVertex(aPosition * (1.0 + 2.0 * lifted));
+    vec2 old = _MouseOldPos.xz;
+    float travel = distance(old, _MouseCurPos.xz);
+    if (travel < 1e-4)
+    {
+        emitVertex(aPosition);
+        return;
+    }
+
+    // While a corner is up, the quad covers what the fragment stage can draw and no more: every pixel that it covers runs the
+    // whole fold. That is the sheet swept along the pull from a shadow's reach behind it to the roll's length ahead (the bend
+    // and the shadows round the fold), and the flap: the part of the sheet beyond the roll, mirrored over the fold.
+    vec2 d = (_MouseCurPos.xz - old) / travel;
+    float r = min(CURL, travel * 0.25);
+    vec2 fold = old + d * (travel + PI * r) * 0.5;
+    centre = uModel[3].xz;
+    toLocal = inverse(mat2(uModel[0].xz, uModel[2].xz));
+    vec2 across = uModel[0].xz * HALF_SIDE;
+    vec2 along = uModel[2].xz * HALF_SIDE;
+    vec2 corners[4] = vec2[4](centre - across - along, centre + across - along, centre + across + along, centre - across + along);
+    lo = vec2(MOST_REACH);
+    hi = vec2(-MOST_REACH);
+    for (int i = 0; i < 4; i++)
+    {
+        vec2 corner = corners[i];
+        take(corner - d * SHADOW_REACH);
+        take(corner + d * PI * r);
+        vec2 next = corners[(i + 1) % 4];
+        float s = dot(corner - fold, d) + PI * r;
+        float sNext = dot(next - fold, d) + PI * r;
+        if (s <= 0.0)
+            take(corner - 2.0 * (s - PI * r * 0.5) * d);
+        if (s * sNext < 0.0)
+        {
+            vec2 crossing = mix(corner, next, s / (s - sNext));
+            take(crossing + PI * r * d);
+        }
+    }
+    vec2 room = EDGE / vec2(length(uModel[0].xz), length(uModel[2].xz));
+    lo = max(lo - room, vec2(-MOST_REACH));
+    hi = min(hi + room, vec2(MOST_REACH));
+    emitVertex(vec3(aPosition.x < 0.0 ? lo.x : hi.x, 0.0, aPosition.z < 0.0 ? lo.y : hi.y));
 }
 #else
 uniform sampler2D _RenderTex;
 uniform sampler2D _BackTex;
 
-const float PI = 3.14159265;
-const float CURL = 0.3;
-const float SHADOW_REACH = 0.28;
 const vec3 SHADOW_INK = vec3(0.23, 0.16, 0.29);
 
 vec2 sheetUv(vec2 world)

@@ -25,6 +25,18 @@ public static class Draw
     /// <summary>Draws into a texture in its pixels, with rows counted from the top.</summary>
     public static DrawScope Into(RenderTexture target) => Into(target, target.Size);
 
+    /// <summary>
+    /// Draws into a texture in its pixels, with rows counted from the top, changing only those within a rectangle of them: with
+    /// software drawing a pass costs what it covers, so a pass over a small painted part costs far less than one over the whole.
+    /// </summary>
+    public static DrawScope Into(RenderTexture target, Rect within)
+    {
+        Vector2 size = target.Size;
+        Rect pixels = within.Intersection(new Rect(Vector2.Zero, size));
+        var share = new Rect(new Vector2(pixels.X, size.Y - pixels.YMax) / size, pixels.Size / size);
+        return Enter(new DrawState(target.Buffer, Matrix4x4.CreateOrthographicOffCenter(0, size.X, size.Y, 0, -1, 1), Vector3.UnitZ, share, false));
+    }
+
     /// <summary>Draws into a texture as if it had another size, with rows counted from the top.</summary>
     public static DrawScope Into(RenderTexture target, Vector2 size) =>
         Enter(new DrawState(target.Buffer, Matrix4x4.CreateOrthographicOffCenter(0, size.X, size.Y, 0, -1, 1), Vector3.UnitZ, Rect.Unit, false));

@@ -20,10 +20,24 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
             Draw.Clear(color);
     }
 
+    /// <summary>Clears only the pixels within a rectangle, rows counted from the top.</summary>
+    public void Clear(Color color, Rect within)
+    {
+        using (Draw.Into(this, within))
+            Draw.Clear(color);
+    }
+
     /// <summary>Draws a texture over the whole of this one: a plain copy, or through a material as its "_MainTex".</summary>
     public void Blit(Texture source, Material? material = null)
     {
         using (Draw.Into(this))
+            Draw.Texture(new Rect(Vector2.Zero, Size), source, material ?? Draw.CopyMaterial);
+    }
+
+    /// <summary>Draws a texture over the whole of this one, as <see cref="Blit(Texture, Material?)"/> does, but changes only the pixels within a rectangle, rows counted from the top.</summary>
+    public void Blit(Texture source, Material? material, Rect within)
+    {
+        using (Draw.Into(this, within))
             Draw.Texture(new Rect(Vector2.Zero, Size), source, material ?? Draw.CopyMaterial);
     }
 

@@ -61,6 +61,31 @@ public class RenderingTests : EngineTest
     }
 
     [IsolatedFact]
+    public void Drawing_within_a_rectangle_changes_only_its_pixels_counted_from_the_top_and_cut_to_the_texture()
+    {
+        using var target = new RenderTexture(8, 6);
+        target.Clear(Blue);
+        target.Clear(Green, new Rect(1, 0, 2, 2));
+        target.Blit(Texture.White, null, new Rect(5, 4, 9, 9));
+        Bitmap seen = target.ReadPixels();
+        for (int y = 0; y < 6; y++)
+        {
+            for (int x = 0; x < 8; x++)
+            {
+                int fromTop = 5 - y;
+                Color expected = x is 1 or 2 && fromTop < 2 ? Green : x >= 5 && fromTop >= 4 ? Color.White : Blue;
+                AssertNear(expected, seen.GetPixel(x, y));
+            }
+        }
+
+        // An empty rectangle changes nothing, and drawing afterwards reaches everywhere again.
+        target.Clear(Color.Red, new Rect(3, 3, 0, 0));
+        AssertNear(Blue, target.ReadPixels().GetPixel(3, 2));
+        target.Clear(Color.Red);
+        Assert.All(target.ReadPixels().Pixels.Chunk(4), pixel => Assert.Equal([255, 0, 0, 255], pixel));
+    }
+
+    [IsolatedFact]
     public void A_new_or_resized_render_texture_starts_transparent_black_whatever_was_drawn_before()
     {
         var first = new RenderTexture(16, 16);

@@ -36,6 +36,11 @@ public class BaseBrush
 
     private DrawScope? target;
 
+    // The pixels that this sample's stamps covered: laying the stamps down and emptying them need touch no others, and the canvas
+    // is large enough that a pass over all of it, twice in each frame of painting, cost more than everything else on the board.
+    private Vector2 paintedMin = new(float.PositiveInfinity);
+    private Vector2 paintedMax = new(float.NegativeInfinity);
+
     public BaseBrush(BrushData data)
     {
         _brushData = data;
@@ -212,6 +217,11 @@ public class BaseBrush
         DrawRectData stamp = GenerateQuadData(rect, color, direction);
         DoBlendColor(stamp);
         DoDrawQuad(stamp, penMat, pen);
+        for (int i = 0; i < stamp.Length; i++)
+        {
+            Vector2 corner = stamp[i].vertex.AsVector2();
+            (paintedMin, paintedMax) = (Vector2.Min(paintedMin, corner), Vector2.Max(paintedMax, corner));
+        }
         if (_brushData.ColorMapRTMat is not { } height)
             return;
         using (Immediate.Into(_brushData.ColorMapRT, new Vector2(_brushData.CanvasWidth, _brushData.CanvasHeight)))
@@ -226,8 +236,16 @@ public class BaseBrush
     public virtual void PaintFinalRenderTexture()
     {
         ReleaseRenderTarget();
-        _brushData.RenderTex1.Blit(_brushData.RenderTex2, _brushData.PaintMat);
-        _brushData.RenderTex2.Clear(Color.Clear);
+        if (paintedMin.X > paintedMax.X)
+            return;
+
+        // Whole pixels round the corners, and one more for any that a stamp's edge reaches into.
+        var min = new Vector2(MathF.Floor(paintedMin.X) - 1, MathF.Floor(paintedMin.Y) - 1);
+        var max = new Vector2(MathF.Ceiling(paintedMax.X) + 1, MathF.Ceiling(paintedMax.Y) + 1);
+        var painted = new Rect(min, max - min);
+        (paintedMin, paintedMax) = (new(float.PositiveInfinity), new(float.NegativeInfinity));
+        _brushData.RenderTex1.Blit(_brushData.RenderTex2, _brushData.PaintMat, painted);
+        _brushData.RenderTex2.Clear(Color.Clear, painted);
     }
 
     public virtual void OnPreDraw(SceneObject canvas, Rect rect, Texture? pen, Material? penMat) { }

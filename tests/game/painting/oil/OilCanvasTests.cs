@@ -19,9 +19,11 @@ public class OilCanvasTests
         data.PutRectColorDotOnColorMap(0, 0, 19, 19, Yellow, 200);
         data.PutRectColorDotOnColorMap(20, 0, 39, 19, Blue, 200);
 
+        // Each sample lays its stamps and empties them over only the part that they covered: none may be left behind.
         for (int x = 120; x <= 860; x += 20)
         {
             canvas.Drawing(ScreenAt(canvas, x, Height / 2));
+            Assert.All(data.RenderTex2.ReadPixels().Pixels, value => Assert.Equal(0, value));
             game.Step();
         }
         canvas.EndDraw();
