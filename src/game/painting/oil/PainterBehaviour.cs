@@ -78,6 +78,28 @@ public sealed class PainterBehaviour : Component
         }
     }
 
+    /// <summary>
+    /// The first stamp builds the brush's shaders in the driver and sends its pen to graphics memory, which stalled the frame of the
+    /// first touch by some tens of milliseconds; one stamp of each of the brush's materials into a scratch target does that
+    /// beforehand, while nothing is being painted, and leaves the canvas untouched.
+    /// </summary>
+    public void WarmBrush()
+    {
+        if (_brushData is not { } data)
+            return;
+        using var scratch = new RenderTexture(1, 1);
+        var pixel = new Rect(Vector2.Zero, Vector2.One);
+        using (Draw.Into(scratch))
+        {
+            if (data.PenMat is { } pen)
+                Draw.Texture(pixel, mCurrentBrush?.GetPenTexture() ?? Texture.White, pen);
+            if (data.ColorMapRTMat is { } height)
+                Draw.Texture(pixel, height.MainTexture ?? Texture.White, height);
+            if (data.PaintMat is { } paint)
+                Draw.Texture(pixel, data.RenderTex2, paint);
+        }
+    }
+
     /// <summary>One finger sample at a screen point.</summary>
     public void Drawing(Vector3 screen) => mCurrentBrush?.Drawing(Object, screen, null, false);
 

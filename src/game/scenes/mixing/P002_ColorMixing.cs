@@ -71,6 +71,7 @@ public sealed partial class P002_ColorMixing : LevelBase<P002ColorMixing>
         {
             GameStepManager.CurrentGameSteps = GameStepManager.Brush;
             currentUseProp = ArtPropManager.GetArtProp(ArtTool.Brush);
+            painter?.WarmBrush();
             ShowColorBlock(drawCanvas, currentUseProp);
         };
         if (mStickersManagerComp is not null)

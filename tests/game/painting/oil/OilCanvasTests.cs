@@ -46,6 +46,27 @@ public class OilCanvasTests
     }
 
     [IsolatedFact]
+    public void Warming_the_brush_leaves_the_canvas_untouched_and_painting_after_it_still_lays_paint()
+    {
+        using var game = new Simulation(480, 240);
+        PainterBehaviour canvas = Stage(game);
+        BrushData data = canvas.GetBrushData()!;
+        data.PutRectColorDotOnColorMap(0, 0, 39, 19, Blue, 200);
+        canvas.WarmBrush();
+        foreach (RenderTexture texture in (RenderTexture[])[data.RenderTex1, data.RenderTex2, data.ColorMapRT])
+            Assert.All(texture.ReadPixels().Pixels, value => Assert.Equal(0, value));
+
+        for (int x = 200; x <= 400; x += 20)
+        {
+            canvas.Drawing(ScreenAt(canvas, x, Height / 2));
+            game.Step();
+        }
+        canvas.EndDraw();
+        Color blue = Average(data.RenderTex1.ReadPixels(260, 140, 80, 40), premultiplied: true);
+        Assert.True(blue.B > 0.5f && blue.B > blue.R + 0.2f, $"the paint is {blue}");
+    }
+
+    [IsolatedFact]
     public void Pigment_dots_arrive_a_few_cells_a_frame_in_their_markers_colours()
     {
         using var game = new Simulation(480, 240);
