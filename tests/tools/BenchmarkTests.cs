@@ -30,4 +30,17 @@ public class BenchmarkTests
         Assert.Equal(2, missed);
         Assert.True(kept > 0);
     }
+
+    [Fact]
+    public void An_activity_played_in_several_scenes_is_named_with_all_of_them()
+    {
+        FrameRecord[] painting =
+        [
+            .. Enumerable.Repeat(new FrameRecord("P001_DrawSimple", "painting", 0.5, 10, 0), 80),
+            .. Enumerable.Repeat(new FrameRecord("P002_ColorMixingDraw", "painting", 0.5, 20, 0), 80),
+        ];
+        var output = new StringWriter();
+        Benchmark.Judge(["play"], new() { ["play"] = new() { Frames = [.. painting] } }, output);
+        Assert.Contains("painting in P001_DrawSimple and P002_ColorMixingDraw, 99th-percentile frame", output.ToString());
+    }
 }

@@ -124,7 +124,8 @@ internal static class Benchmark
                 table.Note($"{activity}: not measured (only {frames.Count} settled frames of it were played)");
                 continue;
             }
-            string where = $"{activity} in {frames[0].Scene}";
+            // An activity is timed in every scene where it is played: the painting of the colour-mixing level counts with the first level's.
+            string where = $"{activity} in {string.Join(" and ", frames.Select(frame => frame.Scene).Distinct())}";
             table.Row($"{where}, median frame", Median([.. frames.Select(frame => frame.FrameMs)]), "ms", TimesTheLayer * floor);
             table.Row($"{where}, 99th-percentile frame", Percentile([.. frames.Select(frame => frame.FrameMs)], 0.99), "ms", LongestFrameMs);
             table.Row($"{where}, median logic", Median([.. frames.Select(frame => frame.LogicMs)]), "ms", LogicMs);
