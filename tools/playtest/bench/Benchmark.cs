@@ -29,9 +29,10 @@ internal static class Benchmark
 
     public const string ShortParts = "short";
     public const string LongParts = "long";
+    public const string GalleryParts = "gallery";
     public const string AllParts = "all";
 
-    /// <param name="which">Which runs: <see cref="ShortParts"/>, <see cref="LongParts"/> or <see cref="AllParts"/>.</param>
+    /// <param name="which">Which runs: <see cref="ShortParts"/>, <see cref="LongParts"/>, <see cref="GalleryParts"/> or <see cref="AllParts"/>.</param>
     /// <param name="levels">How many levels the long run plays; its growth is judged only when it reaches <see cref="LongRun.LateLevel"/>.</param>
     public static int Run(PlayOptions options, string which, TextWriter output, int levels = LongRun.LateLevel)
     {
@@ -42,6 +43,8 @@ internal static class Benchmark
             {
                 ShortParts => [BenchPlaythrough.LayerPart, BenchPlaythrough.PlayPart, BenchPlaythrough.GalleryPart],
                 LongParts => [BenchPlaythrough.LongPart],
+                // The blended layer as well, which the gallery's medians are judged against.
+                GalleryParts => [BenchPlaythrough.LayerPart, BenchPlaythrough.GalleryPart],
                 _ => [BenchPlaythrough.LayerPart, BenchPlaythrough.PlayPart, BenchPlaythrough.GalleryPart, BenchPlaythrough.LongPart],
             };
             // The long run takes some ten minutes on a quiet machine, and several times that while others build beside it.
@@ -85,7 +88,7 @@ internal static class Benchmark
             table.Row("one blended full-screen layer, median frame", floor.Value, "ms", null);
         }
         if (results.ContainsKey(BenchPlaythrough.PlayPart) || results.ContainsKey(BenchPlaythrough.GalleryPart))
-            JudgeFrames(results, floor, table);
+            JudgeFrames(results, floor, table, parts.Contains(BenchPlaythrough.PlayPart));
 
         if (results.TryGetValue(BenchPlaythrough.PlayPart, out BenchResult? play))
         {
@@ -107,7 +110,8 @@ internal static class Benchmark
         return (table.Kept, table.Missed);
     }
 
-    private static void JudgeFrames(Dictionary<string, BenchResult> results, double? floor, Table table)
+    /// <param name="isPlayAsked">Whether the first levels were asked for: without them, only the full gallery's activities are judged.</param>
+    private static void JudgeFrames(Dictionary<string, BenchResult> results, double? floor, Table table, bool isPlayAsked)
     {
         if (floor is null)
             table.Note("median frames against the blended layer: not judged (the layer was not measured)");
@@ -119,6 +123,8 @@ internal static class Benchmark
         ];
         foreach ((string activity, Func<FrameRecord, bool> takes) in groups)
         {
+            if (!isPlayAsked && activity is not (FullGallery.Rest or FullGallery.Scroll or FullGallery.ChooserScroll))
+                continue;
             List<FrameRecord> frames = [.. settled.Where(takes)];
             if (frames.Count < FewestFrames)
             {
