@@ -31,7 +31,7 @@ internal static class Benchmark
     public const string LongParts = "long";
     public const string AllParts = "all";
 
-    /// <param name="which">Which runs: <see cref="ShortParts"/>, <see cref="LongParts"/> or <see cref="AllParts"/>.</param>
+    /// <param name="which">Which runs: <see cref="ShortParts"/>, <see cref="LongParts"/>, <see cref="AllParts"/> or the name of one run.</param>
     public static int Run(PlayOptions options, string which, TextWriter output)
     {
         string folder = Directory.CreateTempSubdirectory("pindora-bench-").FullName;
@@ -41,7 +41,9 @@ internal static class Benchmark
             {
                 ShortParts => [BenchPlaythrough.LayerPart, BenchPlaythrough.PlayPart, BenchPlaythrough.GalleryPart],
                 LongParts => [BenchPlaythrough.LongPart],
-                _ => [BenchPlaythrough.LayerPart, BenchPlaythrough.PlayPart, BenchPlaythrough.GalleryPart, BenchPlaythrough.LongPart],
+                AllParts => [BenchPlaythrough.LayerPart, BenchPlaythrough.PlayPart, BenchPlaythrough.GalleryPart, BenchPlaythrough.LongPart],
+                // One run alone, for a quicker look at its figures.
+                _ => [which],
             };
             // The long run takes some ten minutes on a quiet machine, and several times that while others build beside it.
             Case[] cases =
