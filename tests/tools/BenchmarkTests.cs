@@ -29,5 +29,14 @@ public class BenchmarkTests
         // The gallery's allocation and its peak memory are over budget; its frames and the layer's peak are within.
         Assert.Equal(2, missed);
         Assert.True(kept > 0);
+
+        // The gallery alone: the first levels' activities were not asked for, so they go unmentioned; the gallery's own are judged
+        // or named as before.
+        var galleryOnly = new StringWriter();
+        Benchmark.Judge(["layer", "gallery"], results, galleryOnly);
+        Assert.DoesNotContain("painting", galleryOnly.ToString());
+        Assert.DoesNotContain("the play run", galleryOnly.ToString());
+        Assert.Contains("full gallery rest: not measured (only 0 settled frames of it were played)", galleryOnly.ToString());
+        Assert.Contains("full gallery scroll in MainScene, 99th-percentile frame", galleryOnly.ToString());
     }
 }

@@ -175,16 +175,16 @@ internal static class PlaytestCommandLine
     {
         var part = new Option<string>("--part")
         {
-            Description = "Which runs: \"short\" (the blended layer, the first levels, the full gallery), \"long\" (96 levels in one process), \"all\", "
-                + "or one run of them alone: \"layer\", \"play\" or \"gallery\".",
+            Description = "Which runs: \"short\" (the blended layer, the first levels, the full gallery), \"long\" (96 levels in one process), \"gallery\" (the blended layer and the full gallery), "
+                + "\"play\" (the blended layer and the first levels) or \"all\".",
             HelpName = "PART",
             DefaultValueFactory = _ => Benchmark.AllParts,
         };
         part.Validators.Add(given =>
         {
-            if (given.GetValueOrDefault<string>() is not (Benchmark.ShortParts or Benchmark.LongParts or Benchmark.AllParts
-                or BenchPlaythrough.LayerPart or BenchPlaythrough.PlayPart or BenchPlaythrough.GalleryPart) and var other)
-                given.AddError($"--part takes short, long, all, layer, play or gallery, not \"{other}\".");
+            if (given.GetValueOrDefault<string>() is not (Benchmark.ShortParts or Benchmark.LongParts or Benchmark.GalleryParts or Benchmark.PlayParts
+                or Benchmark.AllParts) and var other)
+                given.AddError($"--part takes short, long, gallery, play or all, not \"{other}\".");
         });
         var command = new Command("bench", "Frame times, loads and memory against their budgets; exits 1 where one is missed.") { part };
         command.SetAction(given => Benchmark.Run(Common(given), given.GetValue(part)!, Console.Out));

@@ -10,6 +10,9 @@ internal static partial class Decorations
     public const float FloorDepth = GalleryLayout.FloorDepth;
     public const float ChandelierDepth = -2.85f;
 
+    /// <summary>Where each decoration's model is found, by object name.</summary>
+    public const string ModelFolder = "Entities/Decoration/Models/";
+
     // The hub lifts a chandelier's sparkle 4 units above its focus and the giraffe's 3.5, so the focus lies that far below the glow.
     private const float ChandelierFocusY = -5.5f;
     private const float GiraffeFocusY = 0;
@@ -54,6 +57,19 @@ internal static partial class Decorations
     /// <summary>One decoration's model, in its own units.</summary>
     public static Mesh Model(string name) => Models[name](new MeshBuilder()).Build(name);
 
+    /// <summary>Makes every decoration's model known as a resource, so that it can be made ahead of the room, on a worker.</summary>
+    public static void Register()
+    {
+        foreach (string name in Names)
+            Resources.Register(ModelFolder + name, () => Model(name));
+    }
+
+    /// <summary>
+    /// Makes the models of all the decorations, those still to be bought included, and holds them while the task's result is held:
+    /// some hundred and fifty thousand triangles, a tenth of a second or more made while the room is built.
+    /// </summary>
+    public static object[] MakeModels() => [.. Names.Select(name => Resources.Load<Mesh>(ModelFolder + name)).OfType<object>()];
+
     /// <summary>The decorations of the room, hidden until the hub shows those that are unlocked.</summary>
     public static SceneObject Objects()
     {
@@ -68,7 +84,7 @@ internal static partial class Decorations
             float focus = isHanging ? ChandelierFocusY : name == ObjectPrefix + "sculpture05" ? GiraffeFocusY : FocusY;
             var decoration = new SceneObject(name) { LocalPosition = position, Active = false };
             decoration.With(
-                new SceneObject("model").With(new MeshRenderer { Mesh = Model(name), Material = material }),
+                new SceneObject("model").With(new MeshRenderer { Mesh = Resources.Load<Mesh>(ModelFolder + name), Material = material }),
                 new SceneObject(MainScene.DecorationFocusName) { LocalPosition = new(isHanging ? 0 : side, focus, 0) });
             root.With(decoration);
         }

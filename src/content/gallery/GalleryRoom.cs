@@ -16,6 +16,18 @@ internal static class GalleryRoom
     private const float BeamDepth = -0.85f;
     private const float ShadowHeight = 0.9f;
 
+    // The pool's light is clear beyond the circle that fills its square texture; with a texel or two of filtering around it.
+    private const float PoolTexels = 128;
+    internal static readonly Vector2[] PoolLit = QuadBatch.Around(new(0.5f, 0.5f), 0.5f + (2 / PoolTexels), 16);
+
+    // A beam's light is clear outside its trapezoid, narrow under the lamp and as wide as the texture at the floor.
+    private const float BeamTexels = 64;
+    internal static readonly Vector2[] BeamLit =
+        [new(-1, 0), new(2, 0), new((38 + 3) / BeamTexels, 1), new((26 - 3) / BeamTexels, 1)];
+
+    // A wash reaches above the wall into the ceiling, which hides it there; a hair above the wall's top keeps the edge as it was.
+    private const float CeilingMargin = 0.05f;
+
     private static readonly (string Part, Func<Mesh> Build)[] Parts =
     [
         ("ceiling", Ceiling), ("floor", Floor), ("light01", Lamps), ("light02", FloorPools), ("light03", WallWashes),
@@ -104,7 +116,7 @@ internal static class GalleryRoom
         for (int slot = 0; slot < GalleryLayout.SlotCount; slot++)
         {
             var corner = new Vector3(GalleryLayout.SlotX(slot) - (PoolSize.X / 2), 0.01f, PoolDepth - (PoolSize.Y / 2));
-            pools.Add(corner, new(PoolSize.X, 0, 0), new(0, 0, PoolSize.Y), Vector2.Zero, Vector2.One);
+            pools.AddPart(corner, new(PoolSize.X, 0, 0), new(0, 0, PoolSize.Y), Vector2.Zero, Vector2.One, PoolLit);
         }
         return pools.Build("pools");
     }
@@ -112,10 +124,12 @@ internal static class GalleryRoom
     private static Mesh WallWashes()
     {
         var washes = new QuadBatch();
+        float height = (GalleryLayout.WallHeight - WashBottom) * 1.3f;
+        float belowCeiling = (GalleryLayout.WallHeight + CeilingMargin - WashBottom) / height;
         for (int slot = 0; slot < GalleryLayout.SlotCount; slot++)
         {
             var corner = new Vector3(GalleryLayout.SlotX(slot) - (WashWidth / 2), WashBottom, -0.01f);
-            washes.Add(corner, new(WashWidth, 0, 0), new(0, (GalleryLayout.WallHeight - WashBottom) * 1.3f, 0), Vector2.Zero, Vector2.One);
+            washes.AddPart(corner, new(WashWidth, 0, 0), new(0, height, 0), Vector2.Zero, Vector2.One, PoolLit, belowCeiling);
         }
         return washes.Build("washes");
     }
@@ -126,7 +140,7 @@ internal static class GalleryRoom
         for (int slot = 0; slot < GalleryLayout.SlotCount; slot++)
         {
             var corner = new Vector3(GalleryLayout.SlotX(slot) - 2.2f, 1.6f, BeamDepth);
-            beams.Add(corner, new(4.4f, 0, 0), new(0, TrackHeight - 0.6f - 1.6f, 0), new(0, 0), new(1, 1));
+            beams.AddPart(corner, new(4.4f, 0, 0), new(0, TrackHeight - 0.6f - 1.6f, 0), new(0, 0), new(1, 1), BeamLit);
         }
         return beams.Build("beams");
     }

@@ -25,6 +25,7 @@ internal static class GalleryScene
     public static void Register()
     {
         GalleryRoom.Register();
+        Decorations.Register();
         GalleryPaintings.RegisterMaterials();
         GalleryPaintings.Register();
         DressTemplates.Register();
@@ -34,7 +35,7 @@ internal static class GalleryScene
 
     /// <summary>
     /// Draws on workers the pictures that the gallery is sure to show: the first artwork's, whose width sizes every slot, and that
-    /// of the drawing just finished.
+    /// of the drawing just finished; and makes the decorations' models beside them.
     /// </summary>
     private static Task<object?> PrepareAsync()
     {
@@ -42,7 +43,10 @@ internal static class GalleryScene
         string[] paths = level.gameSceneName == "" && level.itemKey != ""
             ? [ArtworkPipeline.GalleryPath("item001"), ArtworkPipeline.GalleryPath(level.itemKey)]
             : [ArtworkPipeline.GalleryPath("item001")];
-        return Task.Run<object?>(() => paths.AsParallel().Select(Resources.Load<Texture>).ToArray());
+        Task<object[]> models = Task.Run(Decorations.MakeModels);
+        Task<Texture?[]> pictures = Task.Run(() => paths.AsParallel().Select(Resources.Load<Texture>).ToArray());
+        return Task.WhenAll(models, pictures).ContinueWith<object?>(
+            _ => (models.Result, pictures.Result), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
     internal static IEnumerable<SceneObject> Build()

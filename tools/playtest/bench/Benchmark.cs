@@ -29,9 +29,11 @@ internal static class Benchmark
 
     public const string ShortParts = "short";
     public const string LongParts = "long";
+    public const string GalleryParts = "gallery";
+    public const string PlayParts = "play";
     public const string AllParts = "all";
 
-    /// <param name="which">Which runs: <see cref="ShortParts"/>, <see cref="LongParts"/>, <see cref="AllParts"/> or the name of one run.</param>
+    /// <param name="which">Which runs: <see cref="ShortParts"/>, <see cref="LongParts"/>, <see cref="GalleryParts"/>, <see cref="PlayParts"/> or <see cref="AllParts"/>.</param>
     public static int Run(PlayOptions options, string which, TextWriter output)
     {
         string folder = Directory.CreateTempSubdirectory("pindora-bench-").FullName;
@@ -41,9 +43,11 @@ internal static class Benchmark
             {
                 ShortParts => [BenchPlaythrough.LayerPart, BenchPlaythrough.PlayPart, BenchPlaythrough.GalleryPart],
                 LongParts => [BenchPlaythrough.LongPart],
-                AllParts => [BenchPlaythrough.LayerPart, BenchPlaythrough.PlayPart, BenchPlaythrough.GalleryPart, BenchPlaythrough.LongPart],
-                // One run alone, for a quicker look at its figures.
-                _ => [which],
+                // The blended layer as well, which the gallery's medians are judged against.
+                GalleryParts => [BenchPlaythrough.LayerPart, BenchPlaythrough.GalleryPart],
+                // The first levels alone, for a quicker look at their figures.
+                PlayParts => [BenchPlaythrough.LayerPart, BenchPlaythrough.PlayPart],
+                _ => [BenchPlaythrough.LayerPart, BenchPlaythrough.PlayPart, BenchPlaythrough.GalleryPart, BenchPlaythrough.LongPart],
             };
             // The long run takes some ten minutes on a quiet machine, and several times that while others build beside it.
             Case[] cases =
@@ -85,7 +89,7 @@ internal static class Benchmark
             table.Row("one blended full-screen layer, median frame", floor.Value, "ms", null);
         }
         if (results.ContainsKey(BenchPlaythrough.PlayPart) || results.ContainsKey(BenchPlaythrough.GalleryPart))
-            JudgeFrames(results, floor, table);
+            JudgeFrames(results, floor, table, parts.Contains(BenchPlaythrough.PlayPart));
 
         if (results.TryGetValue(BenchPlaythrough.PlayPart, out BenchResult? play))
         {
@@ -107,7 +111,8 @@ internal static class Benchmark
         return (table.Kept, table.Missed);
     }
 
-    private static void JudgeFrames(Dictionary<string, BenchResult> results, double? floor, Table table)
+    /// <param name="isPlayAsked">Whether the first levels were asked for: without them, only the full gallery's activities are judged.</param>
+    private static void JudgeFrames(Dictionary<string, BenchResult> results, double? floor, Table table, bool isPlayAsked)
     {
         if (floor is null)
             table.Note("median frames against the blended layer: not judged (the layer was not measured)");
@@ -119,6 +124,8 @@ internal static class Benchmark
         ];
         foreach ((string activity, Func<FrameRecord, bool> takes) in groups)
         {
+            if (!isPlayAsked && activity is not (FullGallery.Rest or FullGallery.Scroll or FullGallery.ChooserScroll))
+                continue;
             List<FrameRecord> frames = [.. settled.Where(takes)];
             if (frames.Count < FewestFrames)
             {
