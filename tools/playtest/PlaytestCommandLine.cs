@@ -175,13 +175,15 @@ internal static class PlaytestCommandLine
     {
         var part = new Option<string>("--part")
         {
-            Description = "Which runs: \"short\" (the blended layer, the first levels, the full gallery), \"long\" (96 levels in one process), \"gallery\" (the blended layer and the full gallery), \"play\" (the blended layer and the first levels) or \"all\".",
+            Description = "Which runs: \"short\" (the blended layer, the first levels, the full gallery), \"long\" (96 levels in one process), \"gallery\" (the blended layer and the full gallery), "
+                + "\"play\" (the blended layer and the first levels) or \"all\".",
             HelpName = "PART",
             DefaultValueFactory = _ => Benchmark.AllParts,
         };
         part.Validators.Add(given =>
         {
-            if (given.GetValueOrDefault<string>() is not (Benchmark.ShortParts or Benchmark.LongParts or Benchmark.GalleryParts or Benchmark.PlayParts or Benchmark.AllParts) and var other)
+            if (given.GetValueOrDefault<string>() is not (Benchmark.ShortParts or Benchmark.LongParts or Benchmark.GalleryParts or Benchmark.PlayParts
+                or Benchmark.AllParts) and var other)
                 given.AddError($"--part takes short, long, gallery, play or all, not \"{other}\".");
         });
         var levels = new Option<int>("--levels")

@@ -18,6 +18,23 @@ internal static class LevelProps
     private static readonly Color Wood = Color.Hex("#C98346");
     private static readonly Color WoodLight = Color.Hex("#E9A85E");
 
+    private static readonly Lazy<Mesh> ShadedDrop = new(() =>
+    {
+        Vector2[] dome = [new(0, 0), new(BlobRadius, 0), new(BlobRadius * 0.98f, BlobHeight * 0.4f), new(BlobRadius * 0.8f, BlobHeight * 0.85f),
+            new(BlobRadius * 0.45f, BlobHeight * 1.05f), new(0, BlobHeight * 1.1f)];
+        Mesh drop = new MeshBuilder().Lathe(dome, BlobSides).Build("blob");
+
+        // Its rim is a little darker, towards where it meets the paper: a drop as pale as the sheet still shows its outline.
+        for (int i = 0; i < drop.Vertices.Length; i++)
+        {
+            Vector3 at = drop.Vertices[i].Position;
+            float rim = Math.Clamp((MathF.Sqrt((at.X * at.X) + (at.Z * at.Z)) / BlobRadius - 0.6f) / 0.4f, 0, 1);
+            float foot = 1 - ((1 - BlobFootShade) * rim * rim);
+            drop.Vertices[i] = drop.Vertices[i] with { Color = new Color(foot, foot, foot, 1) };
+        }
+        return drop;
+    });
+
     public static void Register()
     {
         Art.Register(TablePicturePath, "scenes/table");
@@ -40,18 +57,8 @@ internal static class LevelProps
     /// <summary>A plump drop of paint that lands in one of its shapes; its colour is set from the picture under it, and the brush swallows it through its collider.</summary>
     private static SceneObject Blob()
     {
-        Vector2[] dome = [new(0, 0), new(BlobRadius, 0), new(BlobRadius * 0.98f, BlobHeight * 0.4f), new(BlobRadius * 0.8f, BlobHeight * 0.85f),
-            new(BlobRadius * 0.45f, BlobHeight * 1.05f), new(0, BlobHeight * 1.1f)];
-        Mesh drop = new MeshBuilder().Lathe(dome, BlobSides).Build("blob");
-
-        // Its rim is a little darker, towards where it meets the paper: a drop as pale as the sheet still shows its outline.
-        for (int i = 0; i < drop.Vertices.Length; i++)
-        {
-            Vector3 at = drop.Vertices[i].Position;
-            float rim = Math.Clamp((MathF.Sqrt((at.X * at.X) + (at.Z * at.Z)) / BlobRadius - 0.6f) / 0.4f, 0, 1);
-            float foot = 1 - ((1 - BlobFootShade) * rim * rim);
-            drop.Vertices[i] = drop.Vertices[i] with { Color = new Color(foot, foot, foot, 1) };
-        }
+        // Each blob reshapes a mesh of its own, and blobs drop in the middle of play: the drop is turned once and copied for each.
+        Mesh drop = new([.. ShadedDrop.Value.Vertices], [.. ShadedDrop.Value.Indices]) { Name = ShadedDrop.Value.Name };
         return new SceneObject("PR_Color_s").With(new Animator { Controller = BlobShapes.Controller(drop, "shape") }).With(
             new SceneObject("shape").With(new MeshRenderer { Mesh = drop, Material = Solid(Color.White, 0.6f, Shader.TransparentQueue) }),
             new SceneObject("collider") { Layer = BlobLayer }.With(new SphereCollider { Radius = BlobRadius * 2 }));

@@ -50,7 +50,18 @@ public sealed class NavigationMesh(FloorArea floor, float height = 0, float clea
             return Lift(flat);
         if (Cells.Count == 0)
             return null;
-        return Lift(Cells.Select(cell => cell.Grown(-Skin).Nearest(flat)).MinBy(near => Vector2.DistanceSquared(near, flat)));
+
+        // Asked every frame of an agent that a crowd has pushed off the free floor: a plain loop, and the first of equals wins.
+        Vector2 nearest = default;
+        float least = float.PositiveInfinity;
+        foreach (FloorArea cell in Cells)
+        {
+            Vector2 near = cell.Grown(-Skin).Nearest(flat);
+            float distance = Vector2.DistanceSquared(near, flat);
+            if (distance < least)
+                (nearest, least) = (near, distance);
+        }
+        return Lift(nearest);
     }
 
     /// <summary>The corners of the shortest walk after its start. Where the goal cannot be reached it ends as near as it can.</summary>

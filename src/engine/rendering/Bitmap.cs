@@ -96,6 +96,9 @@ public sealed class Bitmap : Texture
 
     public byte[] EncodePng() => Pictures.EncodePng(this);
 
+    /// <summary>Writes the picture as PNG, making no copy of it on the managed heap.</summary>
+    public void WritePng(Stream into) => Pictures.WritePng(this, into);
+
     private protected override byte[] FirstPixels() => isLent ? pixels! : Pixels;
 
     private protected override void Uploaded()

@@ -49,9 +49,22 @@ public static class Pictures
 
     internal static byte[] EncodePng(Bitmap bitmap)
     {
-        using var image = SKImage.FromPixelCopy(Straight(bitmap.Width, bitmap.Height), Flipped(bitmap.Pixels, bitmap.Width));
-        using SKData png = image.Encode(SKEncodedImageFormat.Png, 100);
+        using SKData png = Png(bitmap);
         return png.ToArray();
+    }
+
+    internal static void WritePng(Bitmap bitmap, Stream into)
+    {
+        using SKData png = Png(bitmap);
+        into.Write(png.AsSpan());
+    }
+
+    // The rows are turned top-down in the library's own memory, rather than in a managed array as large as the picture.
+    private static SKData Png(Bitmap bitmap)
+    {
+        using var straight = new SKBitmap(Straight(bitmap.Width, bitmap.Height));
+        FlipInto(bitmap.Pixels, bitmap.Width, straight.GetPixelSpan());
+        return straight.Encode(SKEncodedImageFormat.Png, 100);
     }
 
     /// <summary>Top-down rows flipped into bottom-up ones, invisible pixels taking their neighbours' colour; the target may be longer.</summary>

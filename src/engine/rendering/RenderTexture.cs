@@ -43,11 +43,14 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
     public Bitmap ReadPixels() => ReadPixels(0, 0, Width, Height);
 
-    /// <summary>Reads a rectangle, counted from the bottom left. What lies outside the texture reads as transparent black.</summary>
-    public Bitmap ReadPixels(int x, int y, int columns, int rows)
+    /// <summary>
+    /// Reads a rectangle, counted from the bottom left. What lies outside the texture reads as transparent black. The pixels go
+    /// into <paramref name="into"/> where it is given, which then belongs to the bitmap; it must hold the rectangle exactly.
+    /// </summary>
+    public Bitmap ReadPixels(int x, int y, int columns, int rows, byte[]? into = null)
     {
         Draw.Flush();
-        var bitmap = new Bitmap(columns, rows);
+        var bitmap = new Bitmap(columns, rows, into);
         Buffer.Read(x, y, columns, rows, bitmap.Pixels);
         return bitmap;
     }

@@ -135,16 +135,60 @@ public sealed partial class SceneObject(string name) : IDestructible
     public T? GetInChildren<T>(bool includeInactive = false) where T : class => GetAllInChildren<T>(includeInactive).FirstOrDefault();
 
     /// <summary>The components of a type on this object and below it, depth first.</summary>
-    public IEnumerable<T> GetAllInChildren<T>(bool includeInactive = false) where T : class =>
-        Subtree(includeInactive).SelectMany(node => node.components.OfType<T>());
+    public IEnumerable<T> GetAllInChildren<T>(bool includeInactive = false) where T : class
+    {
+        foreach (SceneObject node in Subtree(includeInactive))
+        {
+            for (int i = 0; i < node.components.Count; i++)
+            {
+                if (node.components[i] is T found)
+                    yield return found;
+            }
+        }
+    }
 
     /// <summary>This object and everything below it, depth first.</summary>
-    public IEnumerable<SceneObject> Subtree(bool includeInactive = true) =>
-        children.Where(child => includeInactive || child.Active).SelectMany(child => child.Subtree(includeInactive)).Prepend(this);
+    public IEnumerable<SceneObject> Subtree(bool includeInactive = true)
+    {
+        // One walk with its own path, rather than an enumerator for every node: searches of a whole interface run in play.
+        yield return this;
+        var path = new Stack<(SceneObject Node, int Next)>();
+        path.Push((this, 0));
+        while (path.TryPop(out (SceneObject Node, int Next) top))
+        {
+            if (top.Next >= top.Node.children.Count)
+                continue;
+            SceneObject child = top.Node.children[top.Next];
+            path.Push((top.Node, top.Next + 1));
+            if (!includeInactive && !child.Active)
+                continue;
+            yield return child;
+            path.Push((child, 0));
+        }
+    }
 
     /// <summary>A direct child by name, or a deeper one by names joined with "/".</summary>
-    public SceneObject? Child(string path) =>
-        path.Split('/').Aggregate((SceneObject?)this, (node, name) => node?.children.Find(child => child.Name == name));
+    public SceneObject? Child(string path)
+    {
+        SceneObject? node = this;
+        foreach (Range part in path.AsSpan().Split('/'))
+        {
+            node = node.ChildNamed(path.AsSpan(part));
+            if (node is null)
+                return null;
+        }
+        return node;
+    }
+
+    private SceneObject? ChildNamed(ReadOnlySpan<char> name)
+    {
+        foreach (SceneObject child in children)
+        {
+            if (name.SequenceEqual(child.Name))
+                return child;
+        }
+        return null;
+    }
 
     /// <summary>Whether this object is the given one or lies below it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);

@@ -8,6 +8,13 @@ public static partial class FileHelper
         AtomicFile.WriteAllText(path, text);
     }
 
+    /// <summary>Writes a file as <see cref="WriteBytesToFile"/> does, from what a writer puts into its stream.</summary>
+    public static void WriteToFile(string path, Action<Stream> write)
+    {
+        ConfirmDirectoryOf(path);
+        AtomicFile.Write(path, write);
+    }
+
     public static void WriteBytesToFile(string path, byte[]? bytes, int length)
     {
         ConfirmDirectoryOf(path);

@@ -7,17 +7,36 @@ public sealed partial class TarnCSUtils
 
     private static Bitmap? mLastTexture;
 
+    // The pixels of the next capture, made ahead: a capture falls in the middle of play, where a picture-sized array would be a
+    // frame's worth of garbage many times over.
+    private static byte[]? reservedCapture;
+
     /// <summary>
     /// Captures what the main camera shows under an interface element and writes it as a PNG file. <paramref name="scale"/> is the
     /// interface scale that the element is drawn at.
     /// </summary>
     public static void SavePartScreenByGo(SceneObject? go, string savePath, float scale = 1)
     {
-        if (go?.Get<UiRect>() is not { } frame)
+        if (PartScreenOf(go, scale) is not { } part)
         {
             Log.Error("TarnCSUtils.SavePartScreenByGo Error!");
             return;
         }
+        SavePartScreenshot(part.X, part.Y, part.Width, part.Height, savePath);
+    }
+
+    /// <summary>Makes the pixels of a later <see cref="SavePartScreenByGo"/> of the element now, while nothing is played.</summary>
+    public static void ReservePartScreenByGo(SceneObject? go, float scale = 1)
+    {
+        if (PartScreenOf(go, scale) is { Width: > 0, Height: > 0 } part && reservedCapture?.Length != part.Width * part.Height * 4)
+            reservedCapture = new byte[part.Width * part.Height * 4];
+    }
+
+    // The screen rectangle, counted from the bottom left, that an interface element covers.
+    private static (int X, int Y, int Width, int Height)? PartScreenOf(SceneObject? go, float scale)
+    {
+        if (go?.Get<UiRect>() is not { } frame)
+            return null;
         Rect rect = frame.Rect;
         Vector3 local = go.LocalPosition;
         Vector3 offset = GetParentsTotalOffsetPos(go, Vector3.Zero);
@@ -26,7 +45,7 @@ public sealed partial class TarnCSUtils
 
         float x = halfWidth + (k * (local.X + rect.X + offset.X));
         float y = frame.Pivot.Y == 0 ? halfHeight + (k * local.Y) : halfHeight + (k * (local.Y + rect.Y + offset.Y));
-        SavePartScreenshot((int)x, (int)y, (int)(k * rect.Width), (int)(k * rect.Height), savePath);
+        return ((int)x, (int)y, (int)(k * rect.Width), (int)(k * rect.Height));
     }
 
     /// <summary>Captures a rectangle of screen pixels, keeps it as the last capture and writes it as a PNG file.</summary>
@@ -36,8 +55,7 @@ public sealed partial class TarnCSUtils
         if (texture is null)
             return;
         mLastTexture = texture;
-        byte[] png = texture.EncodePng();
-        FileHelper.WriteBytesToFile(savePath, png, png.Length);
+        FileHelper.WriteToFile(savePath, texture.WritePng);
         Resources.ReleaseUnused();
     }
 
@@ -48,7 +66,10 @@ public sealed partial class TarnCSUtils
             return null;
         using var target = new RenderTexture(Screen.Width, Screen.Height);
         camera.RenderTo(target);
-        return RemoveTextureBlackEdged(target.ReadPixels(x, y, w, h));
+        // The reserved pixels go to this capture alone; a capture of another size makes its own.
+        byte[]? into = reservedCapture?.Length == w * h * 4 ? reservedCapture : null;
+        reservedCapture = into is null ? reservedCapture : null;
+        return RemoveTextureBlackEdged(target.ReadPixels(x, y, w, h, into));
     }
 
     /// <summary>

@@ -271,11 +271,13 @@ public abstract partial class LevelBase : PBase, IStickerLevel, ITracingPenLevel
 
     private void HoldTheRewardsEnd(LevelTemplate row)
     {
-        HoldForTheScene(LevelRewardProgressUI.TemplatePath, row.levelRewardProgressBgPath, row.levelRewardProgressImagePath);
+        // The bar and the reveal open in the middle of the close, so their instances are built ahead too.
+        PrepareForTheScene(LevelRewardProgressUI.TemplatePath);
+        HoldForTheScene(row.levelRewardProgressBgPath, row.levelRewardProgressImagePath);
         if (!LevelRewardProgressUI.FillsTheBar(row))
             return;
-        HoldForTheScene(LevelRewardShowUI.TemplatePath, row.levelRewardPrefabPicPath);
-        PrepareForTheScene(row.levelRewardPrefabPath);
+        PrepareForTheScene(LevelRewardShowUI.TemplatePath, row.levelRewardPrefabPath);
+        HoldForTheScene(row.levelRewardPrefabPicPath);
     }
 
     /// <summary>Readies a stroke's painter and checker for its picture, and goes on a moment later.</summary>
@@ -327,6 +329,31 @@ public abstract class LevelBase<TRow> : LevelBase where TRow : ArtworkTable<TRow
     public override bool JudgeFinalStep() => LevelPhases.IsFurther(GetGameStepNum(PhasesDone + 1));
 
     public override int GetGameStepNum(int index) => index is >= FirstPhase and <= LastPhase ? template.StepAt(index - 1) : 0;
+
+    protected override void SuperStart()
+    {
+        base.SuperStart();
+        // Each finishing step builds its tool as it begins, in the middle of play: the row's tools are built ahead instead.
+        PrepareForTheScene(
+        [
+            .. Enumerable.Range(FirstPhase, LastPhase - FirstPhase + 1)
+                .Select(index => StepTool((RowStep)GetGameStepNum(index)))
+                .Where(tool => tool != ArtTool.None)
+                .Select(ArtPropManager.ToolTemplatePath)
+                .Where(path => path != "")
+                .Distinct(),
+        ]);
+    }
+
+    private static ArtTool StepTool(RowStep step) => step switch
+    {
+        RowStep.Toothbrush => ArtTool.Toothbrush,
+        RowStep.FanBrush => ArtTool.FanBrush,
+        RowStep.TracingPen => ArtTool.TracingPen,
+        RowStep.SmallCotton => ArtTool.SmallCotton,
+        RowStep.LargeCotton => ArtTool.LargeCotton,
+        _ => ArtTool.None,
+    };
 
     /// <summary>Takes the row of the current item, or of the fallback item with the warning where the table has none.</summary>
     protected void FindRow(string fallbackItem, string warning)

@@ -27,6 +27,7 @@ public sealed partial class P002_ColorMixing : LevelBase<P002ColorMixing>
         FindInterface();
         mStickersManagerComp = Scene.FindAll<StickersManager>().FirstOrDefault();
         SnapShot = TarnCSUtils.FindGameObject(gameUI, SnapShotName);
+        TarnCSUtils.ReservePartScreenByGo(SnapShot, TarnCSUtils.GetIpadScaleRatio());
         mFingerGuideGo?.LocalScale = new Vector3(FingerScale * TarnCSUtils.GetIpadScaleRatio());
         ArtPropManager.InitArtPropPanel();
         KelUtil.HideOtherUI(false);

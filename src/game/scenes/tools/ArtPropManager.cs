@@ -96,22 +96,24 @@ public static partial class ArtPropManager
     /// </summary>
     public static string[] GetUnLockSkinAndPrefabPath(int artType)
     {
+        (string[] paths, CurrentPropType) = UnlockedSkin(artType);
+        return paths;
+    }
+
+    /// <summary>The template that <see cref="GetArtProp(ArtTool)"/> would build the tool from now; "" for an art type without one.</summary>
+    public static string ToolTemplatePath(ArtTool tool) => UnlockedSkin((int)tool).Paths[0];
+
+    private static (string[] Paths, int PropType) UnlockedSkin(int artType)
+    {
         if (!ArtTypes.TryGetValue(artType, out var art))
-        {
-            CurrentPropType = 0;
-            return [""];
-        }
+            return ([""], 0);
         foreach (string entry in art.Rewards())
         {
             string[] parts = entry.Split(':');
             if (parts.Length == 2 && DataManager.IsUnlockThisTool(parts[0]) && int.TryParse(parts[1], out int propType))
-            {
-                CurrentPropType = propType;
-                return [DataManager.GetLevelRewardPrefabPathByRewardKey(parts[0]), DataManager.GetLevelRewardSkinPathByRewardKey(parts[0])];
-            }
+                return ([DataManager.GetLevelRewardPrefabPathByRewardKey(parts[0]), DataManager.GetLevelRewardSkinPathByRewardKey(parts[0])], propType);
         }
-        CurrentPropType = art.PropType;
-        return [art.Path];
+        return ([art.Path], art.PropType);
     }
 
     /// <summary>Puts every tool away at the level's end.</summary>

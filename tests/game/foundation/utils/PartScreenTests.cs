@@ -34,6 +34,26 @@ public class PartScreenTests : EngineTest, IDisposable
         Assert.False(File.Exists(folder["none.png"]));
     }
 
+    [IsolatedFact]
+    public void A_capture_reserved_ahead_makes_no_picture_sized_garbage_and_reads_the_same_picture()
+    {
+        SceneObject picture = Box("picture", new(200, 100), new Image { Color = Color.Red });
+        AddCanvas(picture).Name = "GameUI";
+        Sim.Step();
+        TarnCSUtils.SavePartScreenByGo(picture, folder["first.png"]);
+
+        TarnCSUtils.ReservePartScreenByGo(picture);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        TarnCSUtils.SavePartScreenByGo(picture, folder["part.png"]);
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(made < 200 * 100 * 4 / 4, $"{made} bytes for a capture of 80 000");
+        Assert.Equal(File.ReadAllBytes(folder["first.png"]), File.ReadAllBytes(folder["part.png"]));
+        Bitmap? saved = Pictures.Decode(File.ReadAllBytes(folder["part.png"]));
+        Assert.Equal((200, 100), (saved?.Width, saved?.Height));
+        AssertNear(Color.Red, saved!.GetPixel(100, 50));
+    }
+
     public new void Dispose()
     {
         folder.Dispose();
