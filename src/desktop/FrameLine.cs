@@ -9,9 +9,10 @@ internal static class FrameLine
     {
         if (second.SamplesLowered)
         {
+            string edges = second.Samples > 0 ? $"edges are now smoothed with {second.Samples} samples a pixel" : "edges are no longer smoothed";
             Console.Error.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,
-                $"[frames] the machine does not hold {Application.TargetFrameRate} frames a second: edges are now smoothed with {second.Samples} samples a pixel"));
+                $"[frames] the machine does not hold {Application.TargetFrameRate} frames a second: {edges}"));
         }
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[frames] {second.Frames} a second, slowest {second.SlowestMs:0.0} ms"));
     }
