@@ -184,8 +184,18 @@ internal static class PlaytestCommandLine
             if (given.GetValueOrDefault<string>() is not (Benchmark.ShortParts or Benchmark.LongParts or Benchmark.GalleryParts or Benchmark.AllParts) and var other)
                 given.AddError($"--part takes short, long, gallery or all, not \"{other}\".");
         });
-        var command = new Command("bench", "Frame times, loads and memory against their budgets; exits 1 where one is missed.") { part };
-        command.SetAction(given => Benchmark.Run(Common(given), given.GetValue(part)!, Console.Out));
+        var levels = new Option<int>("--levels")
+        {
+            Description = $"How many levels the long run plays, to look into its first part; its growth is judged only over all {LongRun.LateLevel}.",
+            DefaultValueFactory = _ => LongRun.LateLevel,
+        };
+        levels.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int>() is < 1 or > LongRun.LateLevel)
+                given.AddError($"--levels takes 1 to {LongRun.LateLevel}.");
+        });
+        var command = new Command("bench", "Frame times, loads and memory against their budgets; exits 1 where one is missed.") { part, levels };
+        command.SetAction(given => Benchmark.Run(Common(given), given.GetValue(part)!, Console.Out, given.GetValue(levels)));
         return command;
     }
 

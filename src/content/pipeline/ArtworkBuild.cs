@@ -22,6 +22,9 @@ internal sealed class ArtworkBuild : IDisposable
 
     public P001Draw Row { get; }
 
+    /// <summary>Whether the build draws one picture and goes, rather than a level's: it may let go of each layer once drawn with.</summary>
+    public bool DrawsOnce { get; init; }
+
     public ArtworkLayers Layers { get; }
 
     public IReadOnlyDictionary<string, Func<SKBitmap>> Textures { get; }

@@ -36,6 +36,16 @@ internal sealed class ArtworkInPlay<T>
         }
     }
 
+    /// <summary>Has the artwork, if it is still the one in play, give up what it keeps only to draw more, and stay in play.</summary>
+    public void Trim(T art, Action<T> trim)
+    {
+        lock (switching)
+        {
+            if (art == current)
+                trim(art);
+        }
+    }
+
     /// <summary>What the artwork gives while it is the one in play, without letting another take its place meanwhile; else null.</summary>
     public TResult? IfInPlay<TResult>(Lazy<T?> build, Func<T, TResult> use)
         where TResult : class

@@ -26,7 +26,7 @@ internal sealed partial class ArtworkLayers(ArtworkSource source) : IDisposable
     public int WindowCount => Source.Windows.Count;
 
     /// <summary>The protective card with a hole for one window, or for all of them.</summary>
-    public SKBitmap Stencil(int? window = null) => Cached($"stencil{window}", () => CutOut(Draw(StencilArt.Front(Holes(window))), window));
+    public SKBitmap Stencil(int? window = null) => Cached($"{StencilName}{window}", () => CutOut(Draw(StencilArt.Front(Holes(window))), window));
 
     /// <summary>
     /// The board mask's front once the stickers are down: the card with the stickers' parts that lie on it. It arrives over the
@@ -78,7 +78,7 @@ internal sealed partial class ArtworkLayers(ArtworkSource source) : IDisposable
     private IEnumerable<XElement> Holes(int? window) => window is { } only ? [Source.Windows[only]] : Source.Windows;
 
     /// <summary>The windows, or one of them, grown by a distance, as coverage.</summary>
-    private SKBitmap WindowMask(int? window, float grow) => Cached($"mask{window}:{grow}", () =>
+    private SKBitmap WindowMask(int? window, float grow) => Cached($"{MaskName}{window}:{grow}", () =>
     {
         string outline = grow > 0 ? $"stroke=\"#000\" stroke-width=\"{2 * grow}\" stroke-linejoin=\"round\"" : "stroke=\"none\"";
         return Skia.Coverage(Source.Document(Holes(window).Select(Plain), $"fill=\"#000\" {outline}"));
@@ -108,13 +108,37 @@ internal sealed partial class ArtworkLayers(ArtworkSource source) : IDisposable
     /// <summary>Lets go of the layers, pieces and stickers drawn so far; one asked for again is drawn again.</summary>
     public void Dispose()
     {
-        foreach (Lazy<SKBitmap> layer in drawn.Values)
-        {
-            if (layer.IsValueCreated)
-                layer.Value.Dispose();
-        }
-        drawn.Clear();
+        LetGoOfLayers();
         DisposeParts();
+    }
+
+    /// <summary>
+    /// Lets go of the artwork-sized layers drawn so far, two megabytes each, and keeps the pieces and stickers, which are cut to
+    /// their own size; a layer asked for again is drawn again.
+    /// </summary>
+    public void LetGoOfLayers()
+    {
+        foreach (string name in drawn.Keys)
+            LetGo(name);
+    }
+
+    /// <summary>
+    /// Lets go of the colour layers but the stencil, and keeps the window masks, a quarter of the size: what the artwork's
+    /// template is built from once its pictures are made.
+    /// </summary>
+    public void LetGoOfAllButTemplate()
+    {
+        foreach (string name in drawn.Keys.Where(name => name != StencilName && !name.StartsWith(MaskName, StringComparison.Ordinal)))
+            LetGo(name);
+    }
+
+    private const string StencilName = "stencil";
+    private const string MaskName = "mask";
+
+    private void LetGo(string name)
+    {
+        if (drawn.TryRemove(name, out Lazy<SKBitmap>? layer) && layer.IsValueCreated)
+            layer.Value.Dispose();
     }
 
     /// <summary>Whether the picture is one that these layers keep, and so not the caller's to dispose.</summary>

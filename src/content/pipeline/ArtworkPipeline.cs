@@ -32,7 +32,7 @@ internal static class ArtworkPipeline
             Builds[row.key] = build;
             foreach (string path in PathsOf(row))
                 Resources.Register(path, () => Played.Take(build)?.Texture(path));
-            Resources.RegisterTemplate(row.prefabPath, () => ArtworkTemplate.Build(Played.Take(build)!, Played.Release));
+            Resources.RegisterTemplate(row.prefabPath, () => ArtworkTemplate.Build(Played.Take(build)!, Played.Release, TrimInPlay));
             Resources.Register(GalleryPath(row.key), () => Picture(build, row, FinishedPictures.Gallery));
             foreach (LevelTemplate level in LevelTemplate.Dic().Values.Where(level => level.itemKey == row.key))
             {
@@ -45,6 +45,8 @@ internal static class ArtworkPipeline
             }
         }
     }
+
+    private static void TrimInPlay(ArtworkBuild art) => Played.Trim(art, played => played.Layers.LetGoOfLayers());
 
     /// <summary>
     /// A picture of the whole artwork. The gallery and the chooser ask for dozens of artworks that are not being played: those are
@@ -59,7 +61,7 @@ internal static class ArtworkPipeline
         {
             if (ArtworkSource.Find(row.key) is not { } source)
                 return null;
-            using var art = new ArtworkBuild(row, source);
+            using var art = new ArtworkBuild(row, source) { DrawsOnce = true };
             return Drawn(art, draw);
         }
         finally
@@ -83,7 +85,11 @@ internal static class ArtworkPipeline
         if (!Builds.TryGetValue(key, out Lazy<ArtworkBuild?>? build) || Played.Take(build) is not { } art)
             return null;
         ArtworkTemplate.Prepare(art);
-        return PathsOf(art.Row).AsParallel().WithDegreeOfParallelism(PicturesAtOnce).Select(Resources.Load<Bitmap>).ToArray();
+        Bitmap?[] pictures = PathsOf(art.Row).AsParallel().WithDegreeOfParallelism(PicturesAtOnce).Select(Resources.Load<Bitmap>).ToArray();
+
+        // The pictures are made: of the layers that they were drawn from, only what the template is built from is still needed.
+        Played.Trim(art, played => played.Layers.LetGoOfAllButTemplate());
+        return pictures;
     });
 
     /// <summary>The built artwork of an item key, or null when there is none.</summary>

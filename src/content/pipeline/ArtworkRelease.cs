@@ -8,5 +8,8 @@ internal sealed class ArtworkRelease : Component
 {
     public Action? LetGo { get; init; }
 
+    /// <summary>The level's pictures, held while it lasts.</summary>
+    public IReadOnlyList<Texture> Pictures { get; init; } = [];
+
     protected override void OnDestroy() => LetGo?.Invoke();
 }

@@ -10,18 +10,22 @@ internal static class ArtworkTemplate
 {
 
     /// <param name="release">Lets go of the artwork's layers once the level that shows it ends.</param>
-    public static SceneObject Build(ArtworkBuild art, Action<ArtworkBuild> release)
+    /// <param name="trim">Lets go of the artwork-sized layers that the artwork keeps only to draw more from.</param>
+    public static SceneObject Build(ArtworkBuild art, Action<ArtworkBuild> release, Action<ArtworkBuild> trim)
     {
         P001Draw row = art.Row;
-        Prepare(art);
+        Parallel.Invoke([.. TemplateParts(art)]);
+
+        // The level holds every picture of its row until it ends, so that none has to be drawn again from the layers.
+        Texture[] pictures = [.. ArtworkPipeline.PathsOf(row).Select(Resources.Load<Texture>).OfType<Texture>()];
         IReadOnlyList<(string Group, int Order)> layers = LayerOrder.Decorations(row);
         int OrderOf(string group) => layers.FirstOrDefault(layer => layer.Group == group).Order;
         bool Has(string group) => layers.Any(layer => layer.Group == group);
 
         string name = row.prefabPath[(row.prefabPath.LastIndexOf('/') + 1)..];
-        return new SceneObject(name) { LocalEulerAngles = new(90, 0, 0) }
+        SceneObject artwork = new SceneObject(name) { LocalEulerAngles = new(90, 0, 0) }
             .With(new SpriteRenderer { Sprite = new Engine.Sprite(Skia.ToBitmap(art.Layers.Stencil())), SortingOrder = LayerOrder.Stencil })
-            .With(new ArtworkRelease { LetGo = () => release(art) })
+            .With(new ArtworkRelease { LetGo = () => release(art), Pictures = pictures })
             .With(
             [
                 new SceneObject(ArtworkNames.Shadow).With(new SpriteRenderer { Sprite = new Engine.Sprite(Shadow()), SortingOrder = LayerOrder.Shadow }),
@@ -43,21 +47,30 @@ internal static class ArtworkTemplate
                 Stops(ArtworkNames.StickerPosPanel, ArtworkTextures.List(row.stickFrontTexPath).Select((_, index) => StickerCentre(art, index))),
                 Stops(ArtworkNames.CanvasPosPanel, Enumerable.Repeat(new Vector2(ArtworkSource.Width, ArtworkSource.Height) / 2, Math.Max(1, art.StrokeCount))),
             ]);
+
+        // Two megabytes a layer, a dozen of them, that would otherwise stay beside the driver's copies of the same pictures.
+        trim(art);
+        return artwork;
     }
 
-    /// <summary>Draws the pictures that the template needs side by side, so that a level does not wait for them one by one.</summary>
-    public static void Prepare(ArtworkBuild art)
+    /// <summary>
+    /// Draws the pictures that the template and the level's pictures are made from side by side, so that a level does not wait
+    /// for them one by one.
+    /// </summary>
+    public static void Prepare(ArtworkBuild art) =>
+        Parallel.Invoke([() => art.Layers.FinalProduct(), () => art.Layers.Stickers(), .. TemplateParts(art)]);
+
+    // What the template itself is built from; the level's pictures are made apart, and may have been made already.
+    private static IEnumerable<Action> TemplateParts(ArtworkBuild art)
     {
         int stickers = art.Layers.Source.Parts("sticker").Count;
-        Parallel.Invoke(
+        return
         [
             () => art.Layers.Stencil(),
-            () => art.Layers.FinalProduct(),
-            () => art.Layers.Stickers(),
             .. ((string[])["shine", "big", "small"]).Select<string, Action>(group => () => art.Layers.Pieces(group)),
             .. Enumerable.Range(0, stickers).Select<int, Action>(index => () => art.Layers.Sticker(index)),
             .. Enumerable.Range(0, art.StrokeCount).Select<int, Action>(stroke => () => art.CheckPoints(stroke)),
-        ]);
+        ];
     }
 
     private static SceneObject FanPanel(ArtworkBuild art, int order) =>

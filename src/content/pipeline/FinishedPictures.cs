@@ -19,22 +19,33 @@ internal static class FinishedPictures
     private static readonly SKColor ShadowSubject = new(0x8E, 0x6B, 0xE8);
 
     /// <summary>The artwork as it stands when its last mask is gone: every layer in the order that the level shows it.</summary>
+    /// <remarks>
+    /// Each layer is drawn over the picture as soon as it is made and let go at once, so that a few pictures drawn side by side
+    /// do not each hold every layer of their artwork; a build of its own also lets go of the layers that it keeps as it goes.
+    /// </remarks>
     public static SKBitmap Finished(ArtworkBuild art)
     {
         P001Draw row = art.Row;
-        List<(int Order, SKBitmap Layer)> layers = [(LayerOrder.FinalProduct, art.Layers.FinalProduct())];
-        List<SKBitmap> drawnHere = [];
+        List<(int Order, Func<SKBitmap> Make, bool Kept)> layers = [(LayerOrder.FinalProduct, art.Layers.FinalProduct, true)];
         foreach ((string group, int order) in LayerOrder.Decorations(row))
         {
-            SKBitmap layer = group is "fan" or "pen" ? art.Layers.Layer(group) : art.Layers.Flattened(group);
-            drawnHere.Add(layer);
-            layers.Add((LayerOrder.InPlay(row, group, order), layer));
+            Func<SKBitmap> make = group is "fan" or "pen" ? () => art.Layers.Layer(group) : () => art.Layers.Flattened(group);
+            layers.Add((LayerOrder.InPlay(row, group, order), make, false));
         }
         if (row.stickTexture != "")
-            layers.Add((LayerOrder.Sticker, art.Layers.Stickers()));
-        SKBitmap finished = Skia.Stack(layers.OrderBy(layer => layer.Order).Select(layer => layer.Layer));
-        DisposeAll(drawnHere);
-        return finished;
+            layers.Add((LayerOrder.Sticker, art.Layers.Stickers, true));
+        return Skia.Image(canvas =>
+        {
+            foreach ((_, Func<SKBitmap> make, bool kept) in layers.OrderBy(layer => layer.Order))
+            {
+                SKBitmap layer = make();
+                canvas.Draw(layer);
+                if (!kept)
+                    layer.Dispose();
+                if (art.DrawsOnce)
+                    art.Layers.LetGoOfLayers();
+            }
+        });
     }
 
     public static SKBitmap Gallery(ArtworkBuild art)

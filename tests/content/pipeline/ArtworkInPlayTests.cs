@@ -42,7 +42,7 @@ public class ArtworkInPlayTests
             Resources.Load<ObjectTemplate>(painted.Row.prefabPath)!.Instantiate(),
             Resources.Load<ObjectTemplate>(mixed.Row.prefabPath)!.Instantiate(),
         ];
-        SKBitmap[] layers = [painted.Layers.Stencil(), painted.Layers.Sticker(0).Front, mixed.Windows, mixed.Layers.Stencil()];
+        SKBitmap[] layers = [painted.Layers.Sticker(0).Front, mixed.Windows, mixed.Layers.Stencil()];
 
         // Built ahead and thrown away, a template's objects never came to life, so their level has not ended.
         Resources.Load<ObjectTemplate>(painted.Row.prefabPath)!.Build();
@@ -56,6 +56,34 @@ public class ArtworkInPlayTests
 
         // Played again, the layers are drawn again.
         Assert.NotEqual(IntPtr.Zero, ArtworkPipeline.Find("item008")!.Layers.Stencil().Handle);
+    }
+
+    [IsolatedFact]
+    public void A_level_keeps_its_pictures_and_none_of_the_artwork_sized_layers_that_they_were_drawn_from()
+    {
+        using var sim = new Simulation();
+        ArtworkPipeline.Register();
+        ArtworkBuild art = ArtworkPipeline.Find("item008")!;
+        SKBitmap stencil = art.Layers.Stencil(), final = art.Layers.FinalProduct(), stickers = art.Layers.Stickers();
+        Bitmap?[] prepared = (Bitmap?[])ArtworkPipeline.PrepareAsync("item008").Result!;
+        string[] paths = [.. ArtworkPipeline.PathsOf(art.Row)];
+
+        // Once the pictures are made, only what the template is built from is left of the layers.
+        Assert.All(prepared, picture => Assert.NotNull(picture));
+        Assert.Equal(IntPtr.Zero, final.Handle);
+        Assert.Equal(IntPtr.Zero, stickers.Handle);
+        Assert.NotEqual(IntPtr.Zero, stencil.Handle);
+
+        SceneObject artwork = Resources.Load<ObjectTemplate>(art.Row.prefabPath)!.Instantiate();
+        sim.Step();
+        Assert.Equal(IntPtr.Zero, stencil.Handle);
+
+        // Nothing but the level refers to its pictures now, and the same pictures are still the ones at the row's paths.
+        prepared = [];
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.Equal(paths.Length, artwork.Get<ArtworkRelease>()!.Pictures.Count);
+        Assert.All(paths, path => Assert.Contains(Resources.Load<Texture>(path), artwork.Get<ArtworkRelease>()!.Pictures));
     }
 
     [IsolatedFact]

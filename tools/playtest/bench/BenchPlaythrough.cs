@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Pindora.Playtest;
@@ -8,7 +9,7 @@ namespace Pindora.Playtest;
 /// "play" times the start, the first levels (painting, peeling, rest, chains, mixing) and the gallery that they leave;
 /// "gallery" times the full gallery and the level chooser; "long" plays many levels in one process for what stays alive.
 /// </summary>
-internal sealed class BenchPlaythrough(string part, string resultFile) : Playthrough
+internal sealed class BenchPlaythrough(string item, string resultFile) : Playthrough
 {
     public const string LayerPart = "layer";
     public const string PlayPart = "play";
@@ -19,6 +20,17 @@ internal sealed class BenchPlaythrough(string part, string resultFile) : Playthr
     private const double RestSeconds = 3;
     private const double GallerySeconds = 5;
     private const string LayerScene = "BenchLayer";
+
+    // A long run of fewer levels than the bench's own is named "long:N".
+    private const char LevelsApart = ':';
+
+    private readonly string part = PartOf(item);
+
+    /// <summary>The name of a long run that plays only the first levels; the full run is <see cref="LongPart"/>.</summary>
+    public static string LongPartOf(int levels) => levels == LongRun.LateLevel ? LongPart : $"{LongPart}{LevelsApart}{levels}";
+
+    /// <summary>The part that a run's name stands for: a shortened long run is a long one.</summary>
+    public static string PartOf(string item) => item.Split(LevelsApart)[0];
 
     public override void PrepareSave()
     {
@@ -47,7 +59,8 @@ internal sealed class BenchPlaythrough(string part, string resultFile) : Playthr
                 FullGallery.Play(run);
                 break;
             case LongPart:
-                LongRun.Play(run, result, peak, () => Write(result, peak));
+                int levels = item.Split(LevelsApart) is [_, var count] ? int.Parse(count, CultureInfo.InvariantCulture) : LongRun.LateLevel;
+                LongRun.Play(run, result, peak, () => Write(result, peak), levels);
                 break;
             default:
                 MeasurePlay(run);

@@ -33,7 +33,8 @@ internal static class Benchmark
     public const string AllParts = "all";
 
     /// <param name="which">Which runs: <see cref="ShortParts"/>, <see cref="LongParts"/>, <see cref="GalleryParts"/> or <see cref="AllParts"/>.</param>
-    public static int Run(PlayOptions options, string which, TextWriter output)
+    /// <param name="levels">How many levels the long run plays; its growth is judged only when it reaches <see cref="LongRun.LateLevel"/>.</param>
+    public static int Run(PlayOptions options, string which, TextWriter output, int levels = LongRun.LateLevel)
     {
         string folder = Directory.CreateTempSubdirectory("pindora-bench-").FullName;
         try
@@ -49,13 +50,14 @@ internal static class Benchmark
             // The long run takes some ten minutes on a quiet machine, and several times that while others build beside it.
             Case[] cases =
             [
-                .. parts.Select(part => new Case("bench", part, Path.Combine(folder, part + ".json"))
+                .. parts.Select(part => new Case("bench", part == BenchPlaythrough.LongPart ? BenchPlaythrough.LongPartOf(levels) : part, Path.Combine(folder, part + ".json"))
                 {
                     Patience = part == BenchPlaythrough.LongPart ? LongRunPatience : null,
                 }),
             ];
             int runs = Batch.Count(cases, options, output);
-            Dictionary<string, BenchResult> results = cases.Where(item => File.Exists(item.Extra)).ToDictionary(item => item.Item, item => Read(item.Extra!));
+            Dictionary<string, BenchResult> results = cases.Where(item => File.Exists(item.Extra))
+                .ToDictionary(item => BenchPlaythrough.PartOf(item.Item), item => Read(item.Extra!));
             (int kept, int missed) = Judge(parts, results, output);
 
             // Each run and each budget is one check.

@@ -16,11 +16,12 @@ internal static class LongRun
     private const double Patience = 60;
 
     /// <param name="keep">Writes the result so far, so that a run that is stopped early still tells what it measured.</param>
-    public static void Play(GameRun run, BenchResult result, PeakWatch peak, Action keep)
+    /// <param name="levels">How many levels are played: <see cref="LateLevel"/> in the bench's own run, fewer to look into a part of it.</param>
+    public static void Play(GameRun run, BenchResult result, PeakWatch peak, Action keep, int levels = LateLevel)
     {
         run.DrawEvery = DrawEvery;
         var onward = new Onward(run);
-        for (int played = 1; played <= LateLevel; played++)
+        for (int played = 1; played <= levels; played++)
         {
             peak.Stage = $"level {played}'s run, ";
             string level = onward.FinishNextLevel();
