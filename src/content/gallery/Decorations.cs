@@ -66,7 +66,7 @@ internal static partial class Decorations
 
     /// <summary>
     /// Makes the models of all the decorations, those still to be bought included, and holds them while the task's result is held:
-    /// some hundred and fifty thousand triangles, a tenth of a second or more made while the room is built.
+    /// some hundred and ten thousand triangles, made on a worker while the result shows.
     /// </summary>
     public static object[] MakeModels() => [.. Names.Select(name => Resources.Load<Mesh>(ModelFolder + name)).OfType<object>()];
 
