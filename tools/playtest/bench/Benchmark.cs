@@ -44,7 +44,7 @@ internal static class Benchmark
             {
                 ShortParts => [BenchPlaythrough.LayerPart, BenchPlaythrough.PlayPart, BenchPlaythrough.GalleryPart],
                 LongParts => [BenchPlaythrough.LongPart],
-                // The blended layer as well, which the gallery's medians are judged against.
+                // The blended layer as well, which the medians are judged against.
                 GalleryParts => [BenchPlaythrough.LayerPart, BenchPlaythrough.GalleryPart],
                 // The first levels alone, for a quicker look at their figures.
                 PlayParts => [BenchPlaythrough.LayerPart, BenchPlaythrough.PlayPart],
@@ -134,7 +134,8 @@ internal static class Benchmark
                 table.Note($"{activity}: not measured (only {frames.Count} settled frames of it were played)");
                 continue;
             }
-            string where = $"{activity} in {frames[0].Scene}";
+            // An activity is timed in every scene where it is played: the painting of the colour-mixing level counts with the first level's.
+            string where = $"{activity} in {string.Join(" and ", frames.Select(frame => frame.Scene).Distinct())}";
             table.Row($"{where}, median frame", Median([.. frames.Select(frame => frame.FrameMs)]), "ms", TimesTheLayer * floor);
             table.Row($"{where}, 99th-percentile frame", Percentile([.. frames.Select(frame => frame.FrameMs)], 0.99), "ms", LongestFrameMs);
             table.Row($"{where}, median logic", Median([.. frames.Select(frame => frame.LogicMs)]), "ms", LogicMs);
