@@ -12,6 +12,7 @@ internal sealed class GameSession : IDisposable
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Application.SetUpNativeHeap();
+        Application.WarmUpCode(typeof(Application).Assembly, typeof(LevelBase).Assembly, typeof(GameContent).Assembly);
         if (string.IsNullOrWhiteSpace(options.DataFolder))
             throw new StartupException("The data folder needs a name.");
         Folders.Data = options.DataFolder;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace Pindora.Engine;
 
@@ -49,6 +50,9 @@ public static class Application
 
     /// <summary>Sets the C library's heap up for pictures. Called first of all, before any thread draws.</summary>
     public static void SetUpNativeHeap() => NativeHeap.MapLargeBlocksApart();
+
+    /// <summary>Compiles the code of the assemblies on a worker, so that no frame waits for the compiler at a first touch.</summary>
+    public static void WarmUpCode(params Assembly[] assemblies) => CodeWarmUp.Start(assemblies);
 
     /// <summary>Runs one frame of logic; nothing is drawn.</summary>
     internal static void RunFrame()
