@@ -20,6 +20,37 @@ public class CodeWarmUpTests
         Assert.Equal(compiled, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true));
     }
 
+    [Fact]
+    public void Compiling_on_the_worker_runs_no_class_constructor()
+    {
+        // Static fields of the game's classes may hold what only the main thread can make, such as graphics resources.
+        var worker = new Thread(() => CodeWarmUp.Compile([typeof(Reader)]));
+        worker.Start();
+        worker.Join();
+        Assert.Equal(0, initialisedOn);
+        Assert.Equal(8, Reader.Read());
+        Assert.Equal(Environment.CurrentManagedThreadId, initialisedOn);
+    }
+
+    // Outside the class that it watches, so that reading it does not start that class.
+    private static int initialisedOn;
+
+    private static class Initialised
+    {
+        public static readonly int Value = Mark();
+
+        private static int Mark()
+        {
+            initialisedOn = Environment.CurrentManagedThreadId;
+            return 7;
+        }
+    }
+
+    private static class Reader
+    {
+        public static int Read() => Initialised.Value + 1;
+    }
+
     private sealed class Fixture
     {
         public static int Sum(int a, int b) => a + b;
