@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 
 namespace Pindora.Engine;
 
@@ -11,7 +12,8 @@ public sealed class Bitmap : Texture
 {
     // The pixels of a new picture, a text's above all, are only needed until the driver takes them: they are lent from a few
     // arrays that are used again, rather than left behind, some tens of kilobytes each, whenever a dialog first shows its texts.
-    // Larger pictures, which are few and drawn ahead, have arrays of their own.
+    // Larger pictures, which are few and drawn ahead, wait for the driver outside the managed heap: a few megabytes each, dropped as
+    // soon as the driver has them, they left the large-object heap full of gaps that it kept committed between full collections.
     private const int LentBytes = 512 * 1024;
 
     private static readonly ArrayPool<byte> Lent = ArrayPool<byte>.Create(LentBytes, maxArraysPerBucket: 4);
@@ -20,6 +22,9 @@ public sealed class Bitmap : Texture
 
     // Whether the pixels lie in a lent array, which may be longer than the picture and goes back once the driver has them.
     private bool isLent;
+
+    // A large new picture's pixels until the driver takes them, or until they are asked for.
+    private UnmanagedPixels? waiting;
 
     // A picture that is painted over again and again, as text is, keeps its pixels to paint the next time into.
     private bool isRepainted;
@@ -34,6 +39,9 @@ public sealed class Bitmap : Texture
     private Bitmap(byte[] lent, int width, int height)
         : base(width, height) => (pixels, isLent) = (lent, true);
 
+    private Bitmap(UnmanagedPixels waiting, int width, int height)
+        : base(width, height) => this.waiting = waiting;
+
     /// <summary>The pixels to read or change; changes show after <see cref="Apply"/>.</summary>
     public byte[] Pixels
     {
@@ -44,6 +52,11 @@ public sealed class Bitmap : Texture
                 byte[] own = pixels.AsSpan(0, Width * Height * 4).ToArray();
                 GiveBack();
                 pixels = own;
+            }
+            if (waiting is not null)
+            {
+                pixels = waiting.Span.ToArray();
+                GiveBack();
             }
             return pixels ??= ReadBack();
         }
@@ -56,10 +69,15 @@ public sealed class Bitmap : Texture
     public static Bitmap FromTopDownRows(int width, int height, ReadOnlySpan<byte> pixels)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height * 4, nameof(pixels));
-        bool lends = pixels.Length <= LentBytes;
-        byte[] target = lends ? Lent.Rent(pixels.Length) : new byte[pixels.Length];
+        if (pixels.Length > LentBytes)
+        {
+            var waiting = new UnmanagedPixels(pixels.Length);
+            Pictures.FlipAndBleed(pixels, width, waiting.Span);
+            return new Bitmap(waiting, width, height);
+        }
+        byte[] target = Lent.Rent(pixels.Length);
         Pictures.FlipAndBleed(pixels, width, target);
-        return lends ? new Bitmap(target, width, height) : new Bitmap(width, height, target);
+        return new Bitmap(target, width, height);
     }
 
     /// <summary>The pixel at a column and row; beyond an edge, the edge's.</summary>
@@ -99,7 +117,8 @@ public sealed class Bitmap : Texture
     /// <summary>Writes the picture as PNG, making no copy of it on the managed heap.</summary>
     public void WritePng(Stream into) => Pictures.WritePng(this, into);
 
-    private protected override byte[] FirstPixels() => isLent ? pixels! : Pixels;
+    private protected override ReadOnlySpan<byte> FirstPixels() =>
+        waiting is not null ? waiting.Span : isLent ? pixels.AsSpan(0, Width * Height * 4) : Pixels;
 
     private protected override void Uploaded()
     {
@@ -110,9 +129,33 @@ public sealed class Bitmap : Texture
 
     private void GiveBack()
     {
+        waiting?.Dispose();
+        waiting = null;
         if (!isLent)
             return;
         Lent.Return(pixels!);
         (pixels, isLent) = (null, false);
+    }
+
+    /// <summary>Pixels in memory of the system's, given back when disposed, or by the collector if the picture never reaches the driver.</summary>
+    private sealed unsafe class UnmanagedPixels(int length) : IDisposable
+    {
+        private byte* start = (byte*)NativeMemory.Alloc((nuint)length);
+
+        ~UnmanagedPixels() => Free();
+
+        public Span<byte> Span => new(start, length);
+
+        public void Dispose()
+        {
+            Free();
+            GC.SuppressFinalize(this);
+        }
+
+        private void Free()
+        {
+            NativeMemory.Free(start);
+            start = null;
+        }
     }
 }

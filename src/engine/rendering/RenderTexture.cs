@@ -56,7 +56,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     }
 
     // Cleared by the driver: an array of zeros as large as the largest render texture would stay on the managed heap for good.
-    private protected override byte[]? FirstPixels() => null;
+    private protected override ReadOnlySpan<byte> FirstPixels() => [];
 
     private protected override void Release()
     {

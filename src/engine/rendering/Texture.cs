@@ -49,8 +49,8 @@ public abstract class Texture : IDisposable, IDestructible
         return handle;
     }
 
-    /// <summary>The pixels that the driver's copy starts from; null for transparent black.</summary>
-    private protected abstract byte[]? FirstPixels();
+    /// <summary>The pixels that the driver's copy starts from; empty for transparent black.</summary>
+    private protected abstract ReadOnlySpan<byte> FirstPixels();
 
     /// <summary>Called once the driver holds its own copy of the first pixels.</summary>
     private protected virtual void Uploaded() { }

@@ -68,6 +68,26 @@ public class BitmapTests : EngineTest
         Assert.Equal(Copied(blue), Copied(undrawn));
     }
 
+    [IsolatedFact]
+    public void A_large_new_picture_waits_for_the_driver_off_the_managed_heap_and_shows_the_same()
+    {
+        // Larger than the pictures that borrow reused arrays.
+        const int Side = 400;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Bitmap red = Pictures.Paint(Side, Side, canvas => canvas.Clear(SkiaSharp.SKColors.Red));
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < Side * Side, "the first pixels were made on the managed heap");
+        DrawOnce(red);
+        Assert.All(Copied(red).Chunk(4), pixel => Assert.Equal([255, 0, 0, 255], pixel));
+
+        // Asked for before the driver has them, they are the picture's own, and the driver is given the same.
+        Bitmap blue = Pictures.Paint(Side, Side, canvas => canvas.Clear(SkiaSharp.SKColors.Blue));
+        Assert.All(blue.Pixels.Chunk(4), pixel => Assert.Equal([0, 0, 255, 255], pixel));
+        blue.SetPixel(0, 0, Color.Red);
+        DrawOnce(blue);
+        Assert.Equal(Color.Red, blue.GetPixel(0, 0));
+        Assert.Equal([0, 0, 255, 255], Copied(blue)[4..8]);
+    }
+
     private static void DrawOnce(Texture texture)
     {
         using var target = new RenderTexture(texture.Width, texture.Height);

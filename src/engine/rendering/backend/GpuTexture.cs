@@ -11,8 +11,8 @@ internal static class GpuTexture
     private static byte[] zeros = [];
 
     /// <summary>Makes a texture of the size from the pixels, which the driver copies, and leaves it bound.</summary>
-    /// <param name="pixels">RGBA rows from the bottom, perhaps followed by more; null for a texture that starts transparent black.</param>
-    public static uint Create(int width, int height, bool repeats, byte[]? pixels)
+    /// <param name="pixels">RGBA rows from the bottom, perhaps followed by more; empty for a texture that starts transparent black.</param>
+    public static uint Create(int width, int height, bool repeats, ReadOnlySpan<byte> pixels)
     {
         GL gl = Gpu.Gl;
         uint handle = Gpu.Take(gl.GenTexture());
@@ -21,9 +21,9 @@ internal static class GpuTexture
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-        if (pixels is not null)
+        if (!pixels.IsEmpty)
         {
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan(0, width * height * 4));
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels[..(width * height * 4)]);
             return handle;
         }
 
