@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Pindora.Engine;
 
 /// <summary>
@@ -99,6 +101,23 @@ public static class Resources
     public static void ReleaseUnused()
     {
         GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        Gpu.TrimAfterRelease();
+    }
+
+    /// <summary>
+    /// Gives back, before this returns, the memory of resources that nothing refers to, their graphics memory included, and the
+    /// large pictures' gaps in the managed heap. It costs a full collection on this thread: for a scene change, whose frame can wait,
+    /// so that the next scene's pictures are not made while the last one's are still waiting for the collector.
+    /// </summary>
+    public static void ReleaseUnusedNow()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+
+        // Textures and buffers found unused give their graphics memory back in their finalisers.
+        GC.WaitForPendingFinalizers();
+        if (Gpu.IsOwnThread)
+            Gpu.DeleteAbandoned();
         Gpu.TrimAfterRelease();
     }
 }

@@ -145,8 +145,10 @@ public static class Scene
         EndPreparations();
         DestroyRoots(root => !root.KeepAcrossScenes);
 
-        // What only the old scene showed goes before the new scene's pictures are made, rather than alongside them.
-        Resources.ReleaseUnused();
+        // What only the old scene showed goes before the new scene's pictures are made, rather than alongside them; its
+        // components, still listed to run until the end of the frame, would keep it all.
+        Lifecycle.DropStopped();
+        Resources.ReleaseUnusedNow();
         Name = name;
         Log.Guard(() => AddRoots([.. Known[name]()]));
 

@@ -125,6 +125,41 @@ public class ScenePreparationTests : EngineTest
         Resources.RegisterOnce("shared", () => new object());
         Assert.Same(loaded[0], Resources.Load<object>("shared"));
     }
+
+    [IsolatedFact]
+    public void A_scene_change_gives_back_what_only_the_old_scene_drew_with_before_the_next_scene_is_built()
+    {
+        int? liveWhileBuilding = null;
+        Scene.Register("old", () => [new SceneObject("old").With(new DrawnPicture())]);
+        Scene.Register("next", () =>
+        {
+            liveWhileBuilding = Gpu.LiveResources;
+            return [new SceneObject("next")];
+        });
+        Scene.Load("old");
+        Sim.Step();
+        Display.Capture();
+        int withOld = Gpu.LiveResources;
+
+        Scene.Load("next");
+        Sim.Step();
+
+        Assert.Equal(withOld - 1, liveWhileBuilding);
+    }
+
+    // A picture that only its object knows, in graphics memory from the start.
+    private sealed class DrawnPicture : Component
+    {
+        public Bitmap? Picture { get; private set; }
+
+        protected override void OnCreate()
+        {
+            Picture = new Bitmap(64, 64);
+            using var target = new RenderTexture(64, 64);
+            target.Blit(Picture);
+            target.ReadPixels();
+        }
+    }
 }
 
 internal sealed class DestroyWatch(Action destroyed) : Component
