@@ -3,10 +3,21 @@ namespace Pindora.Engine;
 /// <summary>Euler angles in degrees. They apply z, then x, then y.</summary>
 public static class Euler
 {
+    /// <remarks>
+    /// Yaw about y, pitch about x and roll about z, as the base library turns them, but with scalar sines: once the base library's
+    /// own form was recompiled for speed, its first call compiled ten methods of vector sines and held a frame up by 8 ms.
+    /// </remarks>
     public static Quaternion ToRotation(Vector3 degrees)
     {
-        Vector3 radians = Vector3.DegreesToRadians(degrees);
-        return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+        Vector3 half = Vector3.DegreesToRadians(degrees) / 2;
+        (float sp, float cp) = MathF.SinCos(half.X);
+        (float sy, float cy) = MathF.SinCos(half.Y);
+        (float sr, float cr) = MathF.SinCos(half.Z);
+        return new Quaternion(
+            (cy * sp * cr) + (sy * cp * sr),
+            (sy * cp * cr) - (cy * sp * sr),
+            (cy * cp * sr) - (sy * sp * cr),
+            (cy * cp * cr) + (sy * sp * sr));
     }
 
     /// <summary>The angles of a rotation, each in 0..360.</summary>

@@ -89,12 +89,35 @@ public sealed class NavigationMesh(FloorArea floor, float height = 0, float clea
 
     internal bool IsClear(Vector3 from, Vector3 to) => IsClear(FloorArea.Flatten(from), FloorArea.Flatten(to));
 
-    /// <summary>Dijkstra's search from point 0 along lines of sight. Gives each point reached and the one before it.</summary>
+    /// <summary>
+    /// Walks round an obstacle on a small floor of its own, as an agent's first walk does. The search and the path use generic
+    /// code of the base library over value types, which is compiled only at its first call: a first walk in the middle of play
+    /// stalled its frame by some milliseconds. Touches nothing shared, so any thread may call it.
+    /// </summary>
+    public static void Rehearse()
+    {
+        var mesh = new NavigationMesh(new FloorArea(0, 0, 8, 8));
+        mesh.AddObstacle(new FloorArea(3, 3, 5, 5));
+        List<Vector3> path = mesh.FindPath(new Vector3(1, 0, 4), new Vector3(7, 0, 4));
+        if (path.Count > 1 && mesh.IsClear(path[0], path[^1]))
+            path.RemoveAt(0);
+        _ = mesh.Nearest(new Vector3(4, 0, 4));
+        _ = mesh.Triangulate();
+        path.Clear();
+    }
+
+    /// <summary>
+    /// A search from point 0 along lines of sight, taking first the point whose walk so far and straight line on to the goal are
+    /// least. No walk beats the straight line, so the goal is still reached by a shortest walk, but after a few points rather than
+    /// after every point nearer than it: in a gallery full of decorations a first search took some milliseconds of its frame.
+    /// Gives each point reached and the one before it; where the goal cannot be reached, every point that can.
+    /// </summary>
     private Dictionary<int, int> Explore(List<Vector2> points, int goal)
     {
         Dictionary<int, int> cameFrom = [];
-        PriorityQueue<(int Point, int From), float> frontier = new([((0, 0), 0f)]);
-        while (!cameFrom.ContainsKey(goal) && frontier.TryDequeue(out var step, out float walked))
+        Vector2 target = points[goal];
+        PriorityQueue<(int Point, int From, float Walked), float> frontier = new([((0, 0, 0f), Vector2.Distance(points[0], target))]);
+        while (!cameFrom.ContainsKey(goal) && frontier.TryDequeue(out var step, out _))
         {
             if (!cameFrom.TryAdd(step.Point, step.From))
                 continue;
@@ -102,7 +125,10 @@ public sealed class NavigationMesh(FloorArea floor, float height = 0, float clea
             {
                 // Each turn costs a little, so that no path stops at a point that merely lies on its way.
                 if (!cameFrom.ContainsKey(next) && IsClear(points[step.Point], points[next]))
-                    frontier.Enqueue((next, step.Point), walked + Vector2.Distance(points[step.Point], points[next]) + Skin);
+                {
+                    float walked = step.Walked + Vector2.Distance(points[step.Point], points[next]) + Skin;
+                    frontier.Enqueue((next, step.Point, walked), walked + Vector2.Distance(points[next], target));
+                }
             }
         }
 

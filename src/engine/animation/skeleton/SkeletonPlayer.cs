@@ -66,15 +66,52 @@ public abstract class SkeletonPlayer : Renderer
     public void ClearTracks() => tracks.Clear();
 
     /// <summary>Moves the tracks on by some seconds and poses the skeleton. The engine does this every frame.</summary>
-    public void Update(float seconds)
+    public void Update(float seconds) => Advance(tracks, Skeleton, seconds * Math.Max(TimeScale, 0));
+
+    /// <summary>
+    /// Plays, poses and gathers a small skeleton of its own, as a first showing does. The tracks and pieces are lists of the base
+    /// library over value types, whose code is compiled only at its first call: the first skeleton shown in the middle of play
+    /// stalled its frame by some milliseconds. Touches nothing shared, so any thread may call it.
+    /// </summary>
+    public static void Rehearse()
+    {
+        var rig = new Rig
+        {
+            Bones = [new BoneSetup("root")],
+            Slots = [new SlotSetup("piece", new PictureAttachment("", "root", Vector2.One))],
+            Animations = [new RigAnimation("turn", 1, (skeleton, progress) => skeleton.Bone("root").Angle = 90 * progress)],
+        };
+        var skeleton = new Skeleton(rig);
+        SortedList<int, Track> rehearsed = [];
+        rehearsed[1] = new Track(rig.Animations[0], Loop: true, Delay: 0);
+        rehearsed[0] = rehearsed.GetValueOrDefault(1)! with { Next = new Track(rig.Animations[0], Loop: false, Delay: 0.5f) };
+        if (rehearsed.TryGetValue(0, out Track? first))
+            Advance(rehearsed, skeleton, first.Animation.Duration);
+        rehearsed.Remove(1);
+        rehearsed.Clear();
+
+        List<SkeletonPiece> pieces = [];
+        List<(Vector2 Position, Vector2 Uv)> corners = [];
+        skeleton.Pieces(pieces, corners);
+        foreach ((_, _, int start, int count) in pieces)
+        {
+            for (int i = start; i < start + count; i++)
+                _ = corners[i];
+        }
+        _ = Enumerable.Range(0, corners.Count).ToArray();
+        pieces.Clear();
+        corners.Clear();
+    }
+
+    private static void Advance(SortedList<int, Track> tracks, Skeleton skeleton, float seconds)
     {
         if (tracks.Count > 0)
-            Skeleton.SetToSetupPose();
+            skeleton.SetToSetupPose();
         for (int i = 0; i < tracks.Count; i++)
         {
-            Track track = tracks.GetValueAtIndex(i).Advance(seconds * Math.Max(TimeScale, 0));
+            Track track = tracks.GetValueAtIndex(i).Advance(seconds);
             tracks.SetValueAtIndex(i, track);
-            track.Animation.Pose(Skeleton, track.Progress);
+            track.Animation.Pose(skeleton, track.Progress);
         }
     }
 

@@ -39,6 +39,7 @@ public sealed partial class MainScene : PBase
 
     protected override void SuperAwake()
     {
+        KelUtil.RehearseFirstWalks();
         base.SuperAwake();
         if (mIsUseTestLevelNum && TarnCSUtils.IsWindowsEditor() && DataManager.sPreSceneName == "")
         {

@@ -18,6 +18,9 @@ public static partial class KelUtil
     private const float ClearanceFromPainting = 8;
     public const float FarWallX = 40;
 
+    // Started by the first gallery of a run; the code that it compiles stays compiled.
+    private static Thread? s_walkRehearsal;
+
     /// <summary>The object name of the visitor who applauded last.</summary>
     public static string PreviousNpcName { get; set; } = "";
 
@@ -43,6 +46,20 @@ public static partial class KelUtil
     /// <summary>The templates of the visitors that the highest level reached brings.</summary>
     public static IEnumerable<string> CharacterTemplatePaths() =>
         GetFourGroupsGuests(DataManager.GetMaxUnlockLevelNum()).Select(name => CharacterPrefabPath + name);
+
+    /// <summary>
+    /// Compiles the code of the visitors' first walks and of the gallery's first skeleton on a worker while the gallery comes in,
+    /// by walking, posing and gathering on objects of its own: left to the frames that first need it, the base library's generic
+    /// code over value types held one frame up by 8 ms and another by 5. The visitors set off half a second after the first frame.
+    /// </summary>
+    public static void RehearseFirstWalks()
+    {
+        if (s_walkRehearsal is not null)
+            return;
+        // A thread of its own: the pool's are busy drawing the gallery's pictures at this moment.
+        s_walkRehearsal = new Thread(() => Log.Guard(RehearseWalk)) { IsBackground = true, Name = "walk rehearsal" };
+        s_walkRehearsal.Start();
+    }
 
     /// <summary>Brings in the group of visitors that goes with the highest level reached.</summary>
     public static void CreateCharacter(int num)
@@ -172,6 +189,14 @@ public static partial class KelUtil
     {
         foreach (SceneObject visitor in s_npcData ?? [])
             visitor.Active = true;
+    }
+
+    private static void RehearseWalk()
+    {
+        // A pose turns and fades the parts.
+        _ = Quaternion.Slerp(Quaternion.Identity, Euler.ToRotation(new Vector3(10, 20, float.SinPi(0.25f))), 0.5f);
+        NavigationMesh.Rehearse();
+        SkeletonPlayer.Rehearse();
     }
 
     private static List<SceneObject>? FreeList(int type) => type == 0 ? m_npcPosData : m_npcStayArtPosData;

@@ -456,7 +456,10 @@ public sealed class LevelClassificationDialog : PopupBoxBase
         LevelTemplate[] rows = [.. ListedRows()];
         int current = Math.Max(0, Array.FindIndex(rows, row => row.key == DataManager.GetCurrentLevelKey()));
         string[] paths = [.. rows.Skip(Math.Max(0, current - CardsBehind)).Take(CardsBehind + CardsAhead).Select(PictureOf).OfType<string>().Distinct()];
-        return Task.Run<object?>(() => paths.AsParallel().Select(Resources.Load<Texture>).ToArray());
+        // On half the cores: the gallery's frames are drawn on the others meanwhile, and with a worker on every core its first
+        // seconds lost half their frame rate.
+        int workers = Math.Max(1, Environment.ProcessorCount / 2);
+        return Task.Run<object?>(() => paths.AsParallel().WithDegreeOfParallelism(workers).Select(Resources.Load<Texture>).ToArray());
     }
 
     /// <summary>
