@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 
 namespace Pindora.Engine;
@@ -7,8 +6,8 @@ namespace Pindora.Engine;
 /// <summary>
 /// Compiles the game's own methods on a worker as the game starts. Left to the first call, the code of a first touch is compiled
 /// in the frame of that touch: the first stroke of paint compiled some hundred methods at once and stalled its frame by 8 ms.
-/// Assemblies that the build compiled ahead need none of it: their code is there already, and compiling it again would only keep
-/// a second copy of every method resident.
+/// Where the build compiled the assemblies ahead, preparing a method mostly binds it to the code compiled for it
+/// and loads the types that code names, which, left to the first touch, lengthened the first level's load.
 /// </summary>
 internal static class CodeWarmUp
 {
@@ -16,33 +15,11 @@ internal static class CodeWarmUp
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>Starts the worker; it ends once every method of the assemblies has been compiled, and frees itself.</summary>
-    /// <returns>The worker, or null where every assembly was compiled ahead.</returns>
-    public static Thread? Start(IReadOnlyList<Assembly> assemblies)
+    public static Thread Start(IReadOnlyList<Assembly> assemblies)
     {
-        Assembly[] left = [.. assemblies.Where(assembly => !IsCompiledAhead(assembly))];
-        if (left.Length == 0)
-            return null;
-        var worker = new Thread(() => Compile(left.SelectMany(TypesOf))) { IsBackground = true, Name = "code warm-up", Priority = ThreadPriority.Lowest };
+        var worker = new Thread(() => Compile(assemblies.SelectMany(TypesOf))) { IsBackground = true, Name = "code warm-up", Priority = ThreadPriority.Lowest };
         worker.Start();
         return worker;
-    }
-
-    /// <summary>Whether the assembly's file carries code compiled ahead for this system, beside its intermediate code.</summary>
-    internal static bool IsCompiledAhead(Assembly assembly)
-    {
-        if (assembly.IsDynamic || string.IsNullOrEmpty(assembly.Location))
-            return false;
-        try
-        {
-            using var file = File.OpenRead(assembly.Location);
-            using var image = new PEReader(file);
-            return image.PEHeaders.CorHeader is { } header && header.ManagedNativeHeaderDirectory.Size > 0;
-        }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or BadImageFormatException)
-        {
-            // Unreadable, it is warmed up as it always was.
-            return false;
-        }
     }
 
     /// <returns>How many methods were compiled.</returns>

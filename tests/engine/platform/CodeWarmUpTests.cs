@@ -32,15 +32,6 @@ public class CodeWarmUpTests
         Assert.Equal(Environment.CurrentManagedThreadId, initialisedOn);
     }
 
-    [Fact]
-    public void Assemblies_compiled_ahead_are_not_compiled_again()
-    {
-        // The base library ships compiled ahead; this test assembly is built as intermediate code only.
-        Assert.True(CodeWarmUp.IsCompiledAhead(typeof(object).Assembly));
-        Assert.False(CodeWarmUp.IsCompiledAhead(typeof(CodeWarmUpTests).Assembly));
-        Assert.Null(CodeWarmUp.Start([typeof(object).Assembly]));
-    }
-
     // Outside the class that it watches, so that reading it does not start that class.
     private static int initialisedOn;
 
