@@ -6,6 +6,10 @@ namespace Pindora.Engine;
 /// <summary>Turns picture files and SVG source into bitmaps, and bitmaps into PNG.</summary>
 public static class Pictures
 {
+    // A picture saved at a level's end is encoded in the frame that ends it. Light compression with one row filter encodes a
+    // painting three to four times faster than the library's default, for files some tenth larger.
+    private static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 3);
+
     /// <summary>The picture in a PNG or JPEG file's bytes; null when they are neither, or damaged.</summary>
     public static Bitmap? Decode(ReadOnlySpan<byte> file)
     {
@@ -64,7 +68,8 @@ public static class Pictures
     {
         using var straight = new SKBitmap(Straight(bitmap.Width, bitmap.Height));
         FlipInto(bitmap.Pixels, bitmap.Width, straight.GetPixelSpan());
-        return straight.Encode(SKEncodedImageFormat.Png, 100);
+        using SKPixmap pixmap = straight.PeekPixels();
+        return pixmap.Encode(QuickPng) ?? throw new IOException($"A picture of {bitmap.Width}x{bitmap.Height} could not be encoded as PNG.");
     }
 
     /// <summary>Top-down rows flipped into bottom-up ones, invisible pixels taking their neighbours' colour; the target may be longer.</summary>

@@ -29,6 +29,25 @@ public class BitmapTests : EngineTest
         Assert.Equal(bitmap.Pixels, Copied(bitmap));
     }
 
+    [Fact]
+    public void A_picture_saved_as_png_reads_back_pixel_for_pixel()
+    {
+        // Noise and see-through pixels, which quick compression and row filters must keep exactly as they were.
+        var random = new Random(7);
+        byte[] pixels = new byte[37 * 23 * 4];
+        random.NextBytes(pixels);
+        for (int i = 3; i < pixels.Length; i += 16)
+            pixels[i] = 255;
+        var picture = new Bitmap(37, 23, pixels);
+
+        Bitmap? read = Pictures.Decode(picture.EncodePng());
+        using var written = new MemoryStream();
+        picture.WritePng(written);
+
+        Assert.Equal(pixels, read?.Pixels);
+        Assert.Equal(pixels, Pictures.Decode(written.ToArray())?.Pixels);
+    }
+
     [IsolatedFact]
     public void A_picture_painted_over_again_and_again_paints_into_the_same_pixels()
     {
