@@ -23,9 +23,10 @@ internal static class ChainArtwork
         ChainRigs[] rigs = [.. drawing.Plumes.Select(plume => new ChainRigs(plume))];
         (Bitmap Picture, Vector2 Centre)[] shines = Shines(drawing);
         string name = row.prefabPath[(row.prefabPath.LastIndexOf('/') + 1)..];
+        string[][] pigments = [.. Enumerable.Range(0, ChainDrawing.PigmentCount).Select(pigment => PigmentPictures(row, drawing, pigment).ToArray())];
         return new SceneObject(name) { LocalEulerAngles = new(90, 0, 0) }
             .With(new SpriteRenderer { Sprite = new Sprite(drawing.Render(drawing.Layer("paper"))) })
-            .With(new PicturesAhead { Paths = [.. EveryPigment(row, drawing)] })
+            .With(new PicturesAhead { Paths = [.. pigments.SelectMany(paths => paths)], Choices = pigments })
             .With(
             [
                 new SceneObject(ArtworkNames.DrawCanvas).With([.. rigs.Select((rig, chain) => Chain(row, drawing, rig, chain, names, skins))]),
@@ -42,13 +43,12 @@ internal static class ChainArtwork
     }
 
     /// <summary>The pictures that the choice of a pigment brings: its plumes, its sticker and the finished canvas.</summary>
-    private static IEnumerable<string> EveryPigment(P003ChainMixColor row, ChainDrawing drawing) =>
-        Enumerable.Range(0, ChainDrawing.PigmentCount).SelectMany(pigment => (IEnumerable<string>)
-        [
-            .. drawing.Plumes.Select((_, chain) => PlumePath(row.key, chain, pigment)),
-            .. List(row.stickerTexture).Skip(pigment).Take(1),
-            .. List(row.finalProduct).Skip(pigment).Take(1),
-        ]);
+    private static IEnumerable<string> PigmentPictures(P003ChainMixColor row, ChainDrawing drawing, int pigment) =>
+    [
+        .. drawing.Plumes.Select((_, chain) => PlumePath(row.key, chain, pigment)),
+        .. List(row.stickerTexture).Skip(pigment).Take(1),
+        .. List(row.finalProduct).Skip(pigment).Take(1),
+    ];
 
     /// <summary>Where the picture of one chain's plume in one pigment is offered.</summary>
     public static string PlumePath(string itemKey, int chain, int pigment) => $"Chains/{itemKey}/plume{chain}_{pigment + 1}";

@@ -32,17 +32,17 @@ internal sealed partial class ArtworkLayers(ArtworkSource source) : IDisposable
     /// The board mask's front once the stickers are down: the card with the stickers' parts that lie on it. It arrives over the
     /// stickers while their backings still cover them, so a subject that reaches past a window stays whole until the board comes off.
     /// </summary>
-    public SKBitmap BoardFront() => Cached("board", () => Skia.Image(canvas =>
+    public SKBitmap BoardFront() => Cached(BoardName, () => Skia.Image(canvas =>
     {
         canvas.Draw(Stencil());
         canvas.Draw(Stickers(), SKBlendMode.SrcATop);
     }));
 
     /// <summary>The card as its back shows when it curls.</summary>
-    public SKBitmap StencilBack(int? window = null) => Cached($"back{window}", () => CutOut(Draw(StencilArt.Back(Holes(window))), window));
+    public SKBitmap StencilBack(int? window = null) => Cached($"{BackName}{window}", () => CutOut(Draw(StencilArt.Back(Holes(window))), window));
 
     /// <summary>What a stroke reveals: the paint, reaching as far onto the stencil as the brush may spill.</summary>
-    public SKBitmap StrokeSource(int? window) => Cached($"stroke{window}", () => Skia.Within(Paint, WindowMask(window, Spill)));
+    public SKBitmap StrokeSource(int? window) => Cached($"{StrokeName}{window}", () => Skia.Within(Paint, WindowMask(window, Spill)));
 
     /// <summary>The paint of a finished stroke, as a coverage: opaque over the window and its footprint.</summary>
     public SKBitmap StrokeCoverage(int window) => WindowMask(window, Footprint);
@@ -69,7 +69,7 @@ internal sealed partial class ArtworkLayers(ArtworkSource source) : IDisposable
     /// <summary>The subjects of every sticker, where they lie once their backings are gone.</summary>
     public SKBitmap Stickers() => Cached("stickers", () => Group(Source.Group("sticker")));
 
-    private SKBitmap Paint => Cached("paint", () => Group(Source.Group("paint")));
+    private SKBitmap Paint => Cached(PaintName, () => Group(Source.Group("paint")));
 
     private SKBitmap Group(XElement? group) => Skia.Image(Source.Document(group is null ? [] : [group]));
 
@@ -126,13 +126,29 @@ internal sealed partial class ArtworkLayers(ArtworkSource source) : IDisposable
     /// Lets go of the colour layers but the stencil, and keeps the window masks, a quarter of the size: what the artwork's
     /// template is built from once its pictures are made.
     /// </summary>
-    public void LetGoOfAllButTemplate()
+    public void LetGoOfAllButTemplate() => LetGoWhere(name => name != StencilName && !name.StartsWith(MaskName, StringComparison.Ordinal));
+
+    /// <summary>Lets go of the card's backs, which only their own pictures are drawn from.</summary>
+    public void LetGoOfBacks() => LetGoWhere(name => name.StartsWith(BackName, StringComparison.Ordinal));
+
+    /// <summary>
+    /// Lets go of what only the strokes' pictures and the cards peeled from them are drawn from: the paint, each stroke's share
+    /// of it, each window's card and the board; the whole card stays for the template.
+    /// </summary>
+    public void LetGoOfStrokes() => LetGoWhere(name => name.StartsWith(StrokeName, StringComparison.Ordinal) || name is BoardName or PaintName
+        || (name.StartsWith(StencilName, StringComparison.Ordinal) && name != StencilName));
+
+    private void LetGoWhere(Func<string, bool> which)
     {
-        foreach (string name in drawn.Keys.Where(name => name != StencilName && !name.StartsWith(MaskName, StringComparison.Ordinal)))
+        foreach (string name in drawn.Keys.Where(which))
             LetGo(name);
     }
 
     private const string StencilName = "stencil";
+    private const string BackName = "back";
+    private const string StrokeName = "stroke";
+    private const string BoardName = "board";
+    private const string PaintName = "paint";
     private const string MaskName = "mask";
 
     private void LetGo(string name)

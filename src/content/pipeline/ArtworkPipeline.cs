@@ -85,11 +85,24 @@ internal static class ArtworkPipeline
         if (!Builds.TryGetValue(key, out Lazy<ArtworkBuild?>? build) || Played.Take(build) is not { } art)
             return null;
         ArtworkTemplate.Prepare(art);
-        Bitmap?[] pictures = PathsOf(art.Row).AsParallel().WithDegreeOfParallelism(PicturesAtOnce).Select(Resources.Load<Bitmap>).ToArray();
+
+        // The card's backs, then the strokes and the cards they are peeled from, then the rest: each kind's own layers are let go
+        // before the next kind is drawn, rather than a score of them, two megabytes each, being held until the last picture is made.
+        P001Draw row = art.Row;
+        string[] backs = ArtworkTextures.List(row.maskBackTexPath);
+        string[] strokes = [.. new[] { row.maskFrontTexPath, row.needChangeFrontTexPath, row.drawCanvasTex, row.FinalCottonTexAndCanvas }
+            .SelectMany(ArtworkTextures.List).Except(backs, StringComparer.OrdinalIgnoreCase)];
+        List<Bitmap?> pictures = [.. Draw(backs)];
+        Played.Trim(art, played => played.Layers.LetGoOfBacks());
+        pictures.AddRange(Draw(strokes));
+        Played.Trim(art, played => played.Layers.LetGoOfStrokes());
+        pictures.AddRange(Draw(PathsOf(row).Except([.. backs, .. strokes], StringComparer.OrdinalIgnoreCase)));
 
         // The pictures are made: of the layers that they were drawn from, only what the template is built from is still needed.
         Played.Trim(art, played => played.Layers.LetGoOfAllButTemplate());
-        return pictures;
+        return pictures.ToArray();
+
+        static Bitmap?[] Draw(IEnumerable<string> paths) => paths.AsParallel().WithDegreeOfParallelism(PicturesAtOnce).Select(Resources.Load<Bitmap>).ToArray();
     });
 
     /// <summary>The built artwork of an item key, or null when there is none.</summary>

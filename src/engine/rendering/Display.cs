@@ -49,13 +49,31 @@ public static class Display
 
     internal static void Render(Camera? camera, RenderTexture target, bool withOverlays)
     {
-        if (smooth is null || smooth.Width != target.Width || smooth.Height != target.Height || smooth.Samples != Samples)
+        // The frame keeps its smoothing buffers. A picture of another size, a capture or an icon, draws through buffers of its own
+        // that go once it is done: replacing the frame's around it left two frames' worth alive, 17 MB each, until the next picture.
+        bool fits = smooth is not null && smooth.Width == target.Width && smooth.Height == target.Height && smooth.Samples == Samples;
+        if (!fits && target == frame)
         {
             smooth?.Dispose();
             smooth = new FrameBuffer(target.Width, target.Height, texture: 0, hasDepth: true, Samples);
+            fits = true;
         }
+        FrameBuffer buffer = fits ? smooth! : new FrameBuffer(target.Width, target.Height, texture: 0, hasDepth: true, Samples);
+        try
+        {
+            Render(camera, buffer, withOverlays);
+            buffer.CopyTo(target.Buffer);
+        }
+        finally
+        {
+            if (buffer != smooth)
+                buffer.Dispose();
+        }
+    }
 
-        using (Draw.Enter(new DrawState(smooth, camera?.ViewProjection ?? default, camera?.Object.Forward ?? default, Rect.Unit, true)))
+    private static void Render(Camera? camera, FrameBuffer buffer, bool withOverlays)
+    {
+        using (Draw.Enter(new DrawState(buffer, camera?.ViewProjection ?? default, camera?.Object.Forward ?? default, Rect.Unit, true)))
         {
             Draw.Clear(camera?.Background ?? Color.Black);
             if (camera is not null)
@@ -67,7 +85,6 @@ public static class Display
                 List.Render(points, overlays: true);
             }
         }
-        smooth.CopyTo(target.Buffer);
     }
 
     private static RenderTexture RenderFrame(Vector2 size)

@@ -174,6 +174,20 @@ public class ArtworkPipelineTests
             Assert.Equal(Skia.ToBitmap(expected).Pixels, Resources.Load<Bitmap>(path)!.Pixels);
     }
 
+    [Theory]
+    [InlineData("item008")]
+    [InlineData("item057")]
+    public async Task The_pictures_drawn_ahead_a_kind_at_a_time_are_those_drawn_with_every_layer_kept(string key)
+    {
+        ArtworkPipeline.Register();
+        object? prepared = await ArtworkPipeline.PrepareAsync(key);
+        ArtworkBuild kept = Build(key);
+        string[] paths = [.. ArtworkPipeline.PathsOf(kept.Row)];
+        Assert.Equal(paths.Length, Assert.IsType<Bitmap?[]>(prepared).Length);
+        Assert.All(paths, path => Assert.True(Texture(kept, path).Pixels.AsSpan().SequenceEqual(Resources.Load<Bitmap>(path)!.Pixels), path));
+        GC.KeepAlive(prepared);
+    }
+
     private static (int, int) Size(Bitmap bitmap) => (bitmap.Width, bitmap.Height);
 
     private static ArtworkBuild Build(string key) => new(P001Draw.Tem(key)!, ArtworkSource.Find(key)!);

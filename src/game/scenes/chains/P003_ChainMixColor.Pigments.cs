@@ -100,6 +100,7 @@ public sealed partial class P003_ChainMixColor
         DataManager.SetChainSceneLevel(DataManager.GetLevelKeyWithChooseLevelMode(), choice);
         PanelMove(PanelHiddenY, RemoveEvent, PanelMoveTime);
         ChangeAniSkin();
+        artCanvas.SendMessage("KeepChoice", currentPigmentIndex);
         allChainAniName = template.SkeAniName.Split(',');
         DropPigment();
     }
