@@ -6,8 +6,6 @@ namespace Pindora.Engine;
 /// <summary>
 /// Compiles the game's own methods on a worker as the game starts. Left to the first call, the code of a first touch is compiled
 /// in the frame of that touch: the first stroke of paint compiled some hundred methods at once and stalled its frame by 8 ms.
-/// Where the build compiled the assemblies ahead, preparing a method mostly binds it to the code compiled for it
-/// and loads the types that code names, which, left to the first touch, lengthened the first level's load.
 /// </summary>
 internal static class CodeWarmUp
 {
