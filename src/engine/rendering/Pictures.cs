@@ -10,12 +10,19 @@ public static class Pictures
     // painting three to four times faster than the library's default, for files some tenth larger.
     private static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 3);
 
-    /// <summary>The picture in a PNG or JPEG file's bytes; null when they are neither, or damaged.</summary>
+    // A few kilobytes of file can claim a picture of gigabytes. Nothing the game shows comes near these; a file that claims more is
+    // refused before its pixels are made.
+    private const int LongestSide = 8192;
+    private const long MostPixels = 4096 * 4096;
+
+    /// <summary>The picture in a PNG or JPEG file's bytes; null when they are neither, damaged, or claim a picture too large to show.</summary>
     public static Bitmap? Decode(ReadOnlySpan<byte> file)
     {
         using var data = SKData.CreateCopy(file);
         using SKCodec? codec = SKCodec.Create(data);
-        if (codec is null || codec.GetPixels(Straight(codec.Info.Width, codec.Info.Height), out byte[] pixels) != SKCodecResult.Success)
+        if (codec is null || codec.Info.Width > LongestSide || codec.Info.Height > LongestSide || (long)codec.Info.Width * codec.Info.Height > MostPixels)
+            return null;
+        if (codec.GetPixels(Straight(codec.Info.Width, codec.Info.Height), out byte[] pixels) != SKCodecResult.Success)
             return null;
         return new Bitmap(codec.Info.Width, codec.Info.Height, Flipped(pixels, codec.Info.Width));
     }

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Pindora.Tests;
 
 public class BitmapTests : EngineTest
@@ -46,6 +48,39 @@ public class BitmapTests : EngineTest
 
         Assert.Equal(pixels, read?.Pixels);
         Assert.Equal(pixels, Pictures.Decode(written.ToArray())?.Pixels);
+    }
+
+    [Theory]
+    [InlineData(8192, 2048, true)]
+    [InlineData(8193, 1, false)]
+    [InlineData(1, 8193, false)]
+    [InlineData(5000, 5000, false)]
+    public void A_picture_file_that_claims_more_pixels_than_the_game_shows_is_refused_before_they_are_made(int width, int height, bool read)
+    {
+        // A tiny file whose header claims the size: were its pixels made, they would be width x height x 4 bytes.
+        byte[] file = new Bitmap(1, 1, [1, 2, 3, 255]).EncodePng();
+        BinaryPrimitives.WriteInt32BigEndian(file.AsSpan(16), width);
+        BinaryPrimitives.WriteInt32BigEndian(file.AsSpan(20), height);
+        BinaryPrimitives.WriteUInt32BigEndian(file.AsSpan(29), Crc32(file.AsSpan(12, 17)));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Bitmap? picture = Pictures.Decode(file);
+
+        Assert.Equal(read, picture is not null || GC.GetAllocatedBytesForCurrentThread() - before > (long)width * height);
+        if (!read)
+            Assert.Null(picture);
+    }
+
+    private static uint Crc32(ReadOnlySpan<byte> bytes)
+    {
+        uint crc = 0xFFFFFFFF;
+        foreach (byte b in bytes)
+        {
+            crc ^= b;
+            for (int bit = 0; bit < 8; bit++)
+                crc = (crc & 1) != 0 ? (crc >> 1) ^ 0xEDB88320 : crc >> 1;
+        }
+        return ~crc;
     }
 
     [IsolatedFact]
