@@ -13,10 +13,11 @@ internal sealed class ArtworkBuild : IDisposable
 
     private SKBitmap? windows;
 
-    public ArtworkBuild(P001Draw row, ArtworkSource source)
+    /// <param name="scale">The size at which its layers are drawn: see <see cref="ArtworkLayers"/>.</param>
+    public ArtworkBuild(P001Draw row, ArtworkSource source, float scale = 1)
     {
         Row = row;
-        Layers = new ArtworkLayers(source);
+        Layers = new ArtworkLayers(source, scale);
         Textures = ArtworkTextures.For(row, Layers);
     }
 

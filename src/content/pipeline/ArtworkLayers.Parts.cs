@@ -11,6 +11,7 @@ internal sealed partial class ArtworkLayers
     /// <summary>Each child of a layer (a shine patch, a swab's dab), where it lies on the artwork.</summary>
     public IReadOnlyList<ArtworkPiece> Pieces(string id)
     {
+        CheckFullSize();
         lock (pieces)
         {
             if (!pieces.TryGetValue(id, out ArtworkPiece[]? drawnPieces))
@@ -24,6 +25,16 @@ internal sealed partial class ArtworkLayers
         ? [.. Source.Parts(id).SelectMany(group => group.Elements())]
         : Source.Parts(id);
 
+    /// <summary>
+    /// Every piece of a layer drawn in one go and cut to the windows' footprint: the flattened layer for a picture drawn once,
+    /// which would otherwise draw and cut each of dozens of dabs at the artwork's full size.
+    /// </summary>
+    public SKBitmap FlattenedAtOnce(string id)
+    {
+        using SKBitmap whole = Skia.Image(Source.Document(Dabs(id)), scale);
+        return Skia.Within(whole, WindowMask(null, Footprint));
+    }
+
     /// <summary>Every piece of a layer flattened into one picture, in the order the level stacks them.</summary>
     public SKBitmap Flattened(string id)
     {
@@ -32,12 +43,13 @@ internal sealed partial class ArtworkLayers
         {
             foreach (ArtworkPiece piece in drawnPieces)
                 piece.DrawOn(canvas);
-        });
+        }, Width, Height);
     }
 
     /// <summary>A sticker's backing: the subject with a white die-cut rim, cut to its own size.</summary>
     public (SKBitmap Front, SKBitmap Back, SKRectI Area) Sticker(int index)
     {
+        CheckFullSize();
         lock (stickers)
         {
             if (!stickers.TryGetValue(index, out var made))
@@ -58,6 +70,13 @@ internal sealed partial class ArtworkLayers
         using SKBitmap shade = Skia.Grown(subject, StickerRim + 2, new SKColor(0x3B, 0x2A, 0x4A, 0x30));
         using SKBitmap backing = Skia.Grown(subject, StickerRim, new SKColor(0xFF, 0xF6, 0xE5));
         return (Skia.Stack(shade, rim, subject), Skia.Stack(shade, backing), area);
+    }
+
+    // A piece or sticker lies where it was cut from, in the artwork's own pixels.
+    private void CheckFullSize()
+    {
+        if (scale != 1)
+            throw new InvalidOperationException("the pieces of an artwork are cut at its own size");
     }
 
     private void DisposeParts()

@@ -8,7 +8,11 @@ namespace Pindora.Content;
 /// Draws every picture that a level shows of one artwork. Paint, fan, pen, shine and dabs end a few pixels beyond the window
 /// (<see cref="Footprint"/>), under the stencil's rim, so that a layer and its flattened copy cover the same pixels.
 /// </summary>
-internal sealed partial class ArtworkLayers(ArtworkSource source) : IDisposable
+/// <param name="scale">
+/// The size at which the layers are drawn against the artwork's own: a finished picture that is shown smaller is drawn smaller
+/// rather than drawn whole and shrunk. The pieces and stickers that a level cuts apart need the artwork's own size.
+/// </param>
+internal sealed partial class ArtworkLayers(ArtworkSource source, float scale = 1) : IDisposable
 {
     /// <summary>How far beyond the window the finished layers reach, hidden under the stencil until it comes off.</summary>
     public const float Footprint = 6;
@@ -25,6 +29,11 @@ internal sealed partial class ArtworkLayers(ArtworkSource source) : IDisposable
 
     public int WindowCount => Source.Windows.Count;
 
+    /// <summary>The layers' size in pixels.</summary>
+    public int Width => Skia.Scaled(ArtworkSource.Width, scale);
+
+    public int Height => Skia.Scaled(ArtworkSource.Height, scale);
+
     /// <summary>The protective card with a hole for one window, or for all of them.</summary>
     public SKBitmap Stencil(int? window = null) => Cached($"{StencilName}{window}", () => CutOut(Draw(StencilArt.Front(Holes(window))), window));
 
@@ -36,7 +45,7 @@ internal sealed partial class ArtworkLayers(ArtworkSource source) : IDisposable
     {
         canvas.Draw(Stencil());
         canvas.Draw(Stickers(), SKBlendMode.SrcATop);
-    }));
+    }, Width, Height));
 
     /// <summary>The card as its back shows when it curls.</summary>
     public SKBitmap StencilBack(int? window = null) => Cached($"{BackName}{window}", () => CutOut(Draw(StencilArt.Back(Holes(window))), window));
@@ -60,28 +69,31 @@ internal sealed partial class ArtworkLayers(ArtworkSource source) : IDisposable
     /// <summary>A layer of the window (fan, pen, a shine patch, a dab) cut to the window's footprint.</summary>
     public SKBitmap InWindow(XElement element)
     {
-        using SKBitmap whole = Skia.Image(Source.Document([element]));
+        using SKBitmap whole = Skia.Image(Source.Document([element]), scale);
         return Skia.Within(whole, WindowMask(null, Footprint));
     }
 
-    public SKBitmap Layer(string id) => Source.Group(id) is { } group ? InWindow(group) : Skia.Image(_ => { });
+    public SKBitmap Layer(string id) => Source.Group(id) is { } group ? InWindow(group) : Skia.Image(_ => { }, Width, Height);
 
     /// <summary>The subjects of every sticker, where they lie once their backings are gone.</summary>
     public SKBitmap Stickers() => Cached("stickers", () => Group(Source.Group("sticker")));
 
     private SKBitmap Paint => Cached(PaintName, () => Group(Source.Group("paint")));
 
-    private SKBitmap Group(XElement? group) => Skia.Image(Source.Document(group is null ? [] : [group]));
+    private SKBitmap Group(XElement? group) => Skia.Image(Source.Document(group is null ? [] : [group]), scale);
 
-    private SKBitmap Draw(string svg) => Skia.Image(Source.Document(svg));
+    private SKBitmap Draw(string svg) => Skia.Image(Source.Document(svg), scale);
 
     private IEnumerable<XElement> Holes(int? window) => window is { } only ? [Source.Windows[only]] : Source.Windows;
+
+    /// <summary>Every window, as coverage.</summary>
+    public SKBitmap Windows() => WindowMask(null, 0);
 
     /// <summary>The windows, or one of them, grown by a distance, as coverage.</summary>
     private SKBitmap WindowMask(int? window, float grow) => Cached($"{MaskName}{window}:{grow}", () =>
     {
         string outline = grow > 0 ? $"stroke=\"#000\" stroke-width=\"{2 * grow}\" stroke-linejoin=\"round\"" : "stroke=\"none\"";
-        return Skia.Coverage(Source.Document(Holes(window).Select(Plain), $"fill=\"#000\" {outline}"));
+        return Skia.Coverage(Source.Document(Holes(window).Select(Plain), $"fill=\"#000\" {outline}"), scale);
     });
 
     /// <summary>The card with the windows cut out of it; the card is given back.</summary>
@@ -93,7 +105,7 @@ internal sealed partial class ArtworkLayers(ArtworkSource source) : IDisposable
             {
                 canvas.Draw(card);
                 canvas.Draw(WindowMask(window, 0), SKBlendMode.DstOut);
-            });
+            }, Width, Height);
         }
     }
 

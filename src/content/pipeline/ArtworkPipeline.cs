@@ -33,7 +33,7 @@ internal static class ArtworkPipeline
             foreach (string path in PathsOf(row))
                 Resources.Register(path, () => Played.Take(build)?.Texture(path));
             Resources.RegisterTemplate(row.prefabPath, () => ArtworkTemplate.Build(Played.Take(build)!, Played.Release, TrimInPlay));
-            Resources.Register(GalleryPath(row.key), () => Picture(build, row, FinishedPictures.Gallery));
+            Resources.Register(GalleryPath(row.key), () => Picture(build, row, FinishedPictures.Gallery, FinishedPictures.GalleryScale));
             foreach (LevelTemplate level in LevelTemplate.Dic().Values.Where(level => level.itemKey == row.key))
             {
                 if (level.levelShadowPath != "")
@@ -41,7 +41,7 @@ internal static class ArtworkPipeline
 
                 // The famous painting that a level offers is its finished artwork.
                 if (level.famousPaintPicPath != "")
-                    Resources.Register(level.famousPaintPicPath, () => Picture(build, row, FinishedPictures.Gallery));
+                    Resources.Register(level.famousPaintPicPath, () => Picture(build, row, FinishedPictures.Gallery, FinishedPictures.GalleryScale));
             }
         }
     }
@@ -52,7 +52,8 @@ internal static class ArtworkPipeline
     /// A picture of the whole artwork. The gallery and the chooser ask for dozens of artworks that are not being played: those are
     /// drawn from a build of their own that is let go at once, so that every artwork's level layers are not kept for a picture.
     /// </summary>
-    private static Bitmap? Picture(Lazy<ArtworkBuild?> build, P001Draw row, Func<ArtworkBuild, SKBitmap> draw)
+    /// <param name="scale">The size at which such a build draws, for a picture shown smaller than the artwork.</param>
+    private static Bitmap? Picture(Lazy<ArtworkBuild?> build, P001Draw row, Func<ArtworkBuild, SKBitmap> draw, float scale = 1)
     {
         if (Played.IfInPlay(build, played => Drawn(played, draw)) is { } shown)
             return shown;
@@ -61,7 +62,7 @@ internal static class ArtworkPipeline
         {
             if (ArtworkSource.Find(row.key) is not { } source)
                 return null;
-            using var art = new ArtworkBuild(row, source) { DrawsOnce = true };
+            using var art = new ArtworkBuild(row, source, scale) { DrawsOnce = true };
             return Drawn(art, draw);
         }
         finally

@@ -29,7 +29,8 @@ internal static class FinishedPictures
         List<(int Order, Func<SKBitmap> Make, bool Kept)> layers = [(LayerOrder.FinalProduct, art.Layers.FinalProduct, true)];
         foreach ((string group, int order) in LayerOrder.Decorations(row))
         {
-            Func<SKBitmap> make = group is "fan" or "pen" ? () => art.Layers.Layer(group) : () => art.Layers.Flattened(group);
+            Func<SKBitmap> make = group is "fan" or "pen" ? () => art.Layers.Layer(group)
+                : art.DrawsOnce ? () => art.Layers.FlattenedAtOnce(group) : () => art.Layers.Flattened(group);
             layers.Add((LayerOrder.InPlay(row, group, order), make, false));
         }
         if (row.stickTexture != "")
@@ -45,8 +46,11 @@ internal static class FinishedPictures
                 if (art.DrawsOnce)
                     art.Layers.LetGoOfLayers();
             }
-        });
+        }, art.Layers.Width, art.Layers.Height);
     }
+
+    /// <summary>The scale at which the gallery's picture fills its size: drawn at it, the artwork needs no shrinking.</summary>
+    public static float GalleryScale => Math.Max(ArtworkPipeline.GalleryWidth / ArtworkSource.Width, ArtworkPipeline.GalleryHeight / ArtworkSource.Height);
 
     public static SKBitmap Gallery(ArtworkBuild art)
     {
@@ -58,21 +62,15 @@ internal static class FinishedPictures
     public static SKBitmap Silhouette(ArtworkBuild art, string path)
     {
         bool small = path.Contains("GroupB", StringComparison.Ordinal);
-        using SKBitmap windows = Skia.Stack(Enumerable.Range(0, art.Layers.WindowCount).Select(art.Layers.Window));
-        SKBitmap[] tinted = [Skia.Grown(windows, 0, ShadowWindow), Skia.Grown(art.Layers.Stickers(), 0, ShadowSubject)];
-        using SKBitmap shape = Skia.Stack(tinted);
-        DisposeAll(tinted);
+        using SKBitmap shape = Skia.Image(canvas =>
+        {
+            canvas.DrawTinted(art.Layers.Windows(), ShadowWindow);
+            canvas.DrawTinted(art.Layers.Stickers(), ShadowSubject);
+        }, art.Layers.Width, art.Layers.Height);
         SKRectI bounds = Skia.DrawnBounds(shape);
         using SKBitmap? cut = bounds.IsEmpty ? null : Skia.Crop(shape, bounds);
         (int width, int height) = LevelTemplate.IsMasterpieceShadow(path) ? (MasterpieceShadowWidth, MasterpieceShadowHeight)
             : small ? (SmallShadowWidth, SmallShadowHeight) : (ShadowWidth, ShadowHeight);
         return Skia.Fit(cut ?? shape, width, height, ShadowMargin);
-    }
-
-    // The in-between pictures are let go at once: many artworks are drawn in one frame when the gallery or the chooser opens.
-    private static void DisposeAll(IEnumerable<SKBitmap> pictures)
-    {
-        foreach (SKBitmap picture in pictures)
-            picture.Dispose();
     }
 }

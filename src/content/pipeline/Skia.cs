@@ -16,7 +16,10 @@ internal static class Skia
     /// SVG source drawn as coverage alone, one byte a pixel: a mask that is only cut with, or read for where it covers, needs
     /// no colour, and a quarter of the memory.
     /// </summary>
-    public static SKBitmap Coverage(string svg) => Image(svg, SKColorType.Alpha8);
+    public static SKBitmap Coverage(string svg, float scale = 1) => Image(svg, SKColorType.Alpha8, scale);
+
+    /// <summary>A side of the artwork drawn at a scale, to the nearest pixel.</summary>
+    public static int Scaled(float side, float scale) => (int)MathF.Round(side * scale);
 
     /// <summary>Where any of the masks covers, as coverage.</summary>
     public static SKBitmap Union(params IEnumerable<SKBitmap> masks) => Image(canvas =>
@@ -25,12 +28,16 @@ internal static class Skia
             canvas.Draw(mask);
     }, (int)ArtworkSource.Width, (int)ArtworkSource.Height, SKColorType.Alpha8);
 
-    private static SKBitmap Image(string svg, SKColorType type)
+    private static SKBitmap Image(string svg, SKColorType type, float scale)
     {
         // The document owns its picture and gives it back at once, rather than leaving it to a collection that may not come.
         using var document = new SKSvg();
         SKPicture drawn = document.FromSvg(svg) ?? throw new FormatException("the SVG draws nothing");
-        return Image(canvas => canvas.DrawPicture(drawn), (int)ArtworkSource.Width, (int)ArtworkSource.Height, type);
+        return Image(canvas =>
+        {
+            canvas.Scale(scale);
+            canvas.DrawPicture(drawn);
+        }, Scaled(ArtworkSource.Width, scale), Scaled(ArtworkSource.Height, scale), type);
     }
 
     private static SKBitmap Image(Action<SKCanvas> paint, int width, int height, SKColorType type)
@@ -42,8 +49,8 @@ internal static class Skia
         return image;
     }
 
-    /// <summary>SVG source drawn into an artwork-sized image.</summary>
-    public static SKBitmap Image(string svg) => Image(svg, SKColorType.Rgba8888);
+    /// <summary>SVG source drawn into an artwork-sized image, or one of the artwork's size at a scale.</summary>
+    public static SKBitmap Image(string svg, float scale = 1) => Image(svg, SKColorType.Rgba8888, scale);
 
     /// <summary>Draws an image over the canvas, or cuts it by a mask's coverage.</summary>
     public static void Draw(this SKCanvas canvas, SKBitmap image, SKBlendMode mode = SKBlendMode.SrcOver)
@@ -65,7 +72,7 @@ internal static class Skia
     {
         canvas.Draw(content);
         canvas.Draw(mask, SKBlendMode.DstIn);
-    });
+    }, content.Width, content.Height);
 
     /// <summary>One image over the other, in order.</summary>
     public static SKBitmap Stack(params IEnumerable<SKBitmap> layers)
@@ -120,10 +127,17 @@ internal static class Skia
         canvas.DrawImage(picture, -image.Width / 2f, -image.Height / 2f, Smooth);
     }, width, height);
 
+    /// <summary>Draws the shape of the image, filled with one colour.</summary>
+    public static void DrawTinted(this SKCanvas canvas, SKBitmap image, SKColor color)
+    {
+        using SKPaint tint = Tint(color);
+        canvas.DrawAt(image, 0, 0, tint);
+    }
+
     /// <summary>The shape of the image, grown by a radius and filled with one colour.</summary>
     public static SKBitmap Grown(SKBitmap image, float radius, SKColor color) => Image(canvas =>
     {
-        using var tint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(color, SKBlendMode.SrcIn) };
+        using SKPaint tint = Tint(color);
         const int Steps = 16;
         for (int step = 0; step < Steps; step++)
         {
@@ -132,6 +146,8 @@ internal static class Skia
         }
         canvas.DrawAt(image, 0, 0, tint);
     }, image.Width, image.Height);
+
+    private static SKPaint Tint(SKColor color) => new() { ColorFilter = SKColorFilter.CreateBlendMode(color, SKBlendMode.SrcIn) };
 
     /// <summary>The engine's kind of bitmap: straight alpha, rows from the bottom, invisible pixels taking their neighbours' colour.</summary>
     public static Bitmap ToBitmap(SKBitmap image)

@@ -165,14 +165,19 @@ public class ArtworkPipelineTests
         // Registering anew forgets every build, so the pictures come from builds of their own.
         ArtworkPipeline.Register();
         ArtworkBuild art = Build("item008");
-        (string Path, SKBitmap Expected)[] pictures =
-        [
-            (ArtworkPipeline.GalleryPath("item008"), FinishedPictures.Gallery(art)),
-            ("UI/LevelChooseUI/huace01_icon_08", FinishedPictures.Silhouette(art, "UI/LevelChooseUI/huace01_icon_08")),
-        ];
-        foreach ((string path, SKBitmap expected) in pictures)
-            Assert.Equal(Skia.ToBitmap(expected).Pixels, Resources.Load<Bitmap>(path)!.Pixels);
+        Assert.Equal(
+            Skia.ToBitmap(FinishedPictures.Silhouette(art, "UI/LevelChooseUI/huace01_icon_08")).Pixels,
+            Resources.Load<Bitmap>("UI/LevelChooseUI/huace01_icon_08")!.Pixels);
+
+        // The gallery's own build draws at the picture's size, where the level's is shrunk to it: only the edges may differ.
+        Bitmap drawnSmall = Resources.Load<Bitmap>(ArtworkPipeline.GalleryPath("item008"))!, shrunk = Skia.ToBitmap(FinishedPictures.Gallery(art));
+        Assert.Equal(Size(shrunk), Size(drawnSmall));
+        double difference = MeanDifference(shrunk, drawnSmall);
+        Assert.True(difference < 2, $"the pictures differ by {difference:0.00} a channel on average");
     }
+
+    private static double MeanDifference(Bitmap a, Bitmap b) =>
+        a.Pixels.Zip(b.Pixels, (x, y) => (double)Math.Abs(x - y)).Average();
 
     [Theory]
     [InlineData("item008")]
