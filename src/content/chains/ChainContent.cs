@@ -43,7 +43,7 @@ internal static class ChainContent
                 Resources.Register(row.stickerBackTexPath, () => ChainPictures.FromSticker(drawing.Value, 0, sticker => Skia.ToBitmap(sticker.Back)));
             }
             foreach (LevelTemplate level in LevelTemplate.Dic().Values.Where(level => level.itemKey == row.key && level.levelShadowPath != ""))
-                Resources.Register(level.levelShadowPath, () => ChainPictures.Silhouette(drawing.Value, level.levelShadowPath));
+                Resources.Register(level.levelShadowPath, () => ArtworkPipeline.Bounded(() => ChainPictures.Silhouette(drawing.Value, level.levelShadowPath)));
             foreach (string pen in ChainArtwork.List(row.penDrawDecorativePattern))
                 Resources.Register(pen, () => drawing.Value.Render(drawing.Value.Layer("pen")));
         }

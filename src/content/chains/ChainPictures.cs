@@ -54,8 +54,11 @@ internal static class ChainPictures
         bool small = path.Contains("GroupB", StringComparison.Ordinal);
         using SKBitmap plumes = drawing.Image(string.Concat(drawing.Plumes.Select((_, index) => drawing.PlumeLayer(index, 0))));
         using SKBitmap subject = drawing.Image(drawing.Sticker(0));
-        using SKBitmap plumeShadow = Skia.Grown(plumes, 0, ShadowPlume), subjectShadow = Skia.Grown(subject, 0, ShadowSubject);
-        using SKBitmap shape = Skia.Stack(plumeShadow, subjectShadow);
+        using SKBitmap shape = Skia.Image(canvas =>
+        {
+            canvas.DrawTinted(plumes, ShadowPlume);
+            canvas.DrawTinted(subject, ShadowSubject);
+        }, plumes.Width, plumes.Height);
         SKRectI bounds = Skia.DrawnBounds(shape);
         using SKBitmap? cut = bounds.IsEmpty ? null : Skia.Crop(shape, bounds);
         using SKBitmap fitted = Skia.Fit(cut ?? shape, small ? SmallShadowWidth : ShadowWidth, small ? SmallShadowHeight : ShadowHeight, ShadowMargin);

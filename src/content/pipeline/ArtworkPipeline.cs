@@ -57,13 +57,25 @@ internal static class ArtworkPipeline
     {
         if (Played.IfInPlay(build, played => Drawn(played, draw)) is { } shown)
             return shown;
-        Building.Wait();
-        try
+        return Bounded(() =>
         {
             if (ArtworkSource.Find(row.key) is not { } source)
                 return null;
             using var art = new ArtworkBuild(row, source, scale) { DrawsOnce = true };
             return Drawn(art, draw);
+        });
+    }
+
+    /// <summary>
+    /// Draws a picture from layers of an artwork's size once fewer than <see cref="PicturesAtOnce"/> such drawings are under way,
+    /// of whichever kind of artwork: the chooser asks for a score of them at once.
+    /// </summary>
+    public static T Bounded<T>(Func<T> draw)
+    {
+        Building.Wait();
+        try
+        {
+            return draw();
         }
         finally
         {

@@ -193,6 +193,30 @@ public class ArtworkPipelineTests
         GC.KeepAlive(prepared);
     }
 
+    [Fact]
+    public void No_more_pictures_than_the_bound_are_drawn_at_once_however_many_are_asked_for()
+    {
+        int under = 0, most = 0;
+        Parallel.For(0, 4 * ArtworkPipeline.PicturesAtOnce, new ParallelOptions { MaxDegreeOfParallelism = 4 * ArtworkPipeline.PicturesAtOnce }, _ =>
+            ArtworkPipeline.Bounded(() =>
+            {
+                int now = Interlocked.Increment(ref under);
+                InterlockedMax(ref most, now);
+                Thread.Sleep(20);
+                return Interlocked.Decrement(ref under);
+            }));
+        Assert.InRange(most, 1, ArtworkPipeline.PicturesAtOnce);
+
+        static void InterlockedMax(ref int target, int value)
+        {
+            for (int seen = target; value > seen; seen = target)
+            {
+                if (Interlocked.CompareExchange(ref target, value, seen) == seen)
+                    return;
+            }
+        }
+    }
+
     private static (int, int) Size(Bitmap bitmap) => (bitmap.Width, bitmap.Height);
 
     private static ArtworkBuild Build(string key) => new(P001Draw.Tem(key)!, ArtworkSource.Find(key)!);
