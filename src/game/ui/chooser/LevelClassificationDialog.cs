@@ -302,6 +302,9 @@ public sealed class LevelClassificationDialog : PopupBoxBase
         DialogSteps.AllowTouches(false);
         DataManager.SetNeedWelcomePanel(false);
         DataManager.sLevelStartType = VelmoorHelper.LevelStartType.WelcomeEnter;
+
+        // The level's pictures are drawn while the card bounces.
+        Scene.Prepare(DataManager.GetNextLevelSceneName());
         TarnCSUtils.InvokeActionFunction(1, () =>
         {
             Resources.ReleaseUnused();

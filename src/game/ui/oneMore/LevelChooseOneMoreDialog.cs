@@ -109,6 +109,9 @@ public sealed class LevelChooseOneMoreDialog : PopupBoxBase
         DialogSteps.AllowTouches(false);
         DataManager.SetNeedWelcomePanel(false);
         DataManager.sLevelStartType = VelmoorHelper.LevelStartType.WelcomeEnter;
+
+        // The level's pictures are drawn while the card bounces.
+        Scene.Prepare(DataManager.GetNextLevelSceneName());
         TarnCSUtils.InvokeActionFunction(SceneDelay, () =>
         {
             Resources.ReleaseUnused();
