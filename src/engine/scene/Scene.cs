@@ -56,21 +56,13 @@ public static class Scene
 
     public static bool CanLoad(string name) => Known.ContainsKey(name);
 
-    /// <summary>
-    /// Replaces the scene at the end of the frame. A scene with a preparation that nothing has started yet starts it now: its
-    /// pictures are then drawn on workers, a kind at a time, rather than all at once in the frame that builds it. An unknown
-    /// name logs an error and changes nothing.
-    /// </summary>
+    /// <summary>Replaces the scene at the end of the frame. An unknown name logs an error and changes nothing.</summary>
     public static void Load(string name)
     {
-        if (!CanLoad(name))
-        {
+        if (CanLoad(name))
+            requested = name;
+        else
             Log.Error($"There is no scene \"{name}\".");
-            return;
-        }
-        if (!Preparing.ContainsKey(name))
-            Prepare(name);
-        requested = name;
     }
 
     /// <summary>Adds a scene's objects to those that are alive, at the end of the frame.</summary>

@@ -28,36 +28,6 @@ public class ScenePreparationTests : EngineTest
     }
 
     [IsolatedFact]
-    public void A_scene_loaded_without_its_preparation_started_still_has_it_and_one_started_is_not_started_again()
-    {
-        int started = 0;
-        object? found = null;
-        Scene.Register("next", () =>
-        {
-            found = Resources.Load<object>("drawn");
-            return [new SceneObject("new")];
-        }, () =>
-        {
-            started++;
-            return Task.Run<object?>(() =>
-            {
-                Resources.Register("drawn", () => new object());
-                return Resources.Load<object>("drawn");
-            });
-        });
-
-        Scene.Load("next");
-        Sim.Step();
-        Assert.Equal(1, started);
-        Assert.NotNull(found);
-
-        Scene.Prepare("next");
-        Scene.Load("next");
-        Sim.Step();
-        Assert.Equal(2, started);
-    }
-
-    [IsolatedFact]
     public void Loading_another_scene_waits_for_a_preparation_under_way_before_the_old_scene_goes()
     {
         bool drawing = false;

@@ -110,7 +110,7 @@ public sealed class LevelChooseOneMoreDialog : PopupBoxBase
         DataManager.SetNeedWelcomePanel(false);
         DataManager.sLevelStartType = VelmoorHelper.LevelStartType.WelcomeEnter;
 
-        // The level's pictures are drawn while the card bounces.
+        // The level's pictures are drawn while the card bounces, rather than all at once in the frame that builds it.
         Scene.Prepare(DataManager.GetNextLevelSceneName());
         TarnCSUtils.InvokeActionFunction(SceneDelay, () =>
         {
