@@ -31,8 +31,7 @@ internal sealed partial class ArtworkLayers
     /// </summary>
     public SKBitmap FlattenedAtOnce(string id)
     {
-        using SKBitmap whole = Skia.Image(Source.Document(Dabs(id)), scale);
-        return Skia.Within(whole, WindowMask(null, Footprint));
+        return Skia.Within(Source.Document(Dabs(id)), WindowMask(null, Footprint), scale);
     }
 
     /// <summary>Every piece of a layer flattened into one picture, in the order the level stacks them.</summary>

@@ -69,8 +69,7 @@ internal sealed partial class ArtworkLayers(ArtworkSource source, float scale = 
     /// <summary>A layer of the window (fan, pen, a shine patch, a dab) cut to the window's footprint.</summary>
     public SKBitmap InWindow(XElement element)
     {
-        using SKBitmap whole = Skia.Image(Source.Document([element]), scale);
-        return Skia.Within(whole, WindowMask(null, Footprint));
+        return Skia.Within(Source.Document([element]), WindowMask(null, Footprint), scale);
     }
 
     public SKBitmap Layer(string id) => Source.Group(id) is { } group ? InWindow(group) : Skia.Image(_ => { }, Width, Height);

@@ -49,6 +49,24 @@ internal static class Skia
         return image;
     }
 
+    /// <summary>
+    /// SVG source drawn where a mask covers, as much as it covers, into an artwork-sized image or one at a scale: the same pixels
+    /// as the drawing cut by <see cref="Within(SKBitmap, SKBitmap)"/>, without a whole copy of the drawing beside them.
+    /// </summary>
+    public static SKBitmap Within(string svg, SKBitmap mask, float scale = 1)
+    {
+        using var document = new SKSvg();
+        SKPicture drawn = document.FromSvg(svg) ?? throw new FormatException("the SVG draws nothing");
+        return Image(canvas =>
+        {
+            canvas.Save();
+            canvas.Scale(scale);
+            canvas.DrawPicture(drawn);
+            canvas.Restore();
+            canvas.Draw(mask, SKBlendMode.DstIn);
+        }, Scaled(ArtworkSource.Width, scale), Scaled(ArtworkSource.Height, scale), SKColorType.Rgba8888);
+    }
+
     /// <summary>SVG source drawn into an artwork-sized image, or one of the artwork's size at a scale.</summary>
     public static SKBitmap Image(string svg, float scale = 1) => Image(svg, SKColorType.Rgba8888, scale);
 
