@@ -55,7 +55,8 @@ public sealed class Bitmap : Texture
             }
             if (waiting is not null)
             {
-                pixels = waiting.Span.ToArray();
+                pixels = new byte[Width * Height * 4];
+                waiting.Span.CopyTo(pixels.AsSpan(waiting.FirstRow * Width * 4));
                 GiveBack();
             }
             return pixels ??= ReadBack();
@@ -71,9 +72,9 @@ public sealed class Bitmap : Texture
         ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height * 4, nameof(pixels));
         if (pixels.Length > LentBytes)
         {
-            var waiting = new UnmanagedPixels(pixels.Length);
-            Pictures.FlipAndBleed(pixels, width, waiting.Span);
-            return new Bitmap(waiting, width, height);
+            var whole = new UnmanagedPixels(pixels.Length);
+            Pictures.FlipAndBleed(pixels, width, whole.Span);
+            return new Bitmap(whole.DrawnRows(width * 4), width, height);
         }
         byte[] target = Lent.Rent(pixels.Length);
         Pictures.FlipAndBleed(pixels, width, target);
@@ -120,6 +121,11 @@ public sealed class Bitmap : Texture
     private protected override ReadOnlySpan<byte> FirstPixels() =>
         waiting is not null ? waiting.Span : isLent ? pixels.AsSpan(0, Width * Height * 4) : Pixels;
 
+    /// <summary>The bytes of pixels that wait, outside the managed heap, for the driver to take them.</summary>
+    internal int WaitingBytes => waiting?.Span.Length ?? 0;
+
+    private protected override int FirstRow => waiting?.FirstRow ?? 0;
+
     private protected override void Uploaded()
     {
         GiveBack();
@@ -138,13 +144,36 @@ public sealed class Bitmap : Texture
     }
 
     /// <summary>Pixels in memory of the system's, given back when disposed, or by the collector if the picture never reaches the driver.</summary>
-    private sealed unsafe class UnmanagedPixels(int length) : IDisposable
+    /// <param name="firstRow">The row, from the bottom, that the pixels start at.</param>
+    private sealed unsafe class UnmanagedPixels(int length, int firstRow = 0) : IDisposable
     {
-        private byte* start = (byte*)NativeMemory.Alloc((nuint)length);
+        private byte* start = Allocate(length);
 
         ~UnmanagedPixels() => Free();
 
         public Span<byte> Span => new(start, length);
+
+        public int FirstRow => firstRow;
+
+        /// <summary>
+        /// Only the rows that hold anything but transparent black: most of a layer's rows are often empty, and they would wait for
+        /// the driver, megabytes of them, beside what the scene in view shows. These pixels are given back unless all are kept.
+        /// </summary>
+        public UnmanagedPixels DrawnRows(int stride)
+        {
+            Span<byte> all = Span;
+            int rows = length / stride, first = 0, end = rows;
+            while (first < rows && !all.Slice(first * stride, stride).ContainsAnyExcept((byte)0))
+                first++;
+            while (end > first && !all.Slice((end - 1) * stride, stride).ContainsAnyExcept((byte)0))
+                end--;
+            if (first == 0 && end == rows)
+                return this;
+            var drawn = new UnmanagedPixels((end - first) * stride, firstRow + first);
+            all[(first * stride)..(end * stride)].CopyTo(drawn.Span);
+            Dispose();
+            return drawn;
+        }
 
         public void Dispose()
         {
@@ -152,10 +181,20 @@ public sealed class Bitmap : Texture
             GC.SuppressFinalize(this);
         }
 
+        // Counted as the driver's copies are: see the texture's pressure.
+        private static byte* Allocate(int length)
+        {
+            GC.AddMemoryPressure(Math.Max(length, 1));
+            return (byte*)NativeMemory.Alloc((nuint)length);
+        }
+
         private void Free()
         {
+            if (start is null)
+                return;
             NativeMemory.Free(start);
             start = null;
+            GC.RemoveMemoryPressure(Math.Max(length, 1));
         }
     }
 }

@@ -7,6 +7,10 @@ public abstract class Texture : IDisposable, IDestructible
 
     private uint handle;
 
+    // The driver's copy as the collector reckons it: a small object holding megabytes elsewhere would otherwise be collected only
+    // when the managed heap fills, and a chooser scrolled through its cards, or a level's pictures drawn ahead, would pile them up.
+    private long pressure;
+
     private protected Texture(int width, int height)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
@@ -44,13 +48,18 @@ public abstract class Texture : IDisposable, IDestructible
             GpuTexture.Bind(handle);
             return handle;
         }
-        handle = GpuTexture.Create(Width, Height, Repeats, FirstPixels());
+        handle = GpuTexture.Create(Width, Height, Repeats, FirstPixels(), FirstRow);
+        pressure = (long)Width * Height * 4;
+        GC.AddMemoryPressure(pressure);
         Uploaded();
         return handle;
     }
 
     /// <summary>The pixels that the driver's copy starts from; empty for transparent black.</summary>
     private protected abstract ReadOnlySpan<byte> FirstPixels();
+
+    /// <summary>The row, from the bottom, that the first pixels start at; the rows that they do not reach start transparent black.</summary>
+    private protected virtual int FirstRow => 0;
 
     /// <summary>Called once the driver holds its own copy of the first pixels.</summary>
     private protected virtual void Uploaded() { }
@@ -78,5 +87,8 @@ public abstract class Texture : IDisposable, IDestructible
     {
         GpuTexture.Delete(handle);
         handle = 0;
+        if (pressure > 0)
+            GC.RemoveMemoryPressure(pressure);
+        pressure = 0;
     }
 }

@@ -142,6 +142,33 @@ public class BitmapTests : EngineTest
         Assert.Equal([0, 0, 255, 255], Copied(blue)[4..8]);
     }
 
+    [IsolatedFact]
+    public void A_large_new_picture_waits_for_the_driver_with_only_its_drawn_rows_and_shows_every_pixel_as_drawn()
+    {
+        const int Width = 400, Height = 400, Stride = Width * 4;
+        (string Case, int[] Rows)[] cases =
+            [("a band in the middle", [.. Enumerable.Range(150, 60)]), ("blank", []), ("the first and last rows", [0, Height - 1]), ("the last row", [Height - 1])];
+        foreach ((string name, int[] rows) in cases)
+        {
+            // Rows from the top, as drawing gives them; an opaque pixel and a half-seen one in each drawn row.
+            byte[] drawn = new byte[Width * Height * 4];
+            foreach (int row in rows)
+            {
+                drawn.AsSpan((row * Stride) + (37 * 4), 4).Fill(200);
+                drawn.AsSpan((row * Stride) + (301 * 4), 4).Fill(90);
+            }
+            byte[] expected = new byte[drawn.Length];
+            Pictures.FlipAndBleed(drawn, Width, expected);
+            int spanned = rows.Length == 0 ? 0 : rows.Max() - rows.Min() + 1;
+
+            Bitmap waiting = Bitmap.FromTopDownRows(Width, Height, drawn), uploaded = Bitmap.FromTopDownRows(Width, Height, drawn);
+            Assert.True(waiting.WaitingBytes <= Math.Min(spanned + 2, Height) * Stride, name);
+            Assert.True(expected.AsSpan().SequenceEqual(waiting.Pixels), name);
+            DrawOnce(uploaded);
+            Assert.True(expected.AsSpan().SequenceEqual(uploaded.Pixels), name);
+        }
+    }
+
     private static void DrawOnce(Texture texture)
     {
         using var target = new RenderTexture(texture.Width, texture.Height);
