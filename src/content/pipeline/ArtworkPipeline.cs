@@ -36,8 +36,9 @@ internal static class ArtworkPipeline
             Resources.Register(GalleryPath(row.key), () => Picture(build, row, FinishedPictures.Gallery, FinishedPictures.GalleryScale));
             foreach (LevelTemplate level in LevelTemplate.Dic().Values.Where(level => level.itemKey == row.key))
             {
+                // A silhouette is shown smaller still than the gallery's picture.
                 if (level.levelShadowPath != "")
-                    Resources.Register(level.levelShadowPath, () => Picture(build, row, art => FinishedPictures.Silhouette(art, level.levelShadowPath)));
+                    Resources.Register(level.levelShadowPath, () => Picture(build, row, art => FinishedPictures.Silhouette(art, level.levelShadowPath), FinishedPictures.GalleryScale));
 
                 // The famous painting that a level offers is its finished artwork.
                 if (level.famousPaintPicPath != "")

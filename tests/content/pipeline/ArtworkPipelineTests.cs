@@ -165,15 +165,17 @@ public class ArtworkPipelineTests
         // Registering anew forgets every build, so the pictures come from builds of their own.
         ArtworkPipeline.Register();
         ArtworkBuild art = Build("item008");
-        Assert.Equal(
-            Skia.ToBitmap(FinishedPictures.Silhouette(art, "UI/LevelChooseUI/huace01_icon_08")).Pixels,
-            Resources.Load<Bitmap>("UI/LevelChooseUI/huace01_icon_08")!.Pixels);
 
-        // The gallery's own build draws at the picture's size, where the level's is shrunk to it: only the edges may differ.
-        Bitmap drawnSmall = Resources.Load<Bitmap>(ArtworkPipeline.GalleryPath("item008"))!, shrunk = Skia.ToBitmap(FinishedPictures.Gallery(art));
-        Assert.Equal(Size(shrunk), Size(drawnSmall));
-        double difference = MeanDifference(shrunk, drawnSmall);
-        Assert.True(difference < 2, $"the pictures differ by {difference:0.00} a channel on average");
+        // Their own builds draw at the gallery's size, where the level's are shrunk to the pictures' sizes: only the edges may differ.
+        foreach ((string path, Func<ArtworkBuild, SKBitmap> draw) in (ReadOnlySpan<(string, Func<ArtworkBuild, SKBitmap>)>)[
+            (ArtworkPipeline.GalleryPath("item008"), FinishedPictures.Gallery),
+            ("UI/LevelChooseUI/huace01_icon_08", built => FinishedPictures.Silhouette(built, "UI/LevelChooseUI/huace01_icon_08"))])
+        {
+            Bitmap drawnSmall = Resources.Load<Bitmap>(path)!, shrunk = Skia.ToBitmap(draw(art));
+            Assert.Equal(Size(shrunk), Size(drawnSmall));
+            double difference = MeanDifference(shrunk, drawnSmall);
+            Assert.True(difference < 2, $"{path}: the pictures differ by {difference:0.00} a channel on average");
+        }
     }
 
     private static double MeanDifference(Bitmap a, Bitmap b) =>
