@@ -24,7 +24,7 @@ public sealed class Bitmap : Texture
     private bool isLent;
 
     // A large new picture's pixels until the driver takes them, or until they are asked for.
-    private UnmanagedPixels? waiting;
+    private WaitingPixels? waiting;
 
     // A picture that is painted over again and again, as text is, keeps its pixels to paint the next time into.
     private bool isRepainted;
@@ -39,7 +39,7 @@ public sealed class Bitmap : Texture
     private Bitmap(byte[] lent, int width, int height)
         : base(width, height) => (pixels, isLent) = (lent, true);
 
-    private Bitmap(UnmanagedPixels waiting, int width, int height)
+    private Bitmap(WaitingPixels waiting, int width, int height)
         : base(width, height) => this.waiting = waiting;
 
     /// <summary>The pixels to read or change; changes show after <see cref="Apply"/>.</summary>
@@ -56,7 +56,7 @@ public sealed class Bitmap : Texture
             if (waiting is not null)
             {
                 pixels = new byte[Width * Height * 4];
-                waiting.Span.CopyTo(pixels.AsSpan(waiting.FirstRow * Width * 4));
+                waiting.Rows.CopyTo(pixels.AsSpan(waiting.FirstRow * Width * 4));
                 GiveBack();
             }
             return pixels ??= ReadBack();
@@ -74,7 +74,8 @@ public sealed class Bitmap : Texture
         {
             var whole = new UnmanagedPixels(pixels.Length);
             Pictures.FlipAndBleed(pixels, width, whole.Span);
-            return new Bitmap(whole.DrawnRows(width * 4), width, height);
+            // One made on the drawing thread is for now, and goes to the driver within the frame; one made on a worker waits.
+            return new Bitmap(new WaitingPixels(whole.DrawnRows(width * 4), mayShrink: !Gpu.IsOwnThread), width, height);
         }
         byte[] target = Lent.Rent(pixels.Length);
         Pictures.FlipAndBleed(pixels, width, target);
@@ -119,10 +120,10 @@ public sealed class Bitmap : Texture
     public void WritePng(Stream into) => Pictures.WritePng(this, into);
 
     private protected override ReadOnlySpan<byte> FirstPixels() =>
-        waiting is not null ? waiting.Span : isLent ? pixels.AsSpan(0, Width * Height * 4) : Pixels;
+        waiting is not null ? waiting.Rows : isLent ? pixels.AsSpan(0, Width * Height * 4) : Pixels;
 
     /// <summary>The bytes of pixels that wait, outside the managed heap, for the driver to take them.</summary>
-    internal int WaitingBytes => waiting?.Span.Length ?? 0;
+    internal int WaitingBytes => waiting?.Bytes ?? 0;
 
     private protected override int FirstRow => waiting?.FirstRow ?? 0;
 
@@ -144,6 +145,92 @@ public sealed class Bitmap : Texture
     }
 
     /// <summary>Pixels in memory of the system's, given back when disposed, or by the collector if the picture never reaches the driver.</summary>
+    /// <summary>
+    /// A large new picture's drawn rows while they wait for the driver: as runs of equal pixels where that is much smaller, as it is
+    /// for a level's pictures, flat colours over clear pixels, ten times smaller and more; a dozen and more of them, drawn ahead, wait
+    /// beside everything that the scene in view shows. The rows are laid out again only when the driver or a caller takes them.
+    /// </summary>
+    private sealed class WaitingPixels : IDisposable
+    {
+        // A run takes two whole pixels' room: how many of the same pixel, and the pixel.
+        private const int RunBytes = 8;
+
+        // Runs are kept only where they take at most this share of the rows.
+        private const int Shrinking = 4;
+
+        private readonly UnmanagedPixels stored;
+        private readonly bool isRuns;
+        private readonly int rowBytes;
+        private UnmanagedPixels? laidOut;
+
+        /// <param name="mayShrink">Whether the rows may be kept as runs, for a picture that waits for longer than a frame.</param>
+        public WaitingPixels(UnmanagedPixels rows, bool mayShrink)
+        {
+            FirstRow = rows.FirstRow;
+            rowBytes = rows.Span.Length;
+            ReadOnlySpan<int> pixels = MemoryMarshal.Cast<byte, int>(rows.Span);
+            int most = rowBytes / (RunBytes * Shrinking), runs = mayShrink ? CountRuns(pixels, most) : int.MaxValue;
+            if (runs > most)
+            {
+                stored = rows;
+                return;
+            }
+            stored = new UnmanagedPixels(runs * RunBytes);
+            WriteRuns(pixels, MemoryMarshal.Cast<byte, int>(stored.Span));
+            isRuns = true;
+            rows.Dispose();
+        }
+
+        public int FirstRow { get; }
+
+        /// <summary>The bytes held now.</summary>
+        public int Bytes => stored.Span.Length + (laidOut?.Span.Length ?? 0);
+
+        /// <summary>The drawn rows, from <see cref="FirstRow"/> up.</summary>
+        public ReadOnlySpan<byte> Rows => !isRuns ? stored.Span : (laidOut ??= LayOut()).Span;
+
+        public void Dispose()
+        {
+            stored.Dispose();
+            laidOut?.Dispose();
+        }
+
+        // Counting stops past the most worth keeping: a picture of many colours, a photograph's, is not walked through to the end.
+        private static int CountRuns(ReadOnlySpan<int> pixels, int most)
+        {
+            int runs = 0;
+            for (int at = 0; at < pixels.Length && runs <= most; runs++)
+                at = RunEnd(pixels, at);
+            return runs;
+        }
+
+        private static void WriteRuns(ReadOnlySpan<int> pixels, Span<int> runs)
+        {
+            for (int at = 0, run = 0; at < pixels.Length; run += 2)
+            {
+                int end = RunEnd(pixels, at);
+                (runs[run], runs[run + 1]) = (end - at, pixels[at]);
+                at = end;
+            }
+        }
+
+        private static int RunEnd(ReadOnlySpan<int> pixels, int at)
+        {
+            int other = pixels[(at + 1)..].IndexOfAnyExcept(pixels[at]);
+            return other < 0 ? pixels.Length : at + 1 + other;
+        }
+
+        private UnmanagedPixels LayOut()
+        {
+            var rows = new UnmanagedPixels(rowBytes, FirstRow);
+            Span<int> pixels = MemoryMarshal.Cast<byte, int>(rows.Span);
+            ReadOnlySpan<int> runs = MemoryMarshal.Cast<byte, int>(stored.Span);
+            for (int run = 0, at = 0; run < runs.Length; at += runs[run], run += 2)
+                pixels.Slice(at, runs[run]).Fill(runs[run + 1]);
+            return rows;
+        }
+    }
+
     /// <param name="firstRow">The row, from the bottom, that the pixels start at.</param>
     private sealed unsafe class UnmanagedPixels(int length, int firstRow = 0) : IDisposable
     {

@@ -146,14 +146,24 @@ public class BitmapTests : EngineTest
     public void A_large_new_picture_waits_for_the_driver_with_only_its_drawn_rows_and_shows_every_pixel_as_drawn()
     {
         const int Width = 400, Height = 400, Stride = Width * 4;
-        (string Case, int[] Rows)[] cases =
-            [("a band in the middle", [.. Enumerable.Range(150, 60)]), ("blank", []), ("the first and last rows", [0, Height - 1]), ("the last row", [Height - 1])];
-        foreach ((string name, int[] rows) in cases)
+        var noise = new Random(3);
+
+        // Rows from the top, as drawing gives them: flat colour, which waits as runs of pixels, or noise, which waits as it is.
+        (string Case, int[] Rows, bool Noisy)[] cases =
+        [
+            ("a band in the middle", [.. Enumerable.Range(150, 60)], false), ("blank", [], false),
+            ("the first and last rows", [0, Height - 1], false), ("the last row", [Height - 1], false), ("a band of noise", [.. Enumerable.Range(20, 90)], true),
+        ];
+        foreach ((string name, int[] rows, bool noisy) in cases)
         {
-            // Rows from the top, as drawing gives them; an opaque pixel and a half-seen one in each drawn row.
             byte[] drawn = new byte[Width * Height * 4];
             foreach (int row in rows)
             {
+                if (noisy)
+                {
+                    noise.NextBytes(drawn.AsSpan(row * Stride, Stride));
+                    continue;
+                }
                 drawn.AsSpan((row * Stride) + (37 * 4), 4).Fill(200);
                 drawn.AsSpan((row * Stride) + (301 * 4), 4).Fill(90);
             }
@@ -161,8 +171,9 @@ public class BitmapTests : EngineTest
             Pictures.FlipAndBleed(drawn, Width, expected);
             int spanned = rows.Length == 0 ? 0 : rows.Max() - rows.Min() + 1;
 
-            Bitmap waiting = Bitmap.FromTopDownRows(Width, Height, drawn), uploaded = Bitmap.FromTopDownRows(Width, Height, drawn);
-            Assert.True(waiting.WaitingBytes <= Math.Min(spanned + 2, Height) * Stride, name);
+            // Drawn ahead, on a worker, as a level's pictures are.
+            (Bitmap waiting, Bitmap uploaded) = Task.Run(() => (Bitmap.FromTopDownRows(Width, Height, drawn), Bitmap.FromTopDownRows(Width, Height, drawn))).Result;
+            Assert.True(waiting.WaitingBytes <= Math.Min(spanned + 4, Height) * Stride / (noisy ? 1 : 4), $"{name}: {waiting.WaitingBytes} bytes wait");
             Assert.True(expected.AsSpan().SequenceEqual(waiting.Pixels), name);
             DrawOnce(uploaded);
             Assert.True(expected.AsSpan().SequenceEqual(uploaded.Pixels), name);
